@@ -1,0 +1,12 @@
+using Vantorel.Benchmarks;
+
+// Prints every figure beside its goal. Arguments, if any, name the areas to measure.
+(string Name, Func<IEnumerable<Figure>> Figures)[] areas =
+[
+];
+
+foreach (var area in areas.Where(area => args.Length == 0 || args.Contains(area.Name)))
+{
+    Console.WriteLine(area.Name);
+    foreach (var figure in area.Figures()) Console.WriteLine(figure);
+}
