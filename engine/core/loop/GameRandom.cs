@@ -1,0 +1,14 @@
+namespace Vantorel.Engine;
+
+/// <summary>The running game's random source, for looks only: no rule depends on it.</summary>
+public static class GameRandom
+{
+    /// <summary>Uniform in [0, 1).</summary>
+    public static float Value => GameLoop.Current.Random.NextSingle();
+
+    public static void Seed(int seed) => GameLoop.Current.Random = new Random(seed);
+
+    public static float Range(float min, float max) => float.Lerp(min, max, Value);
+
+    public static int Range(int min, int maxExclusive) => GameLoop.Current.Random.Next(min, maxExclusive);
+}
