@@ -1,0 +1,53 @@
+using KerrowinTcpTransport.ThirdParty;
+using LogSystem = Utils.LogSystem;
+
+namespace KerrowinEssencesSystem;
+
+/// <summary>Takes in the messages of a received batch.</summary>
+internal interface IRpcBatchTarget
+{
+    /// <summary>Reads one message's fields; false when this side does not receive that id.</summary>
+    bool TryRead(int id, ref FrameReader fields);
+}
+
+/// <summary>The body of an RPC packet: a count, then each message's id and fields.</summary>
+public static class RpcBatch
+{
+    /// <summary>A whole packet, ready to send, for a sender that keeps no queue.</summary>
+    public static byte[] Pack(PackType packType, params IEnumerable<IRpcSerializable> messages)
+    {
+        var pending = new Queue<IRpcSerializable>(messages);
+        byte[] packet = [];
+        var size = 0;
+        TcpDataCompressionUtility.CreatePacket(ref packet, ref size, WritePending, packType);
+        return packet[..size];
+
+        void WritePending(ref byte[] bytes, ref int offset) => Write(pending, ref bytes, ref offset);
+    }
+
+    /// <summary>Empties the queue into one batch, and returns the messages to their pools.</summary>
+    public static void Write(Queue<IRpcSerializable> pending, ref byte[] bytes, ref int offset)
+    {
+        offset += SimpleBinary.WriteInt32(ref bytes, offset, pending.Count);
+        while (pending.TryDequeue(out var message))
+        {
+            offset += SimpleBinary.WriteInt32(ref bytes, offset, message.GetType());
+            message.Serialize(ref bytes, ref offset);
+            message.ReturnToPool();
+        }
+    }
+
+    internal static void Read(ReadOnlySpan<byte> batch, IRpcBatchTarget target)
+    {
+        var reader = new FrameReader(batch);
+        for (var count = reader.ReadInt32(); count > 0; count--)
+        {
+            var id = reader.ReadInt32();
+            if (target.TryRead(id, ref reader)) continue;
+
+            // Messages carry no length, so there is no telling where the next one starts.
+            LogSystem.Err($"Unknown RPC id {id}: the rest of the batch is dropped");
+            return;
+        }
+    }
+}

@@ -1,0 +1,36 @@
+using KerrowinTcpTransport.ThirdParty;
+
+namespace KerrowinEssencesSystem.Generated.Rpc.Essences;
+
+/// <summary>The field encodings. Made over an array it writes the fields passed to it; made over a reader it fills them.</summary>
+internal ref struct RpcWire
+{
+    public byte[]? Bytes;
+    public int Offset;
+    public FrameReader Reader;
+
+    public RpcWire(byte[] bytes, int offset) => (Bytes, Offset) = (bytes, offset);
+    public RpcWire(FrameReader reader) => Reader = reader;
+
+    public void Field(scoped ref int value)
+    {
+        if (Bytes is null) value = Reader.ReadInt32();
+        else Offset += SimpleBinary.WriteInt32(ref Bytes, Offset, value);
+    }
+
+    public void Field(scoped ref sbyte value)
+    {
+        if (Bytes is null) value = (sbyte)Reader.ReadByte();
+        else Offset += SimpleBinary.WriteByte(ref Bytes, Offset, (byte)value);
+    }
+
+    public void Field(scoped ref string? value)
+    {
+        // The length in UTF-16 code units goes first; a reader has no use for it.
+        var length = value?.Length ?? 0;
+        Field(ref length);
+
+        if (Bytes is null) value = Reader.ReadString();
+        else Offset += SimpleBinary.WriteString(ref Bytes, Offset, value);
+    }
+}

@@ -1,0 +1,206 @@
+using System.Net.Sockets;
+
+namespace KerrowinTcpTransport;
+
+/// <summary>Either end of a TCP connection: a receive loop and one ordered send queue. Its hooks run on socket threads.</summary>
+public abstract class TcpConnection : IDisposable
+{
+    // Guards the socket, the flags, the counters and the send buffers. No hook is called while it is held.
+    private readonly object _gate = new();
+    private Buffer _sendBufferMain = new();
+    private Buffer _sendBufferFlush = new();
+    private bool _sending;
+    private volatile bool _connected;
+
+    public Guid Id { get; } = Guid.NewGuid();
+    public Socket? Socket { get; private set; }
+    public bool IsConnected => _connected;
+    public bool Connecting => Socket is not null && !_connected;
+
+    /// <summary>Bytes that wait for the send in flight to end.</summary>
+    public long BytesPending => _sendBufferMain.Size;
+
+    public long BytesSending { get; private set; }
+    public long BytesSent { get; private set; }
+    public long BytesReceived { get; private set; }
+
+    /// <summary>Copies the bytes into the send queue; false when there is no connection.</summary>
+    public virtual bool SendAsync(byte[] buffer, int offset, int size) => Enqueue(buffer, offset, size, out _) is not null;
+
+    /// <summary>Returns once the bytes have been handed to the socket: their count, or 0 when the connection ended first.</summary>
+    public long Send(byte[] buffer, long offset, long size)
+    {
+        // Waiting in the same queue as everything else keeps frames whole and in call order.
+        if (Enqueue(buffer, (int)offset, (int)size, out var sentWhenDone) is not { } socket) return 0;
+        lock (_gate)
+        {
+            while (Socket == socket && BytesSent < sentWhenDone) Monitor.Wait(_gate);
+            return BytesSent >= sentWhenDone ? size : 0;
+        }
+    }
+
+    /// <summary>Closes the connection, or gives up connecting, and drops what is unsent; false when there was neither.</summary>
+    public bool Disconnect() => Socket is { } socket && Close(socket);
+
+    public bool DisconnectAsync() => Disconnect();
+
+    public void Dispose() => Disconnect();
+
+    protected virtual void OnConnected() { }
+    protected virtual void OnDisconnected() { }
+    protected virtual void OnReceived(byte[] buffer, long offset, long size) { }
+    protected virtual void OnSent(long sent, long pending) { }
+    protected virtual void OnEmpty() { }
+    protected virtual void OnError(SocketError error) { }
+
+    /// <summary>Takes ownership of a socket, unless one is owned already.</summary>
+    private protected bool Adopt(Socket socket)
+    {
+        lock (_gate) return (Socket ??= socket) == socket;
+    }
+
+    /// <summary>Serves an adopted socket, from the moment it is connected until it closes.</summary>
+    private protected async Task Run(Socket socket, ValueTask connecting = default)
+    {
+        try
+        {
+            await connecting.ConfigureAwait(false);
+            if (!Open(socket)) return;
+            OnConnected();
+            if (BytesPending == 0) OnEmpty();
+
+            var received = new Buffer(socket.ReceiveBufferSize);
+            while (await socket.ReceiveAsync(received.Data.AsMemory()).ConfigureAwait(false) is > 0 and var size && Socket == socket)
+            {
+                BytesReceived += size;
+                OnReceived(received.Data, 0, size);
+                if (size == received.Capacity && size <= TcpTransportPacketComposer.MaxContentSize) received.Reserve(2 * size);
+            }
+        }
+        catch (Exception error)
+        {
+            Report(socket, error);
+        }
+
+        Close(socket);
+    }
+
+    private bool Open(Socket socket)
+    {
+        lock (_gate)
+        {
+            if (Socket != socket) return false;
+            BytesSent = BytesReceived = 0;
+            return _connected = true;
+        }
+    }
+
+    private Socket? Enqueue(byte[] buffer, int offset, int size, out long sentWhenDone)
+    {
+        Socket? socket;
+        lock (_gate)
+        {
+            sentWhenDone = BytesSent + BytesSending + BytesPending + size;
+            socket = _connected ? Socket : null;
+            if (socket is null || size == 0) return socket;
+
+            _sendBufferMain.Append(buffer, offset, size);
+            if (_sending) return socket;
+            _sending = true;
+        }
+
+        _ = Flush(socket);
+        return socket;
+    }
+
+    private async Task Flush(Socket socket)
+    {
+        try
+        {
+            while (SwapBuffers(socket) is { IsEmpty: false } unsent)
+            {
+                while (!unsent.IsEmpty)
+                {
+                    var sent = await socket.SendAsync(unsent).ConfigureAwait(false);
+                    if (!CountSent(socket, sent)) return;
+                    unsent = unsent[sent..];
+                    OnSent(sent, BytesPending + BytesSending);
+                }
+            }
+
+            if (Socket == socket) OnEmpty();
+        }
+        catch (Exception error)
+        {
+            Report(socket, error);
+            Close(socket);
+        }
+    }
+
+    /// <summary>Takes everything queued so far. Finding nothing ends the send under the lock, so no bytes are left behind.</summary>
+    private ReadOnlyMemory<byte> SwapBuffers(Socket socket)
+    {
+        lock (_gate)
+        {
+            if (Socket != socket) return default;
+            (_sendBufferFlush, _sendBufferMain) = (_sendBufferMain, _sendBufferFlush);
+            _sendBufferMain.Clear();
+            _sending = !_sendBufferFlush.IsEmpty;
+            BytesSending = _sendBufferFlush.Size;
+            return _sendBufferFlush.Data.AsMemory(0, _sendBufferFlush.Size);
+        }
+    }
+
+    private bool CountSent(Socket socket, int sent)
+    {
+        lock (_gate)
+        {
+            if (Socket != socket) return false;
+            BytesSending -= sent;
+            BytesSent += sent;
+            Monitor.PulseAll(_gate);
+            return true;
+        }
+    }
+
+    private bool Close(Socket socket)
+    {
+        lock (_gate)
+        {
+            if (Socket != socket) return false;
+            Socket = null;
+            _connected = _sending = false;
+            _sendBufferMain.Clear();
+            BytesSending = 0;
+            Monitor.PulseAll(_gate);
+        }
+
+        try
+        {
+            socket.Shutdown(SocketShutdown.Both);
+        }
+        catch (SocketException)
+        {
+            // The peer is gone already, or was never reached.
+        }
+
+        socket.Dispose();
+        OnDisconnected();
+        return true;
+    }
+
+    private void Report(Socket socket, Exception error)
+    {
+        if (error is not SocketException { SocketErrorCode: var code })
+        {
+            if (error is not ObjectDisposedException || Socket == socket) ThirdParty.LogSystem.Err(error);
+        }
+        else if (Socket == socket && !IsOrdinaryEnd(code))
+        {
+            OnError(code);
+        }
+    }
+
+    private static bool IsOrdinaryEnd(SocketError error) => error is SocketError.OperationAborted or SocketError.ConnectionAborted
+        or SocketError.ConnectionReset or SocketError.Shutdown or SocketError.ConnectionRefused;
+}

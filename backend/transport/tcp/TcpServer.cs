@@ -1,0 +1,68 @@
+using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
+using KerrowinTcpTransport.ThirdParty;
+
+namespace KerrowinTcpTransport;
+
+/// <summary>Listens from construction to disposal, and keeps one <see cref="TcpSession"/> for each peer.</summary>
+public sealed class TcpServer : IDisposable
+{
+    private static readonly TimeSpan AcceptRetryDelay = TimeSpan.FromMilliseconds(100);
+
+    private readonly ConcurrentDictionary<Guid, TcpSession> _sessions = new();
+    private readonly TcpListener _listener;
+    private readonly Func<TcpSession> _createSession;
+    private volatile bool _disposed;
+
+    public TcpServer(IPEndPoint endpoint, Func<TcpSession> createSession)
+    {
+        _createSession = createSession;
+        _listener = new TcpListener(endpoint) { Server = { NoDelay = true } };
+        _listener.Start();
+        Endpoint = (IPEndPoint)_listener.LocalEndpoint;
+        _ = Accept();
+    }
+
+    /// <summary>Where it listens, with the port that the system chose when asked for port 0.</summary>
+    public IPEndPoint Endpoint { get; }
+
+    public int ConnectedSessions => _sessions.Count;
+
+    public void Dispose()
+    {
+        _disposed = true;
+        _listener.Dispose();
+        foreach (var session in _sessions.Values) session.Disconnect();
+    }
+
+    private async Task Accept()
+    {
+        while (!_disposed)
+        {
+            try
+            {
+                var socket = await _listener.AcceptSocketAsync().ConfigureAwait(false);
+
+                // On a thread of its own: a peer whose reads all complete at once must not keep the others out.
+                _ = Task.Run(() => Serve(socket));
+            }
+            catch (Exception error)
+            {
+                if (_disposed) return;
+                LogSystem.Err(error);
+                await Task.Delay(AcceptRetryDelay).ConfigureAwait(false);
+            }
+        }
+    }
+
+    private async Task Serve(Socket socket)
+    {
+        var session = _createSession();
+        _sessions[session.Id] = session;
+        var serving = session.Serve(socket);
+        if (_disposed) session.Disconnect();
+        await serving.ConfigureAwait(false);
+        _sessions.TryRemove(session.Id, out _);
+    }
+}
