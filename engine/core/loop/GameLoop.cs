@@ -25,6 +25,7 @@ public sealed class GameLoop : IDisposable
         On(FramePhase.Continuations, RunPosted);
         Tasks = new TaskQueue(this);
         Scenes = new Scenes(this);
+        Streams.RunIn(this);
     }
 
     public static GameLoop Current => _current ?? throw new InvalidOperationException("No game is running.");
