@@ -102,5 +102,7 @@ public abstract class Component
         if (_created) Log.Guard(this, static component => component.OnDestroyed());
     }
 
+    private protected bool IsAttached => _object != null;
+
     private bool HasActiveObject => !IsDestroyed && _object is { IsActiveInScene: true };
 }

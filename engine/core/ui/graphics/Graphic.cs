@@ -1,0 +1,23 @@
+namespace Vantorel.Engine;
+
+/// <summary>Something drawn in a rectangle of the interface. Children are drawn over their parent, later siblings over earlier.</summary>
+public abstract class Graphic : UiComponent
+{
+    /// <summary>The colour of a label's letters; a tint that multiplies anything else.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    public float Alpha
+    {
+        get => Color.A;
+        set => Color = Color.WithAlpha(value);
+    }
+
+    /// <summary>Whether it stops the pointer. An object that takes pointer events does so anyway.</summary>
+    public bool IsSolid { get; set; }
+
+    /// <summary>0 draws it in greys.</summary>
+    public float Saturation { get; set; } = 1;
+
+    /// <summary>From 0 to 1: how far it is lit towards white.</summary>
+    public float Highlight { get; set; }
+}
