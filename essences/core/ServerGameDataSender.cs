@@ -24,11 +24,11 @@ public sealed class ServerGameDataSender
         _eventsIntermediate.Renew(_controller);
     }
 
-    /// <summary>Writes the recorded changes and calls as one stream. Repeat while <see cref="AvailableEvents"/>: a huge batch is split.</summary>
+    /// <summary>Writes the recorded changes and calls as one stream. Repeat while more are available: a huge batch is split.</summary>
     public void ProcessSerializeEvents(ref byte[] bytes, ref int offset) =>
         SerializerController.SerializeEvents(_controller.GameEventsHolder!.Events, ref bytes, ref offset);
 
-    /// <summary>Delivers a player's stream to the call handlers of that player's own input creator; anything but a player's call fails.</summary>
+    /// <summary>Delivers a player's stream to the call handlers of that player's input creator; anything but a player's call fails.</summary>
     public void DeserializeCalls(GameDataCreator inputDataCreator, ReadOnlySpan<byte> bytes, ref int offset) =>
         SerializerController.DeserializeCalls(inputDataCreator, bytes, ref offset);
 }

@@ -54,7 +54,8 @@ internal sealed class EssenceKind(Func<GameDataCreator?, bool, Essence> construc
 
     private static bool IsDefined(GameEssenceDataType dataType) => dataType > 0 && (int)dataType <= All.Count;
 
-    private static EssenceKind Define<T>(Func<GameDataCreator?, bool, T> construct) where T : Essence => new(construct, () => new List<T>());
+    private static EssenceKind Define<T>(Func<GameDataCreator?, bool, T> construct) where T : Essence =>
+        new(construct, () => new List<T>());
 
     private static class Cache<T>
     {

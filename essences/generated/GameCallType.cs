@@ -1,7 +1,16 @@
 namespace Vantorel.Essences;
 
 /// <summary>The battle calls: five that a player makes to the server, and the server's game over.</summary>
-public enum GameCallType { None, ServerEndPhaseAnimation, ServerConfirmPreparingPhase, ServerMoveTo, ServerAbilityTo, GameOver, ServerSurrender }
+public enum GameCallType
+{
+    None = 0,
+    ServerEndPhaseAnimation = 1,
+    ServerConfirmPreparingPhase = 2,
+    ServerMoveTo = 3,
+    ServerAbilityTo = 4,
+    GameOver = 5,
+    ServerSurrender = 6,
+}
 
 /// <summary>The wire types of each call's parameters, in order.</summary>
 internal static class GameCallParameters

@@ -20,8 +20,8 @@ public static class BinaryUtil
     public static void EnsureCapacity([AllowNull] ref byte[] bytes, int offset, int appendLength)
     {
         var need = offset + appendLength;
-        if (bytes is null) bytes = new byte[need];
-        else if (need > bytes.Length) FastResize(ref bytes, need < SmallestGrownSize ? SmallestGrownSize : Mathf.Max(need, bytes.Length * 2));
+        bytes ??= new byte[need];
+        if (need > bytes.Length) FastResize(ref bytes, need < SmallestGrownSize ? SmallestGrownSize : Mathf.Max(need, bytes.Length * 2));
     }
 
     public static void FastResize([AllowNull] ref byte[] array, int newSize) => Array.Resize(ref array, newSize);

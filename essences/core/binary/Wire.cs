@@ -48,7 +48,8 @@ internal abstract class Wire
 
         public override void Record(GameEvent record, T value) => slot(record) = value;
 
-        public override void ReadRecorded(ReadOnlySpan<byte> bytes, ref int offset, GameEvent record) => slot(record) = read(bytes, ref offset);
+        public override void ReadRecorded(ReadOnlySpan<byte> bytes, ref int offset, GameEvent record) =>
+            slot(record) = read(bytes, ref offset);
 
         public override int WriteRecorded(ref byte[] bytes, int offset, GameEvent record) => write(ref bytes, offset, slot(record));
     }

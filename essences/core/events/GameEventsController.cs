@@ -51,7 +51,7 @@ public sealed class GameEventsController
 
     private Queue<IGameEvent>? CurrentBatch()
     {
-        if (GameEventsHolder is null) LogSystem.Error("EventsHolder == null");
+        if (GameEventsHolder is null) LogSystem.Err("EventsHolder == null");
         return GameEventsHolder?.Events;
     }
 

@@ -10,7 +10,7 @@ public sealed class GameEventsHolder(Stack<GameEventsHolder> eventsPool)
     {
         if (InPool)
         {
-            LogSystem.Error("EventsHolder in pool");
+            LogSystem.Err("EventsHolder in pool");
             return;
         }
 

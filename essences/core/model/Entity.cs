@@ -96,8 +96,8 @@ public abstract class Entity<TSelf, THandler>(GameEssenceDataType dataType, Game
         foreach (var property in Properties.All) property.InitSubEssence((TSelf)this);
     }
 
-    private void RequirePropSet(GameEventType kind)
+    private static void RequirePropSet(GameEventType kind)
     {
-        if (kind != GameEventType.PropSet) throw new InvalidDataException($"{kind} is not a change of a {EssenceMetaInfo.EssenceDataType}.");
+        if (kind != GameEventType.PropSet) throw new InvalidDataException($"{kind} is not a change of an entity.");
     }
 }

@@ -55,11 +55,12 @@ public sealed partial class GameDataCreator(GameEventsController? eventsControll
     {
         foreach (var root in EssencesTable.Values.Where(essence => essence.EssenceMetaInfo.RefsCount == 0).ToList())
         {
-            if (root.EssenceMetaInfo.InPool) LogSystem.Error($"Essence(id{root.EssenceMetaInfo.Id}) is in the pool and is in the essencesTable");
+            var info = root.EssenceMetaInfo;
+            if (info.InPool) LogSystem.Err($"Essence(id{info.Id}) is in the pool and is in the essencesTable");
             else ReturnToPool(root);
         }
 
-        if (EssencesTable.Count != 0) LogSystem.Error($"EssencesTable.Count != 0: {EssencesTable.Count}");
+        if (EssencesTable.Count != 0) LogSystem.Err($"EssencesTable.Count != 0: {EssencesTable.Count}");
         EssencesTable.Clear();
         IdHolder = 1;
     }
@@ -77,7 +78,8 @@ public sealed partial class GameDataCreator(GameEventsController? eventsControll
         return true;
     }
 
-    private static void Enlist(IList list, Essence entity, int slot) => entity.ComponentCollectionsMetaInfo!.SetIndex(slot, list.Add(entity));
+    private static void Enlist(IList list, Essence entity, int slot) =>
+        entity.ComponentCollectionsMetaInfo!.SetIndex(slot, list.Add(entity));
 
     private static void Delist(IList list, Essence entity, int slot)
     {

@@ -17,7 +17,7 @@ public abstract class MList<T, THandler> : Essence, IReadOnlyList<T> where THand
     public ushort Count => (ushort)Items.Count;
     int IReadOnlyCollection<T>.Count => Items.Count;
 
-    private protected List<T> Items { get; } = [];
+    internal List<T> Items { get; } = [];
 
     public T this[int idx]
     {

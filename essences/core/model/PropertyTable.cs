@@ -10,15 +10,15 @@ internal sealed class PropertyTable<TEntity, THandler> where TEntity : Entity
     public Property<TEntity> this[byte index] =>
         index < _properties.Length ? _properties[index] : throw new InvalidDataException($"The entity has no property {index}.");
 
-    public Property<TEntity, THandler, T> Value<T>(Wire<T> wire, Func<TEntity, T> get, Action<TEntity, T> set, Action<THandler, T> notify) =>
-        Add(wire, get, set, notify);
+    public Property<TEntity, THandler, T> Value<T>(
+        Wire<T> wire, Func<TEntity, T> get, Action<TEntity, T> set, Action<THandler, T> notify) => Add(wire, get, set, notify);
 
     public Property<TEntity, THandler, T> Enum<T>(Func<TEntity, T> get, Action<TEntity, T> set, Action<THandler, T> notify)
         where T : struct, Enum => Add(Wire.Enum<T>(), get, set, notify);
 
     /// <summary>A text that every filled entity has.</summary>
-    public Property<TEntity, THandler, string> Key(Func<TEntity, string> get, Action<TEntity, string> set, Action<THandler, string> notify) =>
-        Add<string>(Wire.Text!, get, set, notify);
+    public Property<TEntity, THandler, string> Key(
+        Func<TEntity, string> get, Action<TEntity, string> set, Action<THandler, string> notify) => Add<string>(Wire.Text!, get, set, notify);
 
     public Property<TEntity, THandler, T?> Reference<T>(Func<TEntity, T?> get, Action<TEntity, T?> set, Action<THandler, T?> notify)
         where T : Entity => Add(Wire.Reference<T>(), get, set, notify);

@@ -47,7 +47,12 @@ public sealed partial class SerializerController
         }
 
         var context = ContextFor(gameDataCreator, isStrict: false);
-        for (var i = 0; i < count; i++) gameDataCreator.EssencesTable[ReadUInt16(bytes, ref offset)].Deserialize(bytes, ref offset, context);
+        for (var i = 0; i < count; i++)
+        {
+            var essence = gameDataCreator.EssencesTable[ReadUInt16(bytes, ref offset)];
+            essence.Deserialize(bytes, ref offset, context);
+        }
+
         return true;
     }
 

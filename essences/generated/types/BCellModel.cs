@@ -2,7 +2,7 @@ namespace KerrowinEssencesSystem.GameCore.Generated.Types;
 
 /// <summary>A cell of the battle field.</summary>
 public sealed class BCellModel(GameDataCreator? dataCreator, bool isEnablingEvents)
-    : Entity<BCellModel, IBCellModelHandler>(GameEssenceDataType.BCellModel, dataCreator, isEnablingEvents)
+    : Entity<BCellModel, IBCellModelHandler>(GameEssenceDataType.BCellModel, dataCreator, isEnablingEvents), IFieldCell<BCellModel>
 {
     public FieldType FieldType { get; set => Set(ref field, value, Props.FieldType); }
     public Vector3Int Position { get; set => Set(ref field, value, Props.Position); }
@@ -23,6 +23,8 @@ public sealed class BCellModel(GameDataCreator? dataCreator, bool isEnablingEven
     public int G { get; set; }
     public int H { get; set; }
     public int F => G + H;
+
+    List<BCellModel> IFieldCell<BCellModel>.NeighboursCells => NeighboursCells.Items;
 
     private protected override PropertyTable<BCellModel, IBCellModelHandler> Properties => Props.Table;
 

@@ -20,7 +20,11 @@ public sealed class BattleInfo(GameDataCreator? dataCreator, bool isEnablingEven
     /// <summary>Every hero of the battle, alive or dead.</summary>
     public MListHero AllRefHeroes { get; set => SetReference(ref field, value, Props.AllRefHeroes); } = null!;
 
-    public MListHeroStatus StatusesToRemoveBeforeNextRound { get; set => SetReference(ref field, value, Props.StatusesToRemoveBeforeNextRound); } = null!;
+    public MListHeroStatus StatusesToRemoveBeforeNextRound
+    {
+        get;
+        set => SetReference(ref field, value, Props.StatusesToRemoveBeforeNextRound);
+    } = null!;
 
     // Local: never sent, and kept across pooling.
     public BattlePlayer? Me { get; set; }

@@ -61,7 +61,8 @@ public sealed class MDictionaryVector3intBCellModel(GameDataCreator? dataCreator
     public override void Deserialize(ReadOnlySpan<byte> bytes, ref int offset, StateDeserializationContext context)
     {
         Clear();
-        for (var left = BinaryUtil.ReadInt32(bytes, ref offset); left > 0; left--) ApplyChange(GameEventType.Add, bytes, ref offset, context);
+        var count = BinaryUtil.ReadInt32(bytes, ref offset);
+        for (var i = 0; i < count; i++) ApplyChange(GameEventType.Add, bytes, ref offset, context);
     }
 
     public override void Serialize(ref byte[] bytes, ref int offset)
