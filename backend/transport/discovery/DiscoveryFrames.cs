@@ -1,6 +1,5 @@
 using KerrowinTcpTransport;
 using KerrowinTcpTransport.ThirdParty;
-using Newtonsoft.Json;
 using Vantorel.Shared;
 
 namespace Vantorel.Backend;
@@ -22,7 +21,7 @@ public static class DiscoveryFrames
         return (reader.ReadString(), (Staging)reader.ReadInt32(), reader.ReadInt32());
     }
 
-    public static byte[] WriteReply(params IEnumerable<string> addresses) => Write(JsonConvert.SerializeObject(addresses));
+    public static byte[] WriteReply(params IEnumerable<string> addresses) => Write(Json.Write(addresses));
 
     /// <summary>The reply's text: a JSON array of addresses.</summary>
     public static string? ReadReply(ReadOnlySpan<byte> content) => Open(content).ReadString();

@@ -24,6 +24,9 @@ public sealed class TcpConnector : TcpClient, IReadPacketCallback
 
     public void ReadPacket(byte[] buf, int size)
     {
+        // The read that closed the connection may hold more frames.
+        if (!IsConnected) return;
+
         var provider = KttDataProvider.ObtainNew(_peerDataProviderPool);
         provider.Buffer.Append(buf, 0, size);
         _messageReceiveCallback(provider);

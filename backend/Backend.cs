@@ -1,0 +1,127 @@
+namespace Vantorel.Backend.StateMachine.Misc;
+
+/// <summary>The client's loop on the server link: each tick takes in packets, obeys a state order, runs the state and sends.</summary>
+public sealed class Backend
+{
+    private readonly RpcManager _rpcManager;
+    private readonly BackendCore _backendCore;
+    private readonly IStateSwitcher _stateSwitcher;
+    private readonly Action<int> _obeyStateOrder;
+    private bool _isSecondStart;
+    private IBaseState? _state;
+
+    public Backend(BackendCore backendCore, IStateSwitcher stateSwitcher, TimeProvider clock)
+    {
+        _rpcManager = new RpcManager(isDebug: true, ClientSenderRpcManager, ClientReceiverRpcManager, clock);
+        _backendCore = backendCore;
+        _stateSwitcher = stateSwitcher;
+        _obeyStateOrder = ObeyStateOrder;
+    }
+
+    public ClientSenderRpcManager ClientSenderRpcManager { get; } = new();
+    public ClientReceiverRpcManager ClientReceiverRpcManager { get; } = new();
+    public ConnectorToServer Connector { get; } = new();
+
+    /// <summary>Null until the first tick.</summary>
+    public IBaseState? State => _state;
+
+    /// <summary>Whether a message that decides where battle data goes has been received but not yet handled.</summary>
+    private bool IsBattleDataEarly =>
+        ClientReceiverRpcManager.HasStateOrder || (_state is BattleState { HasStarted: false } && ClientReceiverRpcManager.HasBattleStart);
+
+    /// <summary>The meta state whose screens are on show.</summary>
+    private MetaState? Lobby => _state as MetaState ?? (_state as MatchMakingState)?.Lobby;
+
+    public void EstablishConnection()
+    {
+        ResetAllRpc();
+        Connector.TryConnectToServerSync(_backendCore.ServicesAddresses);
+        _rpcManager.SetSender(Connector.Tcp);
+    }
+
+    /// <summary>Hangs up. Reported as lost, the next tick offers a reconnect; otherwise telling the player is up to the caller.</summary>
+    public void CloseConnection(bool reportAsLost) =>
+        Connector.Drop(reportAsLost ? ConnectionStatus.ServiceIsUnavailable : ConnectionStatus.None);
+
+    public void FinishStateManager() => Connector.DisposeConnector();
+
+    public void ResetAllRpc()
+    {
+        ClientSenderRpcManager.CleanAll();
+        ClientReceiverRpcManager.CleanAll();
+    }
+
+    /// <summary>One tick. It throws when the server breaks the protocol, and the caller should then close the connection.</summary>
+    public void Update()
+    {
+        if (Connector.IsConnected)
+        {
+            UpdateGameWithConnectedServer();
+            return;
+        }
+
+        if (_state?.StateType != ClientStateType.Loader) EnterLoader();
+        _state?.Update();
+    }
+
+    public void UpdateGameWithConnectedServer()
+    {
+        ProcessIncomingData();
+        ProcessSwitchingStateInternal();
+        _state?.Update();
+        _rpcManager.WriteAndSendPendingRpc();
+    }
+
+    public void ProcessIncomingData()
+    {
+        // Counting first keeps the tick bounded while the socket thread goes on queueing.
+        var incoming = Connector.IncomingDataFromServer;
+        for (var count = incoming.Count; count > 0 && incoming.TryPeek(out var packet); count--)
+        {
+            var type = (PackType)packet.PackType;
+            var isBattleData = type is PackType.State or PackType.Events;
+
+            // The views must be listening before the first snapshot is applied. What follows it waits too, to keep the order.
+            if (isBattleData && IsBattleDataEarly) return;
+
+            incoming.TryDequeue(out _);
+            if (type is PackType.RpcRequests or PackType.RpcResponses)
+            {
+                _rpcManager.ProcessRpcData(packet);
+                continue;
+            }
+
+            if (!isBattleData) LogSystem.Err($"BAD PACKET: {type}");
+            else if (_state is BattleState battle) battle.Apply(type, packet.Unread);
+            else LogSystem.Err($"Received battle data, but state isn't battle: {_state?.StateType}");
+            packet.ReturnProviderToPool();
+        }
+    }
+
+    /// <summary>Obeys one order at most, so that every ordered state gets a tick of its own.</summary>
+    public void ProcessSwitchingStateInternal() => ClientReceiverRpcManager.HandleNextSwitchStateRpc(_obeyStateOrder);
+
+    private void EnterLoader()
+    {
+        _stateSwitcher.SwitchState(ref _state, new LoaderState(_backendCore));
+        if (_isSecondStart) return;
+
+        _stateSwitcher.BeginLoadingGame();
+        _isSecondStart = true;
+    }
+
+    private void ObeyStateOrder(int order)
+    {
+        IBaseState? next = (ClientStateType)order switch
+        {
+            ClientStateType.Auth => new AuthState(_backendCore),
+            ClientStateType.Meta => new MetaState(_backendCore, (_state as MatchMakingState)?.Lobby),
+            ClientStateType.MatchMaking => new MatchMakingState(_backendCore, Lobby),
+            ClientStateType.Battle => new BattleState(_backendCore),
+            _ => null,
+        };
+
+        if (next is null) LogSystem.Err("BadName: state");
+        else _stateSwitcher.SwitchState(ref _state, next);
+    }
+}

@@ -1,0 +1,39 @@
+namespace Vantorel.Backend;
+
+/// <summary>The one object through which the game reaches the server. Game thread only.</summary>
+public sealed class BackendCore
+{
+    private readonly TimeProvider _clock;
+
+    public BackendCore(UserDeviceInfo userDeviceInfo, IConfigsContainer configsContainer, IStateSwitcher stateSwitcher, TimeProvider clock)
+    {
+        _clock = clock;
+        GameTime = new GameTime(clock);
+        B = new StateMachine.Misc.Backend(this, stateSwitcher, clock);
+        UserDeviceInfo = userDeviceInfo;
+        Configs = configsContainer;
+    }
+
+    public IConfigsContainer Configs { get; }
+    public GameTime GameTime { get; }
+    public UserDeviceInfo UserDeviceInfo { get; }
+    public ServicesAddresses ServicesAddresses { get; } = new();
+    public StateMachine.Misc.Backend B { get; }
+    public IClientProvider C { get; } = new ClientProvider();
+    public IScreenLocker? ScreenLocker { get; set; }
+
+    /// <summary>Null until the first login, which precedes every screen that shows it; replaced by each later login.</summary>
+    public Profile Profile { get; set; } = null!;
+
+    public ClientSenderRpcManager Sender => B.ClientSenderRpcManager;
+    public ClientReceiverRpcManager Receiver => B.ClientReceiverRpcManager;
+
+    public LoaderState? Load => B.State as LoaderState;
+    public AuthState? Auth => B.State as AuthState;
+    public MetaState? Meta => B.State as MetaState;
+    public MatchMakingState? MM => B.State as MatchMakingState;
+    public BattleState? Battle => B.State as BattleState;
+    public bool IsNotMetaState => Meta is null;
+
+    public void DeserializeProfile(SerializedProfile serializedProfile) => Profile = new Profile(serializedProfile, _clock);
+}

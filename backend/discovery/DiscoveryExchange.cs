@@ -1,0 +1,67 @@
+using System.Net;
+
+namespace Backend.ServiceDiscovery;
+
+/// <summary>The socket threads' half of one discovery: it sends the request, checks the reply and hangs up.</summary>
+internal sealed class DiscoveryExchange : IDisposable
+{
+    public const string Tag = "[ServiceDiscovery]";
+
+    private readonly TcpConnector _tcp;
+    private readonly byte[] _request;
+    private readonly string _requestSummary;
+    private volatile ConnectionStatus _status = ConnectionStatus.IsConnecting;
+    private volatile List<string>? _reply;
+
+    public DiscoveryExchange(IPEndPoint endpoint, string? accessToken, ClusterRegion region, Staging staging)
+    {
+        _request = DiscoveryFrames.WriteRequest(accessToken, staging);
+        _requestSummary = $"Cluster: {region}({(int)region}),\n[Sent] Product Version: {DiscoveryFrames.ProductVersion},\n" +
+            $"[Sent] Staging: {staging}({(int)staging})";
+        _tcp = new TcpConnector(endpoint.Address, endpoint.Port, OnConnectionChanged, OnReply);
+        _tcp.ConnectAsync();
+    }
+
+    public ConnectionStatus Status => _status;
+
+    /// <summary>The addresses received: null without a reply, empty after a bad one. Set before the hang-up is reported.</summary>
+    public List<string>? Reply => _reply;
+
+    public void Dispose() => _tcp.Dispose();
+
+    private void OnConnectionChanged(bool isConnected)
+    {
+        _status = isConnected ? ConnectionStatus.Connected : ConnectionStatus.Disconnected;
+        LogSystem.Info($"{Tag} Status: {_status}");
+        if (!isConnected) return;
+
+        _tcp.SendAsync(_request, 0, _request.Length);
+        LogSystem.Info($"{Tag} Sent client information to service discovery.\n{_requestSummary}");
+    }
+
+    private void OnReply(KttDataProvider provider)
+    {
+        _reply ??= ReadAddresses(provider.Unread);
+        _tcp.Dispose();
+    }
+
+    private static List<string> ReadAddresses(ReadOnlySpan<byte> content)
+    {
+        try
+        {
+            var text = DiscoveryFrames.ReadReply(content);
+            LogSystem.Info($"{Tag} Received addresses: {text}");
+            if (Json.Read<List<string>>(text) is not { Count: > 0 } addresses)
+                throw new InvalidDataException("The reply names no server.");
+
+            foreach (var address in addresses) ServicesAddresses.Parse(address);
+            LogSystem.Info($"{Tag} Validated. Total: {addresses.Count} addresses.");
+            return addresses;
+        }
+        catch (Exception error)
+        {
+            LogSystem.Err($"{Tag} Received bad data from service discovery: {error}");
+            return [];
+        }
+    }
+}

@@ -1,0 +1,75 @@
+namespace Vantorel.Backend.StateMachine;
+
+/// <summary>Stands while the player is in the menus, and applies the server's profile updates and opened boxes.</summary>
+public sealed class MetaState : BaseBackendState
+{
+    private readonly Action<string> _onProfileUpdate;
+    private readonly Action<string> _onBoxOpened;
+
+    /// <param name="backendCore">The backend that the state belongs to.</param>
+    /// <param name="beforeSearch">The state that a cancelled search began in. Its screens are still up, so its listeners stay.</param>
+    public MetaState(BackendCore backendCore, MetaState? beforeSearch = null) : base(backendCore)
+    {
+        OnUpdateInventoryHandlers = beforeSearch?.OnUpdateInventoryHandlers ?? new SubscriptionHandlers();
+        OnUpdateMinimalInfoHandlers = beforeSearch?.OnUpdateMinimalInfoHandlers ?? new SubscriptionHandlers();
+        OnReceiveLootBoxVData = beforeSearch?.OnReceiveLootBoxVData;
+        _onProfileUpdate = json => Json.Read<List<PlayerProfileRegionData>>(json).ForEach(Apply);
+        _onBoxOpened = OnBoxOpened;
+    }
+
+    public override ClientStateType StateType => ClientStateType.Meta;
+
+    public SubscriptionHandlers OnUpdateInventoryHandlers { get; }
+    public SubscriptionHandlers OnUpdateMinimalInfoHandlers { get; }
+
+    /// <summary>Takes what an opened box gave. While it is unset, results are dropped.</summary>
+    public Action<LootBoxVData>? OnReceiveLootBoxVData { get; set; }
+
+    public void SearchGame() => BackendCore.Sender.SendStartSearchGame();
+    public void ChangeNickName(string name) => BackendCore.Sender.SendChangeNickname(name);
+    public void ChangeAvatar(int id) => BackendCore.Sender.SendChangeAvatar(id);
+
+    public override void Update()
+    {
+        BackendCore.Receiver.HandleUpdateProfileDataRpc(_onProfileUpdate, RpcCount.Any);
+        BackendCore.Sender.HandleTryToOpenLootBox(_onBoxOpened, RpcCount.Any);
+    }
+
+    private void OnBoxOpened(string json)
+    {
+        var box = Json.Read<LootBoxVData>(json) ?? throw new InvalidDataException("The loot box result is empty.");
+        OnReceiveLootBoxVData?.Invoke(box);
+    }
+
+    private void Apply(PlayerProfileRegionData region)
+    {
+        var profile = BackendCore.Profile;
+        LogSystem.Dbg($"REQUEST: {region.Type}");
+        switch (region.Type)
+        {
+            case PlayerProfileUpdatingRegions.None or PlayerProfileUpdatingRegions.All:
+                break;
+            case PlayerProfileUpdatingRegions.Inventory:
+                profile.Data.DeserializeAndSetInventory(region.Data);
+                OnUpdateInventoryHandlers.InvokeAll();
+                LogSystem.Dbg($"INVENTORY: {region.Data}");
+                BackendCore.ScreenLocker?.Unlock(ScreenLockerRegion.Inventory);
+                break;
+            case PlayerProfileUpdatingRegions.MinimalInfo:
+                profile.SetMinimalInfo(region.Data);
+                OnUpdateMinimalInfoHandlers.InvokeAll();
+                LogSystem.Dbg($"MinimalInfo: {region.Data}");
+                BackendCore.ScreenLocker?.Unlock(ScreenLockerRegion.MinimalInfo);
+                break;
+            case PlayerProfileUpdatingRegions.PlayerStatistics:
+                profile.SetStatistics(region.Data);
+                break;
+            case PlayerProfileUpdatingRegions.BillingData:
+                profile.SetBillingData(region.Data);
+                LogSystem.Dbg($"BILLING: {region.Data}");
+                break;
+            default:
+                throw new ArgumentOutOfRangeException(nameof(region), region.Type, "The client has no such profile region.");
+        }
+    }
+}
