@@ -3,6 +3,7 @@ using Vantorel.Benchmarks;
 // Prints every figure beside its goal. Arguments, if any, name the areas to measure.
 (string Name, Func<IEnumerable<Figure>> Figures)[] areas =
 [
+    ("field", FieldFigures.All),
 ];
 
 foreach (var area in areas.Where(area => args.Length == 0 || args.Contains(area.Name)))
