@@ -1,0 +1,181 @@
+using SkiaSharp;
+
+namespace Vantorel.Engine.Sdl;
+
+/// <summary>
+/// Draws the interface as textured rectangles. Every picture, box and text is rasterised once at the canvas's scale, because even a
+/// software renderer can afford to copy pixels but not to blur, shade or outline in every frame.
+/// </summary>
+internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKImage> rasterise) : IDisposable
+{
+    private const int LargestSide = 4096;
+    private const int Megabyte = 1 << 20;
+
+    private readonly ImageCache<(Picture Picture, int Width, int Height, float Scale)> _pictures = new(context, 64 * Megabyte);
+    private readonly ImageCache<TextKey> _texts = new(context, 8 * Megabyte);
+    private readonly Tints _tints = new();
+    private readonly SKPaint _paint = new();
+    private readonly SKRoundRect _roundClip = new();
+    private SKCanvas _canvas = null!;
+    private float _scale;
+
+    /// <summary>Whether the current item's pixels fall exactly on the screen's.</summary>
+    private bool _isAligned;
+
+    private SKSamplingOptions Sampling => new(_isAligned ? SKFilterMode.Nearest : SKFilterMode.Linear);
+
+    public void Draw(SKCanvas canvas, List<UiDrawItem> items)
+    {
+        (_canvas, _scale) = (canvas, Canvas.Scale);
+        foreach (var item in items)
+        {
+            var saved = canvas.Save();
+            Log.Guard((Painter: this, Item: item), static drawn => drawn.Painter.Draw(drawn.Item));
+            canvas.RestoreToCount(saved);
+        }
+
+        _pictures.EndFrame();
+        _texts.EndFrame();
+    }
+
+    public void Dispose()
+    {
+        _pictures.Dispose();
+        _texts.Dispose();
+        _tints.Dispose();
+        _paint.Dispose();
+        _roundClip.Dispose();
+    }
+
+    private static int Round(float pixels) => (int)MathF.Round(pixels);
+
+    /// <summary>Sets the canvas up so that the item's rectangle runs from (0, 0) to its size in pixels, y downwards, and draws it.</summary>
+    private void Draw(UiDrawItem item)
+    {
+        var (graphic, local) = (item.Graphic, item.Graphic.Rect.Local);
+        if (local.Width < 0 || local.Height < 0) return;
+        var toLocal = new Matrix3x2(1 / _scale, 0, 0, -1 / _scale, local.Min.X, local.Max.Y);
+        var matrix = toLocal * item.ToScreen * new Matrix3x2(1, 0, 0, -1, 0, Screen.Height);
+        var size = local.Size * _scale;
+        _isAligned = Vector2.Distance(matrix.X, Vector2.UnitX) + Vector2.Distance(matrix.Y, Vector2.UnitY) < 1e-4f;
+        if (_isAligned) matrix = Matrix3x2.CreateTranslation(Vector2.Round(matrix.Translation));
+
+        Clip(item.Clip);
+        _canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
+        _paint.Color = Color.White.WithAlpha(item.Alpha).ToSkia();
+        _paint.ColorFilter = _tints.For(graphic is Label ? Color.White : graphic.Color, graphic.Saturation, graphic.Highlight);
+        if (graphic is Label { Text.Length: > 0 } label) DrawLabel(label, size);
+        else if (graphic is Image { Picture: { } picture, FillAmount: > 0 } image) DrawImage(image, picture, size);
+    }
+
+    private void Clip(UiClip clip)
+    {
+        var area = new SKRect(clip.Area.Min.X, Screen.Height - clip.Area.Max.Y, clip.Area.Max.X, Screen.Height - clip.Area.Min.Y);
+        _roundClip.SetRect(area, clip.Radius, clip.Radius);
+        _canvas.ClipRoundRect(_roundClip, antialias: clip.Radius > 0);
+    }
+
+    private void DrawLabel(Label label, Vector2 size)
+    {
+        var (block, color) = (label.Block, label.Color.WithAlpha(1));
+        var key = new TextKey(label.Text, label.Style, color, block.FontSize, block.Size, label.Alignment.X, _scale);
+        var texture = _texts.Find(key) ?? _texts.Add(key, TextPainter.Draw(key.Text, block, key.Style, color, key.Alignment, _scale));
+        var corner = (size - block.Size * _scale) * new Vector2(label.Alignment.X, 1 - label.Alignment.Y);
+        Copy(texture, corner - new Vector2(TextPainter.Margin(label.Style, _scale)), new Vector2(texture.Width, texture.Height));
+    }
+
+    private void DrawImage(Image image, Picture picture, Vector2 size)
+    {
+        if (picture is BoxPicture box)
+        {
+            DrawBox(image, box, size);
+            return;
+        }
+
+        var ratios = size / picture.Size;
+        var shown = Vector2.Round(image.Fit switch
+        {
+            PictureFit.Contain => picture.Size * MathF.Min(ratios.X, ratios.Y),
+            PictureFit.Cover => picture.Size * MathF.Max(ratios.X, ratios.Y),
+            _ => size,
+        });
+        if (shown.X < 1 || shown.Y < 1) return;
+        if (image.Fit == PictureFit.Cover) _canvas.ClipRect(SKRect.Create(size.X, size.Y));
+        ClipToFill(image, size);
+
+        var pixels = shown * MathF.Min(1, LargestSide / MathF.Max(shown.X, shown.Y));
+        var key = (picture, Width: Round(pixels.X), Height: Round(pixels.Y), 0f);
+        Copy(_pictures.Find(key) ?? _pictures.Add(key, rasterise(picture, key.Width, key.Height)), (size - shown) / 2, shown);
+    }
+
+    private void DrawBox(Image image, BoxPicture box, Vector2 size)
+    {
+        // A bar keeps its round end for as long as there is room for one.
+        var filled = size.X * image.FillAmount;
+        if (image.FillMode == FillMode.Horizontal && filled >= MathF.Min(size.Y, 2 * box.Radius * _scale)) size.X = filled;
+        else ClipToFill(image, size);
+
+        if (box.IsPlain)
+        {
+            // Rounded outwards, so that boxes which meet leave no gap.
+            _paint.Color = box.Top.WithAlpha(box.Top.A * _paint.ColorF.Alpha).ToSkia();
+            _canvas.DrawRect(0, 0, MathF.Ceiling(size.X - 0.01f), MathF.Ceiling(size.Y - 0.01f), _paint);
+            return;
+        }
+
+        // One texture serves every width: its middle column is stretched.
+        var (width, height) = (Round(size.X), Round(size.Y));
+        if (width < 1 || height < 1) return;
+        var margin = (int)MathF.Ceiling(BoxPainter.Margin(box) * _scale);
+        var cap = (int)MathF.Ceiling(BoxPainter.Cap(box, height / _scale) * _scale);
+        var key = (box, Width: Math.Min(width, 2 * cap + 2), height, _scale);
+        var texture = _pictures.Find(key) ?? _pictures.Add(key, RasteriseBox(box, key.Width, height, margin));
+        if (key.Width == width)
+        {
+            Copy(texture, new Vector2(-margin), new Vector2(texture.Width, texture.Height));
+            return;
+        }
+
+        var end = margin + cap;
+        CopyColumns(texture, 0, end, SKRect.Create(-margin, -margin, end, texture.Height));
+        CopyColumns(texture, end, 2, SKRect.Create(cap, -margin, width - 2 * cap, texture.Height));
+        CopyColumns(texture, end + 2, end, SKRect.Create(width - cap, -margin, end, texture.Height));
+    }
+
+    private SKImage RasteriseBox(BoxPicture box, int width, int height, int margin) =>
+        Rasteriser.Paint(width + 2 * margin, height + 2 * margin, canvas =>
+        {
+            canvas.Translate(margin, margin);
+            canvas.Scale(_scale);
+            BoxPainter.Paint(canvas, box, SKRect.Create(width / _scale, height / _scale));
+        });
+
+    private void ClipToFill(Image image, Vector2 size)
+    {
+        var amount = image.FillAmount;
+        if (amount == 1) return;
+        if (image.FillMode == FillMode.Horizontal) _canvas.ClipRect(SKRect.Create(size.X * amount, size.Y));
+        else if (image.FillMode == FillMode.Vertical) _canvas.ClipRect(new SKRect(0, size.Y * (1 - amount), size.X, size.Y));
+        else ClipToSector(size, amount);
+    }
+
+    private void ClipToSector(Vector2 size, float amount)
+    {
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(size.X / 2, size.Y / 2);
+        builder.ArcTo(SKRect.Inflate(SKRect.Create(size.X, size.Y), size.X, size.Y), -90, 360 * amount, forceMoveTo: false);
+        using var sector = builder.Detach();
+        _canvas.ClipPath(sector);
+    }
+
+    private void Copy(SKImage texture, Vector2 corner, Vector2 size)
+    {
+        if (_isAligned) corner = Vector2.Round(corner);
+        _canvas.DrawImage(texture, SKRect.Create(corner.X, corner.Y, size.X, size.Y), Sampling, _paint);
+    }
+
+    private void CopyColumns(SKImage texture, int first, int count, SKRect area) =>
+        _canvas.DrawImage(texture, SKRect.Create(first, 0, count, texture.Height), area, Sampling, _paint);
+
+    private readonly record struct TextKey(string Text, TextStyle Style, Color Color, float FontSize, Vector2 Size, float Alignment, float Scale);
+}

@@ -1,0 +1,68 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Vantorel.Engine.Sdl;
+
+/// <summary>Draws a frame into the current OpenGL context: first the world, then the interface over it.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    public const int StencilBits = 8;
+
+    private readonly GL _gl;
+    private readonly GRGlInterface _functions;
+    private readonly GRContext _skia;
+    private readonly UiPainter _ui;
+    private GRBackendRenderTarget? _target;
+    private SKSurface? _surface;
+
+    public FrameRenderer(Func<string, nint> findFunction)
+    {
+        _gl = GL.GetApi(findFunction);
+
+        // Under X11 the loader answers for EGL's functions too, and Skia crashes on calling them.
+        _functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
+        _skia = GRContext.CreateGl(_functions) ?? throw new HostException("The graphics driver cannot draw the interface.");
+        _ui = new UiPainter(_skia, Rasterise);
+    }
+
+    public void Draw(int width, int height)
+    {
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.ClearColor(0.086f, 0.1f, 0.2f, 1);
+        _gl.Clear(ClearBufferMask.ColorBufferBit);
+
+        _skia.ResetContext();
+        _ui.Draw(Surface(width, height).Canvas, UiSystem.Current.CollectDrawItems());
+        _skia.Flush();
+    }
+
+    /// <summary>What was last drawn; it must not have been presented yet.</summary>
+    public SKBitmap ReadPixels()
+    {
+        var bitmap = new SKBitmap(Rasteriser.Format(_target!.Width, _target.Height));
+        _surface!.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        _ui.Dispose();
+        _surface?.Dispose();
+        _target?.Dispose();
+        _skia.Dispose();
+        _functions.Dispose();
+        _gl.Dispose();
+    }
+
+    private SKImage Rasterise(Picture picture, int width, int height) => Rasteriser.Draw(picture, width, height);
+
+    private SKSurface Surface(int width, int height)
+    {
+        if (_surface != null && (_target!.Width, _target.Height) == (width, height)) return _surface;
+        _surface?.Dispose();
+        _target?.Dispose();
+        _target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, (uint)InternalFormat.Rgba8));
+        return _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+}

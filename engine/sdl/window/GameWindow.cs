@@ -1,0 +1,114 @@
+using System.Diagnostics;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Vantorel.Engine.Sdl;
+
+/// <summary>The native window that hosts the running game. Everything about it must happen on the thread that opened it.</summary>
+public sealed unsafe class GameWindow : IDisposable
+{
+    private const int SmallestWidth = 640;
+    private const int SmallestHeight = 360;
+
+    private readonly SDL_Window* _window;
+    private readonly SDL_GLContextState* _context;
+    private readonly WindowInput _input;
+    private readonly FrameRenderer _renderer;
+
+    private GameWindow(SDL_Window* window, SDL_GLContextState* context)
+    {
+        _window = window;
+        _context = context;
+        _input = new WindowInput(window);
+        _renderer = new FrameRenderer(name => SDL_GL_GetProcAddress(name));
+    }
+
+    /// <summary>The size is in the desktop's points, which a dense display covers with more pixels.</summary>
+    /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
+    public static GameWindow Open(string title, int width, int height)
+    {
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
+        if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
+            throw new HostException($"{title} needs a display to open its window on, and found none.");
+
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MAJOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
+        SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, FrameRenderer.StencilBits);
+        var scale = MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
+        var window = SDL_CreateWindow(title, (int)(width * scale), (int)(height * scale),
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
+        var context = window == null ? null : SDL_GL_CreateContext(window);
+        if (context == null) throw new HostException($"{title} needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+
+        SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
+        SDL_GL_SetSwapInterval(1);
+        return new GameWindow(window, context);
+    }
+
+    /// <summary>Plays in real time, at the rate that the game asks for, until the window is closed or the token is cancelled.</summary>
+    public void Run(GameLoop loop, CancellationToken cancellation = default)
+    {
+        var last = Stopwatch.GetTimestamp();
+        while (!cancellation.IsCancellationRequested)
+        {
+            var now = Stopwatch.GetTimestamp();
+            if (!Step(loop, (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds)) return;
+            last = now;
+            if (!SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED)) Draw();
+
+            var left = TimeSpan.FromSeconds(1.0 / loop.TargetFrameRate) - Stopwatch.GetElapsedTime(now);
+            if (left > TimeSpan.Zero) SDL_DelayNS((ulong)left.TotalNanoseconds);
+        }
+    }
+
+    /// <summary>Takes in the window's events and runs one frame without drawing it; false once the window has been closed.</summary>
+    public bool Step(GameLoop loop, float seconds)
+    {
+        if (!_input.Poll()) return false;
+        int width, height;
+        if (SDL_GetWindowSizeInPixels(_window, &width, &height) && width > 0 && height > 0) Screen.Size = new Vector2(width, height);
+        loop.Step(seconds);
+        return true;
+    }
+
+    /// <summary>Shows the game as the last step left it.</summary>
+    public void Draw()
+    {
+        _renderer.Draw(Screen.Width, Screen.Height);
+        SDL_GL_SwapWindow(_window);
+    }
+
+    /// <summary>Draws the game as the last step left it, and gives the pixels.</summary>
+    public PixelPicture Capture()
+    {
+        using var bitmap = DrawAndRead();
+        return new PixelPicture(bitmap.Width, bitmap.Height, bitmap.Bytes);
+    }
+
+    /// <summary>Draws the game as the last step left it into a PNG file.</summary>
+    public void Screenshot(string path)
+    {
+        using var bitmap = DrawAndRead();
+        using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+
+    public void Dispose()
+    {
+        _renderer.Dispose();
+        SDL_GL_DestroyContext(_context);
+        SDL_DestroyWindow(_window);
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    private SKBitmap DrawAndRead()
+    {
+        _renderer.Draw(Screen.Width, Screen.Height);
+        var bitmap = _renderer.ReadPixels();
+        SDL_GL_SwapWindow(_window);
+        return bitmap;
+    }
+}
