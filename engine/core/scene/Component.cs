@@ -42,6 +42,9 @@ public abstract class Component
 
     protected internal virtual void OnFrame() { }
 
+    /// <summary>Every frame, between <see cref="OnFrame"/> and <see cref="OnLateFrame"/>: where animators and particles move.</summary>
+    protected internal virtual void OnAnimate() { }
+
     /// <summary>Every frame, after animation has posed the scene.</summary>
     protected internal virtual void OnLateFrame() { }
 

@@ -9,6 +9,7 @@ internal sealed class RunningComponents
     {
         loop.On(FramePhase.FixedStep, () => Each(static component => component.OnFixedStep()));
         loop.On(FramePhase.Update, () => Each(static component => component.OnFrame()));
+        loop.On(FramePhase.Animation, () => Each(static component => component.OnAnimate()));
         loop.On(FramePhase.LateUpdate, () => Each(static component => component.OnLateFrame()));
         loop.On(FramePhase.Cleanup, () => _components.RemoveAll(static component => !(component.IsListed = component.IsRunning)));
     }

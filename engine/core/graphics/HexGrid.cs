@@ -1,0 +1,30 @@
+namespace Vantorel.Engine;
+
+/// <summary>
+/// Hexagons on its object's ground plane, with corners towards z. Columns count along +x and rows along +z from the cell on the
+/// origin; odd rows are shifted by half a cell towards +x.
+/// </summary>
+/// <param name="cellWidth">From flat side to flat side, which is also the distance between neighbours.</param>
+public sealed class HexGrid(float cellWidth) : Component
+{
+    public float CellWidth => cellWidth;
+
+    private float RowSpacing => cellWidth * MathF.Sqrt(3) / 2;
+
+    public Vector3 CellToWorld(int column, int row) => Object.ToWorld(Center(column, row));
+
+    /// <summary>The cell above or below a world point.</summary>
+    public (int Column, int Row) WorldToCell(Vector3 worldPoint)
+    {
+        var point = Object.ToLocal(worldPoint);
+        var row = (int)MathF.Floor(point.Z / RowSpacing);
+        var (near, far) = (ColumnAt(point.X, row), ColumnAt(point.X, row + 1));
+        return Vector3.DistanceSquared(point, Center(near, row)) <= Vector3.DistanceSquared(point, Center(far, row + 1))
+            ? (near, row)
+            : (far, row + 1);
+    }
+
+    private int ColumnAt(float x, int row) => (int)MathF.Round(x / cellWidth - (row & 1) / 2f);
+
+    private Vector3 Center(int column, int row) => new((column + (row & 1) / 2f) * cellWidth, 0, row * RowSpacing);
+}
