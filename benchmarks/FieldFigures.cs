@@ -18,14 +18,13 @@ internal static class FieldFigures
 
     private static Figure Path(string name, Func<Vector3Int, bool> isObstacle)
     {
-        var cells = Field(isObstacle);
+        var cells = Field(new ServerGameDataSender().Sender, isObstacle);
         var cost = Measure.Of(() => Pathfinding.FindPath(new Vector3Int(0, Rows - 1, 0), new Vector3Int(Columns - 1, Rows / 2, 0), cells));
         return new Figure(name, cost.Microseconds, "µs", AtMost: 20);
     }
 
-    private static Dictionary<Vector3Int, BCellModel> Field(Func<Vector3Int, bool> isObstacle)
+    public static Dictionary<Vector3Int, BCellModel> Field(GameDataCreator creator, Func<Vector3Int, bool> isObstacle)
     {
-        var creator = new ServerGameDataSender().Sender;
         var cells = Enumerable.Range(0, Columns * Rows)
             .ToDictionary(i => new Vector3Int(i % Columns, i / Columns, 0), _ => creator.ObtainBCellModel(0));
         foreach (var (position, cell) in cells)

@@ -4,6 +4,7 @@ using Vantorel.Benchmarks;
 (string Name, Func<IEnumerable<Figure>> Figures)[] areas =
 [
     ("field", FieldFigures.All),
+    ("essences", EssenceFigures.All),
 ];
 
 foreach (var area in areas.Where(area => args.Length == 0 || args.Contains(area.Name)))

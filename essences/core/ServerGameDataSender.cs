@@ -28,7 +28,7 @@ public sealed class ServerGameDataSender
     public void ProcessSerializeEvents(ref byte[] bytes, ref int offset) =>
         SerializerController.SerializeEvents(_controller.GameEventsHolder!.Events, ref bytes, ref offset);
 
-    /// <summary>Delivers a player's stream to the call handlers of that player's input creator; anything but a player's call fails.</summary>
+    /// <summary>Delivers a player's stream to the handlers of that player's input creator; anything but a player's call fails.</summary>
     public void DeserializeCalls(GameDataCreator inputDataCreator, ReadOnlySpan<byte> bytes, ref int offset) =>
         SerializerController.DeserializeCalls(inputDataCreator, bytes, ref offset);
 }

@@ -34,5 +34,6 @@ public sealed class BinaryUtilTests
     [InlineData("7FFFFFFF 41")]
     [InlineData("00000002 41")]
     public void A_text_that_claims_more_than_the_packet_holds_is_refused(string hex) =>
-        Assert.Throws<ArgumentOutOfRangeException>(() => Link.ReadWhole((bytes, ref offset) => ReadString(bytes, ref offset), Link.Hex(hex)));
+        Assert.Throws<ArgumentOutOfRangeException>(() =>
+            Link.ReadWhole((bytes, ref offset) => ReadString(bytes, ref offset), Link.Hex(hex)));
 }

@@ -1,9 +1,9 @@
 namespace Vantorel.Tests.Essences;
 
 /// <summary>Listens as the battle views do, and notes what it hears together with what it can see at that moment.</summary>
-internal sealed class Journal : IHeroCreateHandler, IHeroStatusCreateHandler, IHeroHandler, IMListHeroStatusHandler, IMListVector3intHandler,
-    IGameOverHandler, IServerMoveToHandler, IServerAbilityToHandler, IServerConfirmPreparingPhaseHandler, IServerEndPhaseAnimationHandler,
-    IServerSurrenderHandler
+internal sealed class Journal : IHeroCreateHandler, IHeroStatusCreateHandler, IHeroHandler, IMListHeroStatusHandler,
+    IMListVector3intHandler, IGameOverHandler, IServerMoveToHandler, IServerAbilityToHandler, IServerConfirmPreparingPhaseHandler,
+    IServerEndPhaseAnimationHandler, IServerSurrenderHandler
 {
     private readonly List<string> _lines = [];
     private Hero _hero = null!;

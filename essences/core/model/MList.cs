@@ -14,8 +14,7 @@ public abstract class MList<T, THandler> : Essence, IReadOnlyList<T> where THand
     public THandler? Handler { get; set; }
 
     public IReadOnlyList<T> List => Items;
-    public ushort Count => (ushort)Items.Count;
-    int IReadOnlyCollection<T>.Count => Items.Count;
+    public int Count => Items.Count;
 
     internal List<T> Items { get; } = [];
 
@@ -64,7 +63,7 @@ public abstract class MList<T, THandler> : Essence, IReadOnlyList<T> where THand
 
     public sealed override void Serialize(ref byte[] bytes, ref int offset)
     {
-        offset += BinaryUtil.WriteUInt16(ref bytes, offset, Count);
+        offset += BinaryUtil.WriteUInt16(ref bytes, offset, (ushort)Count);
         foreach (var item in Items) offset += _wire.Write(ref bytes, offset, item);
     }
 

@@ -18,7 +18,8 @@ internal sealed class PropertyTable<TEntity, THandler> where TEntity : Entity
 
     /// <summary>A text that every filled entity has.</summary>
     public Property<TEntity, THandler, string> Key(
-        Func<TEntity, string> get, Action<TEntity, string> set, Action<THandler, string> notify) => Add<string>(Wire.Text!, get, set, notify);
+        Func<TEntity, string> get, Action<TEntity, string> set, Action<THandler, string> notify) =>
+        Add<string>(Wire.Text!, get, set, notify);
 
     public Property<TEntity, THandler, T?> Reference<T>(Func<TEntity, T?> get, Action<TEntity, T?> set, Action<THandler, T?> notify)
         where T : Entity => Add(Wire.Reference<T>(), get, set, notify);
