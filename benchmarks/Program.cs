@@ -5,6 +5,7 @@ using Vantorel.Benchmarks;
 [
     ("field", FieldFigures.All),
     ("essences", EssenceFigures.All),
+    ("backend", BackendFigures.All),
 ];
 
 foreach (var area in areas.Where(area => args.Length == 0 || args.Contains(area.Name)))

@@ -1,0 +1,41 @@
+using System.Collections.Concurrent;
+using System.Net;
+
+namespace Vantorel.Tests.Backend;
+
+/// <summary>A server on a free loopback port that says only what the test tells it to.</summary>
+internal sealed class Peer : IDisposable
+{
+    private readonly ConcurrentQueue<Session> _accepted = new();
+    private readonly TcpServer _server;
+
+    public Peer() => _server = new TcpServer(new IPEndPoint(IPAddress.Loopback, 0), () => new Session(_accepted));
+
+    public IPEndPoint Endpoint => _server.Endpoint;
+
+    public Session Accept() => Take(_accepted);
+
+    public void Dispose() => _server.Dispose();
+
+    private static T Take<T>(ConcurrentQueue<T> queue) where T : class
+    {
+        T? item = null;
+        Wait.Until(() => queue.TryDequeue(out item));
+        return item!;
+    }
+
+    /// <summary>The server's end of one connection.</summary>
+    public sealed class Session(ConcurrentQueue<Session> accepted) : TcpSession
+    {
+        private readonly ConcurrentQueue<byte[]> _contents = new();
+
+        public void Say(byte[] bytes) => SendAsync(bytes, 0, bytes.Length);
+
+        /// <summary>The content of the client's next frame.</summary>
+        public byte[] Hear() => Take(_contents);
+
+        public override void ReadPacket(byte[] buf, int size) => _contents.Enqueue(buf[..size]);
+
+        protected override void OnConnected() => accepted.Enqueue(this);
+    }
+}
