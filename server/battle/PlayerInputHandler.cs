@@ -25,7 +25,7 @@ internal sealed class PlayerInputHandler(BattleContext battle, sbyte peerId, boo
     {
         if (Plannable(heroId) is not { } hero) return;
 
-        var ability = hero.Abilities.Find(own => own.Model.EssenceMetaInfo.Id == abilityId);
+        var ability = hero.Abilities.Find(own => own.Model.EssenceId == abilityId);
         if (ability is not { IsReady: true } || !ability.CanAimAt(targetPos)) return;
 
         if (ability.Model.IsInstantCallback)
@@ -56,6 +56,6 @@ internal sealed class PlayerInputHandler(BattleContext battle, sbyte peerId, boo
 
     /// <summary>The hero with that essence id, if this player may plan for it now.</summary>
     private Fighter? Plannable(ushort heroId) => battle.BattleLogic.IsPlanning
-        ? battle.HeroesHelper.AliveHeroes.FirstOrDefault(hero => hero.PeerId == peerId && hero.Model.EssenceMetaInfo.Id == heroId)
+        ? battle.HeroesHelper.AliveHeroes.FirstOrDefault(hero => hero.PeerId == peerId && hero.Model.EssenceId == heroId)
         : null;
 }

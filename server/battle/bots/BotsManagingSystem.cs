@@ -19,12 +19,12 @@ internal sealed class BotsManagingSystem(BattleContext battle)
         {
             // The trainer lets one hero a round attack, so that a newcomer wins.
             var holdsBack = battle.IsInTutorial && index != battle.Round % team.Count;
-            var heroId = hero.Model.EssenceMetaInfo.Id;
+            var heroId = hero.Model.EssenceId;
             var wishes = holdsBack ? [] : BotAim.Wishes(hero);
             var wish = wishes.Find(wish => !wish.Ability.Aim.IsInstant);
             foreach (var (ability, cell, _) in wishes.Where(other => other == wish || other.Ability.Aim.IsInstant))
             {
-                input.ServerAbilityTo(heroId, ability.Model.EssenceMetaInfo.Id, cell);
+                input.ServerAbilityTo(heroId, ability.Model.EssenceId, cell);
             }
 
             var destination = BotFootwork.Destination(hero, wish, claimed);

@@ -18,6 +18,7 @@ internal sealed class HeroStatusesHelper(BattleContext battle)
         model.LinkedHero = effect.IsLink ? source.Model : null;
 
         var status = new Status(model, effect, bearer, source, battle.FirstCountedRound);
+        model.SHeroStatus = status;
         bearer.Statuses.Add(status);
         bearer.Model.Statuses.Add(model);
         return status;

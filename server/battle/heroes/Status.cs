@@ -20,4 +20,11 @@ internal sealed record Effect(HeroStatusType Type, uint Rounds, uint Value = 0)
 }
 
 /// <summary>An effect on a hero.</summary>
-internal sealed record Status(HeroStatus Model, Effect Effect, Fighter Bearer, Fighter Source, int FirstRound);
+internal sealed class Status(HeroStatus model, Effect effect, Fighter bearer, Fighter source, int firstRound) : SHeroStatus
+{
+    public HeroStatus Model => model;
+    public Effect Effect => effect;
+    public Fighter Bearer => bearer;
+    public Fighter Source => source;
+    public int FirstRound => firstRound;
+}

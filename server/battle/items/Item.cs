@@ -1,7 +1,7 @@
 namespace Vantorel.Server;
 
 /// <summary>Something that lies on a cell for some rounds. A cell holds one; an item that locks nothing gives way to the next.</summary>
-internal abstract class Item(BattleContext battle, CellItemType type, uint rounds)
+internal abstract class Item(BattleContext battle, CellItemType type, uint rounds) : SCellItem
 {
     private int _firstRound;
 
@@ -42,6 +42,7 @@ internal abstract class Item(BattleContext battle, CellItemType type, uint round
     public void Appear(Vector3Int cell, Ability? origin)
     {
         Model = battle.WorldDataCreator.ObtainCellItem(PeerId);
+        Model.SCellItem = this;
         Model.Id = type.ToString();
         Model.Type = type;
         Model.Position = cell;

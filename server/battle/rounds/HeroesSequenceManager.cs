@@ -15,7 +15,7 @@ internal sealed class HeroesSequenceManager(BattleContext battle)
         else Rotate();
 
         battle.BattleInfo.HeroesSequence.Clear();
-        foreach (var hero in _order) battle.BattleInfo.HeroesSequence.Add(hero.Model.EssenceMetaInfo.Id);
+        foreach (var hero in _order) battle.BattleInfo.HeroesSequence.Add(hero.Model.EssenceId);
     }
 
     private void Draw()

@@ -40,7 +40,7 @@ internal sealed class Replay(BattleContext battle)
     public void Release()
     {
         // Events name their ability, item or status, and those hold the events: the lists go first, to break the cycles.
-        foreach (var action in _actions.List)
+        foreach (var action in _actions)
         {
             action.Ability?.AbilityEvents.Clear();
             action.StatusEvents.Clear();
