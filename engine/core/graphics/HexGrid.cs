@@ -1,5 +1,8 @@
 namespace Vantorel.Engine;
 
+/// <summary>A cell of a <see cref="HexGrid"/>, which has only the level 0.</summary>
+public readonly record struct GridCell(int Column, int Row, int Level = 0);
+
 /// <summary>
 /// Hexagons on its object's ground plane, with corners towards z. Columns count along +x and rows along +z from the cell on the
 /// origin; odd rows are shifted by half a cell towards +x.
@@ -13,15 +16,17 @@ public sealed class HexGrid(float cellWidth) : Component
 
     public Vector3 CellToWorld(int column, int row) => Object.ToWorld(Center(column, row));
 
+    public Vector3 CellToWorld(GridCell cell) => CellToWorld(cell.Column, cell.Row);
+
     /// <summary>The cell above or below a world point.</summary>
-    public (int Column, int Row) WorldToCell(Vector3 worldPoint)
+    public GridCell WorldToCell(Vector3 worldPoint)
     {
         var point = Object.ToLocal(worldPoint);
         var row = (int)MathF.Floor(point.Z / RowSpacing);
         var (near, far) = (ColumnAt(point.X, row), ColumnAt(point.X, row + 1));
         return Vector3.DistanceSquared(point, Center(near, row)) <= Vector3.DistanceSquared(point, Center(far, row + 1))
-            ? (near, row)
-            : (far, row + 1);
+            ? new GridCell(near, row)
+            : new GridCell(far, row + 1);
     }
 
     private int ColumnAt(float x, int row) => (int)MathF.Round(x / cellWidth - (row & 1) / 2f);

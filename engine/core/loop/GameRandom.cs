@@ -6,6 +6,16 @@ public static class GameRandom
     /// <summary>Uniform in [0, 1).</summary>
     public static float Value => GameLoop.Current.Random.NextSingle();
 
+    public static Vector3 OnUnitSphere
+    {
+        get
+        {
+            var (height, (sin, cos)) = (Range(-1f, 1f), MathF.SinCos(Value * MathF.Tau));
+            var radius = MathF.Sqrt(1 - height * height);
+            return new Vector3(radius * cos, height, radius * sin);
+        }
+    }
+
     public static void Seed(int seed) => GameLoop.Current.Random = new Random(seed);
 
     public static float Range(float min, float max) => float.Lerp(min, max, Value);

@@ -31,6 +31,9 @@ public sealed class Scenes
     /// <summary>Adds a scene under the next index.</summary>
     public void Register(string name, Template<SceneObject> template) => _table.Add((name, template));
 
+    /// <summary>-1 when no scene has that name.</summary>
+    public int IndexOf(string name) => _table.FindIndex(scene => scene.Name == name);
+
     /// <summary>In the next frame, destroys every root that is not kept and builds the scene, even if it is the active one.</summary>
     public async GameTask Load(int index)
     {

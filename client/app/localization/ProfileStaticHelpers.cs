@@ -1,0 +1,8 @@
+namespace Vantorel.Client;
+
+/// <summary>The names of things in the profile, in the player's language.</summary>
+public static class ProfileStaticHelpers
+{
+    public static string GetName(this LootBox lootBox) =>
+        Localization.Get(Area.MetaNames, "lootbox." + lootBox.LootBoxType.ToString().ToLowerInvariant());
+}

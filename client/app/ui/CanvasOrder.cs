@@ -1,0 +1,12 @@
+namespace Vantorel.Client;
+
+/// <summary>The sort orders of the canvases that outlive scenes. A scene's own canvases lie around 0.</summary>
+public static class CanvasOrder
+{
+    public const int Popups = 100;
+    public const int ScreenLocker = 200;
+    public const int LoadingScreen = 300;
+
+    /// <summary>A popup that is the only way on must never be covered.</summary>
+    public const int ServicePopups = 400;
+}

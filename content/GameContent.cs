@@ -1,0 +1,14 @@
+namespace Vantorel.Content;
+
+/// <summary>All the content of the game: one line for each feature, and the table of scenes.</summary>
+public static class GameContent
+{
+    /// <summary>Fills the running game's catalogue. Nothing is built until it is loaded.</summary>
+    public static ContentRegistry Register()
+    {
+        var content = new ContentRegistry(AssetCatalogue.Current);
+        AppContent.Register(content);
+        content.Finish();
+        return content;
+    }
+}
