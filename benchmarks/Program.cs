@@ -6,6 +6,7 @@ using Vantorel.Benchmarks;
     ("field", FieldFigures.All),
     ("essences", EssenceFigures.All),
     ("backend", BackendFigures.All),
+    ("server", ServerFigures.All),
 ];
 
 foreach (var area in areas.Where(area => args.Length == 0 || args.Contains(area.Name)))

@@ -1,0 +1,56 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Vantorel.Server;
+
+/// <summary>Hands out the guests' accounts, each to one holder at a time, and makes one for a guest who is new.</summary>
+internal sealed class Accounts(ProfileStore store, World world)
+{
+    private const int WelcomeGold = 200;
+    private const int WelcomeGems = 130;
+    private const long WelcomeBoxWaitMs = 2 * 60_000;
+
+    private readonly Dictionary<string, Action> _evictions = [];
+
+    /// <summary>When the same guest logs in again, <paramref name="evict"/> is called and must log this holder out.</summary>
+    public Account LogIn(string guestId, Action evict)
+    {
+        // The guest id is a credential: only its hash goes any further.
+        var guestHash = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(guestId)));
+        _evictions.GetValueOrDefault(guestHash)?.Invoke();
+
+        var account = store.Find(guestHash, world.Clock) ?? Register(guestHash);
+        _evictions[guestHash] = evict;
+        return account;
+    }
+
+    public void LogOut(Account account)
+    {
+        _evictions.Remove(account.GuestHash);
+        Save(account);
+    }
+
+    public void Save(Account account)
+    {
+        if (!account.IsUnsaved) return;
+        store.Save(account);
+        account.IsUnsaved = false;
+    }
+
+    /// <summary>Whether any saved profile has been granted this store transaction.</summary>
+    public bool HasGranted(string transactionId) => store.HasTransaction(transactionId);
+
+    private Account Register(string guestHash)
+    {
+        var account = new Account(guestHash, new Profile(Guid.NewGuid().ToString("N"), world.Configs, world.Clock)) { IsNew = true };
+        account.Modify(inventory =>
+        {
+            inventory.TopUpCurrency(WelcomeGold, isGold: true);
+            inventory.TopUpCurrency(WelcomeGems, isGold: false);
+
+            // Ready by the end of the first battle, where the boxes that battles win take hours.
+            account.Inventory.LootBoxes.Add(new LootBox { LootBoxType = LootBoxType.Silver, OpenTime = world.Now + WelcomeBoxWaitMs });
+        });
+        return account;
+    }
+}

@@ -1,0 +1,126 @@
+using Microsoft.Data.Sqlite;
+
+namespace Vantorel.Server;
+
+/// <summary>The profiles of one data folder, in SQLite. A save is on disk when it returns.</summary>
+internal sealed class ProfileStore(FileStream folderLock, SqliteConnection database) : IDisposable
+{
+    private const int SqliteCorrupt = 11;
+    private const int SqliteNotADatabase = 26;
+
+    /// <summary>Takes the folder for this server alone, or throws <see cref="ServerStartException"/>.</summary>
+    public static ProfileStore Open(string dataDir)
+    {
+        var folderLock = Lock(dataDir);
+        var path = Path.GetFullPath(Path.Combine(dataDir, "profiles.db"));
+        var source = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
+        var store = new ProfileStore(folderLock, new SqliteConnection(source.ToString()));
+        try
+        {
+            store.Prepare();
+            return store;
+        }
+        catch (SqliteException error)
+        {
+            store.Dispose();
+            throw new ServerStartException(
+                error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase
+                    ? $"The database {path} is damaged. Restore it from a backup, or move it away to start afresh."
+                    : $"Cannot use the database {path}: {error.Message}",
+                error);
+        }
+    }
+
+    public Account? Find(string guestHash, TimeProvider clock)
+    {
+        using var query = Command(
+            "SELECT id, minimal_info, inventory, statistics, billing, road_steps FROM profiles WHERE guest_hash = $1", guestHash);
+        using var row = query.ExecuteReader();
+        if (!row.Read()) return null;
+
+        var saved = new SerializedProfile
+        {
+            id = row.GetString(0),
+            minimalInfo = row.GetString(1),
+            inventory = row.GetString(2),
+            playerStatistics = row.GetString(3),
+            billingData = row.GetString(4),
+        };
+        return new Account(guestHash, new Profile(saved, clock)) { RoadSteps = row.GetInt32(5) };
+    }
+
+    public void Save(Account account)
+    {
+        var profile = account.Profile.Serialize(serializeIsOnline: false);
+        Run(
+            "INSERT OR REPLACE INTO profiles VALUES ($1, $2, $3, $4, $5, $6, $7)",
+            account.GuestHash, profile.id, profile.minimalInfo, profile.inventory, profile.playerStatistics, profile.billingData,
+            account.RoadSteps);
+    }
+
+    public bool HasTransaction(string transactionId) =>
+        Run("SELECT 1 FROM profiles, json_each(billing, '$.dt') WHERE json_each.key = $1", transactionId) is not null;
+
+    public void Dispose()
+    {
+        database.Dispose();
+        folderLock.Dispose();
+    }
+
+    // The system lets go of the lock when its process ends, however it ends.
+    private static FileStream Lock(string dataDir)
+    {
+        var path = Path.Combine(dataDir, "server.lock");
+        try
+        {
+            Directory.CreateDirectory(dataDir);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException error) when (IsSharingViolation(error))
+        {
+            throw new ServerStartException($"Another copy of Vantorel is already using the data folder {dataDir}.", error);
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new ServerStartException($"Cannot write to the data folder '{dataDir}': {error.Message}", error);
+        }
+    }
+
+    // ERROR_SHARING_VIOLATION on Windows, EWOULDBLOCK elsewhere.
+    private static bool IsSharingViolation(IOException error) =>
+        error.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
+
+    private void Prepare()
+    {
+        // Checked before anything is written, so that a damaged file stays as it was found.
+        database.Open();
+        if (Run("PRAGMA quick_check") is not "ok") throw new SqliteException("The integrity check failed.", SqliteCorrupt);
+
+        // The version is written at every start, so that a read-only file fails here and not at the first save.
+        Run("""
+            CREATE TABLE IF NOT EXISTS profiles (
+                guest_hash TEXT PRIMARY KEY,
+                id TEXT NOT NULL,
+                minimal_info TEXT NOT NULL,
+                inventory TEXT NOT NULL,
+                statistics TEXT NOT NULL,
+                billing TEXT NOT NULL,
+                road_steps INTEGER NOT NULL)
+            """);
+        Run("PRAGMA journal_mode = WAL");
+        Run("PRAGMA user_version = 1");
+    }
+
+    private object? Run(string sql, params object?[] values)
+    {
+        using var command = Command(sql, values);
+        return command.ExecuteScalar();
+    }
+
+    private SqliteCommand Command(string sql, params object?[] values)
+    {
+        var command = new SqliteCommand(sql, database);
+        foreach (var (index, value) in values.Index()) command.Parameters.AddWithValue($"${index + 1}", value);
+        return command;
+    }
+}

@@ -1,0 +1,108 @@
+using System.Net;
+using System.Net.Sockets;
+
+namespace Vantorel.Server;
+
+/// <summary>The game server. Socket threads only queue; everything else happens in <see cref="Update"/>, on the caller's thread.</summary>
+public sealed class LocalServer : IDisposable
+{
+    private readonly Traffic _traffic = new();
+    private readonly List<Session> _sessions = [];
+    private readonly ProfileStore _store;
+    private readonly TcpServer _game;
+    private readonly TcpServer _discovery;
+    private readonly World _world;
+    private readonly Accounts _accounts;
+    private readonly Lobby _lobby;
+
+    /// <summary>Opens the data folder and both ports, or throws <see cref="ServerStartException"/>.</summary>
+    public LocalServer(ServerOptions options)
+    {
+        TransportLogBridge.Install();
+        _world = new World(options.Clock, options.Seed is { } seed ? new Random(seed) : new Random());
+        _lobby = new Lobby(_world);
+        try
+        {
+            _store = ProfileStore.Open(options.DataDir);
+            _accounts = new Accounts(_store, _world);
+            _game = Listen(options.Port, () => new Connection(_traffic));
+            _discovery = Listen(options.DiscoveryPort, () => new DiscoverySession(GameEndPoint, options.DiscoveryToken, options.Clock));
+        }
+        catch (ServerStartException)
+        {
+            _game?.Dispose();
+            _store?.Dispose();
+            throw;
+        }
+
+        LogSystem.Info($"The server is up: discovery at {DiscoveryEndPoint}, game at {GameEndPoint}");
+    }
+
+    public IPEndPoint GameEndPoint => _game.Endpoint;
+    public IPEndPoint DiscoveryEndPoint => _discovery.Endpoint;
+
+    /// <summary>Somebody is searching or fighting, so updates are due even while no client speaks.</summary>
+    public bool HasRunningTimers => _lobby.IsBusy;
+
+    /// <summary>Frames sent from the game port so far. When an update raises it, that many are on their way to clients.</summary>
+    public long FramesSent => _traffic.FramesSent;
+
+    /// <summary>Bytes of whole frames that have reached the game port so far; the next update handles them all.</summary>
+    public long BytesReceived => _traffic.BytesReceived;
+
+    public void Update()
+    {
+        _traffic.Listen();
+        while (_traffic.TryAccept(out var connection)) _sessions.Add(new Session(connection, _accounts, _lobby, _world));
+
+        foreach (var session in _sessions) session.Receive();
+        _lobby.Update();
+        foreach (var session in _sessions) session.Flush();
+        _sessions.RemoveAll(static session => session.IsClosed);
+    }
+
+    /// <summary>Blocks until a client has connected, spoken or left since the last update. The timeout is in real time.</summary>
+    public bool WaitForTraffic(TimeSpan timeout) => _traffic.Wait(timeout);
+
+    /// <summary>Changes the saved profile of a guest, making it first if need be. A guest who is logged in is dropped.</summary>
+    public void EditProfile(string guestId, Action<Profile> edit)
+    {
+        var account = _accounts.LogIn(guestId, evict: () => { });
+        edit(account.Profile);
+        account.MarkChanged(PlayerProfileUpdatingRegions.All);
+        _accounts.LogOut(account);
+    }
+
+    /// <summary>Closes every client's connection, as a failing network would.</summary>
+    public void DropConnections()
+    {
+        foreach (var session in _sessions) session.Close();
+    }
+
+    /// <summary>Stops serving. A battle that is still running counts for nobody.</summary>
+    public void Dispose()
+    {
+        _discovery.Dispose();
+        _game.Dispose();
+        _store.Dispose();
+    }
+
+    internal void Wake() => _traffic.Signal();
+
+    private static TcpServer Listen(int port, Func<TcpSession> createSession)
+    {
+        if (port is < IPEndPoint.MinPort or > IPEndPoint.MaxPort)
+        {
+            throw new ServerStartException($"{port} is not a port: choose one from {IPEndPoint.MinPort} to {IPEndPoint.MaxPort}.");
+        }
+
+        try
+        {
+            return new TcpServer(new IPEndPoint(IPAddress.Loopback, port), createSession);
+        }
+        catch (SocketException error)
+        {
+            throw new ServerStartException($"Cannot listen on port {port}: {error.Message}.", error);
+        }
+    }
+}

@@ -1,0 +1,20 @@
+namespace Vantorel.Server;
+
+/// <summary>Where a server keeps its profiles and where it listens. A port of 0 takes a free one.</summary>
+public sealed record ServerOptions(string DataDir)
+{
+    /// <summary>The user's own data folder, which the game uses too.</summary>
+    public static string DefaultDataDir => Path.Combine(
+        Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Vantorel");
+
+    public int Port { get; init; }
+    public int DiscoveryPort { get; init; }
+
+    /// <summary>When set, discovery answers only the clients that send it.</summary>
+    public string? DiscoveryToken { get; init; }
+
+    /// <summary>Makes battles and loot repeat from run to run.</summary>
+    public int? Seed { get; init; }
+
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
+}

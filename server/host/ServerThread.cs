@@ -1,0 +1,47 @@
+using System.Net;
+
+namespace Vantorel.Server;
+
+/// <summary>Runs a <see cref="LocalServer"/> on a thread of its own, which sleeps until a client speaks or a timer may be due.</summary>
+public sealed class ServerThread : IDisposable
+{
+    private static readonly TimeSpan BusyPause = TimeSpan.FromMilliseconds(50);
+    private static readonly TimeSpan IdlePause = TimeSpan.FromSeconds(5);
+
+    private readonly CancellationTokenSource _stop = new();
+    private readonly LocalServer _server;
+    private readonly Thread _thread;
+
+    private ServerThread(LocalServer server)
+    {
+        _server = server;
+        _thread = new Thread(Run) { Name = "Server", IsBackground = true };
+        _thread.Start();
+    }
+
+    public IPEndPoint DiscoveryEndPoint => _server.DiscoveryEndPoint;
+
+    /// <summary>Returns once both ports are open, or throws <see cref="ServerStartException"/>.</summary>
+    public static ServerThread Start(ServerOptions options) => new(new LocalServer(options));
+
+    public void Dispose()
+    {
+        _stop.Cancel();
+        _thread.Join();
+    }
+
+    private void Run()
+    {
+        using (_server)
+        using (_stop.Token.Register(_server.Wake))
+        {
+            while (true)
+            {
+                // An update uses up the wake call, so the flag is read between it and the wait.
+                _server.Update();
+                if (_stop.IsCancellationRequested) return;
+                _server.WaitForTraffic(_server.HasRunningTimers ? BusyPause : IdlePause);
+            }
+        }
+    }
+}

@@ -1,0 +1,43 @@
+namespace Vantorel.Server;
+
+/// <summary>How a battle ended for one player.</summary>
+internal enum BattleResult { Victory, Draw, Defeat }
+
+/// <summary>What a battle leaves in a profile: statistics, goblets, a box, the trophy road's rewards and the tutorial step.</summary>
+internal static class BattleRewards
+{
+    public static void Book(Account account, BattleResult result, bool wasTutorial, World world)
+    {
+        var profile = account.Profile;
+        var statistics = profile.PlayerStatistics;
+        var stakes = profile.GetSubLeagueInfo().CurrentSubLeague;
+        if (result == BattleResult.Victory) statistics.WinBattles++;
+        else if (result == BattleResult.Draw) statistics.DrawBattles++;
+        else statistics.DefeatBattles++;
+        account.MarkChanged(PlayerProfileUpdatingRegions.PlayerStatistics);
+
+        account.Modify(inventory =>
+        {
+            if (wasTutorial) inventory.IncrementTutorialStep();
+            if (result == BattleResult.Defeat) inventory.ChangeGoblets(-stakes.LoseGoblets, world.Configs);
+            if (result != BattleResult.Victory) return;
+
+            inventory.ChangeGoblets(stakes.WinGoblets, world.Configs);
+            if (profile.CanAddLootBox()) inventory.GiveLootboxAsReward();
+            GrantRoadSteps(account, new Goods(profile, inventory, world), world.Configs);
+        });
+    }
+
+    // No request claims these, so each is given when it is first reached.
+    private static void GrantRoadSteps(Account account, Goods goods, IConfigsContainer configs)
+    {
+        var standing = account.Profile.GetCurrentLeagueInfo();
+        var reached = configs.TrophyRoad
+            .Where(block => block.League <= standing.League)
+            .SelectMany(block => block.Levels.Where(step => block.League < standing.League || step.Rate <= standing.CurrentGoblets))
+            .ToList();
+
+        foreach (var step in reached.Skip(account.RoadSteps)) goods.Give(step);
+        account.RoadSteps = Math.Max(account.RoadSteps, reached.Count);
+    }
+}

@@ -1,0 +1,166 @@
+namespace Vantorel.Server;
+
+/// <summary>One client, from its connection on: logs it in and routes what it sends. Any failure closes this session alone.</summary>
+internal sealed class Session
+{
+    private const int MaxRequestsPerBatch = 256;
+    private static readonly TimeSpan LoginTime = TimeSpan.FromMinutes(1);
+
+    private readonly Outbox _outbox = new();
+    private readonly StateOrders _orders;
+    private readonly Connection _connection;
+    private readonly Accounts _accounts;
+    private readonly Lobby _lobby;
+    private readonly World _world;
+    private readonly long _connectedAt;
+    private Player? _player;
+
+    public Session(Connection connection, Accounts accounts, Lobby lobby, World world)
+    {
+        (_connection, _accounts, _lobby, _world) = (connection, accounts, lobby, world);
+        _connectedAt = world.Clock.GetTimestamp();
+        _orders = new StateOrders(_outbox);
+        _orders.LeadTo(ClientStateType.Auth);
+    }
+
+    public bool IsClosed { get; private set; }
+
+    public void Receive() => Guard(static session => session.HandleWaitingFrames());
+
+    /// <summary>Saves what has changed, and only then lets the client hear of it.</summary>
+    public void Flush() => Guard(static session => session.SaveAndSend());
+
+    public void Close()
+    {
+        if (IsClosed) return;
+        IsClosed = true;
+        _connection.Disconnect();
+        if (_player is null) return;
+
+        try
+        {
+            _lobby.Remove(_player);
+            _accounts.LogOut(_player.Account);
+        }
+        catch (Exception error)
+        {
+            LogSystem.Err(error);
+        }
+    }
+
+    private void Guard(Action<Session> work)
+    {
+        try
+        {
+            if (!IsClosed) work(this);
+        }
+        catch (InvalidDataException error)
+        {
+            LogSystem.Warn($"The server drops a client that sent bad data: {error.Message}");
+            Close();
+        }
+        catch (Exception error)
+        {
+            LogSystem.Err(error);
+            Close();
+        }
+    }
+
+    private void HandleWaitingFrames()
+    {
+        // Read before the frames are counted, so that whatever a client sent before it left is still handled.
+        var hasLeft = !_connection.IsConnected;
+        for (var count = _connection.WaitingFrames; count > 0; count--) Handle(_connection.Take());
+        if (hasLeft || (_player is null && _world.Clock.GetElapsedTime(_connectedAt) > LoginTime)) Close();
+    }
+
+    private void Handle(ReadOnlySpan<byte> frame)
+    {
+        switch ((PackType)frame[0])
+        {
+            case PackType.RpcRequests:
+                var requests = ClientRequestReader.Read(frame[1..]);
+                if (requests.Count > MaxRequestsPerBatch) throw new InvalidDataException($"A batch of {requests.Count} requests.");
+                foreach (var request in requests) Handle(request);
+                break;
+            case PackType.Events when _player is not null:
+                _player.Battle?.Receive(_player, TcpDataCompressionUtility.ReadPacket(frame[1..]));
+                break;
+            default:
+                throw new InvalidDataException($"An unexpected packet of type {(PackType)frame[0]}.");
+        }
+    }
+
+    private void Handle(RpcMessage request)
+    {
+        if (request is SwitchStateCompletedRpcRequest) _orders.Acknowledge();
+        else if (_player is not null) Route(request, _player);
+        else if (request is AuthorizeRpcRequest login) LogIn(login);
+        else throw new InvalidDataException($"{request} before the login.");
+    }
+
+    private void Route(RpcMessage request, Player player)
+    {
+        switch (request)
+        {
+            case ClientAuthReadyRpcRequest when _orders.Goal == ClientStateType.Auth:
+                _orders.LeadTo(ClientStateType.Meta);
+                break;
+            case StartSearchGameRpcRequest when _orders is { Goal: ClientStateType.Meta, Ordered: ClientStateType.Meta }:
+                _lobby.StartSearch(player);
+                break;
+            case StopSearchGameRpcRequest when _orders.Goal == ClientStateType.MatchMaking:
+            case ExitBattleRpcRequest when _orders.Goal == ClientStateType.Battle:
+                _lobby.Remove(player);
+                _orders.LeadTo(ClientStateType.Meta);
+                break;
+            case BattleGameClientIsLoadedRpcRequest:
+                player.Battle?.Ready(player);
+                break;
+            default:
+                // Whatever is no meta request either is a repeated or a late click, and is dropped there.
+                new MetaRequests(player.Account, _accounts, _outbox, _world).Handle(request);
+                break;
+        }
+    }
+
+    private void LogIn(AuthorizeRpcRequest login)
+    {
+        if (login.productVersion != DiscoveryFrames.ProductVersion)
+        {
+            // An empty answer tells the client that it must be updated.
+            _outbox.Request(new AuthorizeResultRpcRequest());
+            return;
+        }
+
+        if (login is not { authType: "Guest", guestId: { } guestId }) throw new InvalidDataException("Not a guest's login.");
+
+        var account = _accounts.LogIn(guestId, evict: Close);
+        _player = new Player(account, _orders, _outbox, Close);
+        _outbox.Request(new AuthorizeResultRpcRequest
+        {
+            data = Json.Write(new AuthData
+            {
+                ServerTime = _world.Now,
+                IsRegistration = account.IsNew,
+                Profile = account.ReportWhole(),
+                Configs = _world.ConfigTexts,
+            }),
+        });
+        LogSystem.Info($"Player {account.Profile.Id} has logged in");
+    }
+
+    private void SaveAndSend()
+    {
+        if (_player?.Account is { } account)
+        {
+            _accounts.Save(account);
+            if (_orders.Ordered == ClientStateType.Meta && account.ReportChanges() is { } regions)
+            {
+                _outbox.Request(new UpdateProfileDataRpcRequest { Data = Json.Write(regions) });
+            }
+        }
+
+        _outbox.SendTo(_connection);
+    }
+}

@@ -1,0 +1,110 @@
+namespace Vantorel.Tests.Server;
+
+public sealed class ShopTests : ServerTest
+{
+    [Fact]
+    public void A_purchase_takes_its_price_and_gives_its_goods()
+    {
+        var client = LogIn(inventory => (inventory.Gold, inventory.Gems) = (0, 65));
+
+        foreach (var product in new[] { "pack_soft_1", "daily_cards_petal", "crate_golden" }) Assert.True(Buy(client, product).IsSuccess);
+
+        Assert.Equal((420, 0, 10), (client.Inventory.Gold, client.Inventory.Gems, client.Inventory.Cards[Petal]));
+        Assert.Equal((LootBoxType.Golden, 0), (client.Inventory.LootBoxes[^1].LootBoxType, client.Inventory.LootBoxes[^1].OpenTime));
+    }
+
+    [Theory]
+    [InlineData("pack_soft_1", "Not enough gems")]
+    [InlineData("daily_gems", "Not enough gold")]
+    [InlineData("crate_silver", "no free slot")]
+    [InlineData("daily_cards_ashton", "not unlocked")]
+    [InlineData("pack_hard_1", "no such product")]
+    public void A_refused_purchase_costs_nothing(string product, string reason)
+    {
+        var client = LogIn(inventory =>
+        {
+            (inventory.Gold, inventory.Gems) = (399, 24);
+            FillBoxSlots(inventory);
+        });
+        var before = Json.Write(client.Inventory);
+
+        var result = Buy(client, product);
+
+        Assert.False(result.IsSuccess);
+        Assert.Contains(reason, result.ClientMessage);
+        Assert.Equal(before, Json.Write(LogIn().Inventory));
+    }
+
+    [Fact]
+    public void Every_product_of_both_catalogues_can_be_delivered()
+    {
+        var client = LogIn(inventory =>
+        {
+            (inventory.Gold, inventory.Gems) = (100_000, 100_000);
+            inventory.Heroes = [.. SharedConstants.Heroes.StringIdToInt.Values.Select(id => new PlayerProfile.Types.Hero { Id = id })];
+        });
+
+        foreach (var product in client.Core.Configs.ShopCatalogItems.Keys)
+        {
+            Ask(client, send => send.SendTryToOpenLootBox(0));
+            Assert.True(Buy(client, product).IsSuccess, product);
+        }
+
+        foreach (var product in client.Core.Configs.IapCatalogItems.Keys) Assert.True(Redeem(client, product, Receipt(product, product)));
+    }
+
+    [Fact]
+    public void A_store_transaction_is_granted_once_whoever_sends_it_and_however_often()
+    {
+        var client = LogIn(inventory => inventory.Gems = 0);
+        var receipt = Receipt("pack_hard_1", "order-1");
+
+        Assert.True(Redeem(client, "pack_hard_1", receipt));
+        Assert.True(Redeem(client, "pack_hard_1", receipt));
+        Stop();
+        Assert.True(Redeem(LogIn(), "pack_hard_1", receipt));
+        Assert.False(Redeem(LogIn("someone else"), "pack_hard_1", receipt));
+
+        Assert.Equal(80, client.Inventory.Gems);
+        Assert.Equal(80, LogIn().Inventory.Gems);
+    }
+
+    [Fact]
+    public void A_bad_receipt_is_declined_and_gives_nothing()
+    {
+        var client = LogIn(inventory => inventory.Gems = 0);
+        string[] receipts = ["", "{", "[1]", """{"Pr":1e99}""", Receipt("pack_hard_1", ""), Receipt("pack_hard_2", "order-1")];
+
+        Assert.All(receipts, receipt => Assert.False(Redeem(client, "pack_hard_1", receipt)));
+        Assert.False(Redeem(client, "pack_soft_1", Receipt("pack_soft_1", "order-2")));
+        Assert.Equal(0, LogIn().Inventory.Gems);
+    }
+
+    [Fact]
+    public void A_paid_box_that_finds_no_slot_is_opened_instead_of_lost()
+    {
+        var client = LogIn(FillBoxSlots);
+
+        Assert.True(Redeem(client, "bundle_5", Receipt("bundle_5", "order-1")));
+
+        Assert.Equal(PlayerInventory.MaxLootBoxes, client.Inventory.LootBoxes.Count);
+        Assert.NotEmpty(client.Inventory.Cards);
+    }
+
+    private static void FillBoxSlots(PlayerInventory inventory) =>
+        inventory.LootBoxes = [.. Enumerable.Repeat(new LootBox { LootBoxType = LootBoxType.Silver }, PlayerInventory.MaxLootBoxes)];
+
+    private static string Receipt(string productId, string transactionId) =>
+        Json.Write(new PurchaseValidationData { ProductId = productId, StoreTransactionId = transactionId });
+
+    private bool Redeem(ScreenlessClient client, string productId, string receipt)
+    {
+        List<(string ProductId, string Result)> answers = [];
+        client.Sender.SendIapValidate(productId, receipt);
+        Settle(client);
+        client.Core.Receiver.HandleIapValidationResultRpc((id, result) => answers.Add((id, result)), RpcCount.Any);
+
+        Assert.Equal(productId, Assert.Single(answers).ProductId);
+        return Json.Read<TransactionResult>(answers[0].Result).IsSuccess;
+    }
+}
