@@ -1,0 +1,166 @@
+using System.Diagnostics.CodeAnalysis;
+using Autofac;
+using R3;
+
+namespace Vantorel.Client;
+
+/// <summary>The stack of open screens and dialogs. Opens and closes take turns at a gate, each starting a frame after its call at the earliest.</summary>
+public sealed class PopupService
+{
+    private readonly StackLikeList<PopupScopeFacade> _popupsStack = [];
+    private readonly Subject<BasePopup> _onCreatePopup = new();
+    private bool _isProcessPopup;
+
+    /// <summary>How often the stack has been emptied; by this an open learns that it has been overtaken.</summary>
+    private int _clearings;
+
+    /// <summary>Every popup, once it is initialised and before it is shown.</summary>
+    public Observable<BasePopup> OnCreatePopup => _onCreatePopup;
+
+    public GameTask OpenPopup<T>(IData? data = null, bool hidePrev = true) where T : BasePopup => AtGate(() => Open<T>(data, hidePrev));
+
+    public GameTask ClosePopup(BasePopup? popup) => !popup.Exists() || popup.IsUnclosable ? GameTask.Completed : AtGate(() => Close(popup));
+
+    public GameTask CloseLastPopup() => ClosePopup(_popupsStack.Peek()?.Popup);
+
+    /// <summary>Ignores the gate. When forced, it is done before it returns.</summary>
+    public async GameTask CloseAllPopups(bool forced = true)
+    {
+        _clearings++;
+        var entries = _popupsStack.ToList();
+        try
+        {
+            if (!forced) await GameTask.WhenAll(entries.Where(entry => entry.Popup.IsOpened).Select(entry => entry.Popup.Hide()).ToList());
+        }
+        finally
+        {
+            // A popup that was opened while these faded out stays.
+            foreach (var entry in entries) entry.Dispose();
+            _popupsStack.RemoveAll(entries.Contains);
+        }
+    }
+
+    public bool TryFindFirstPopup<T>([NotNullWhen(true)] out T? popup) where T : BasePopup => (popup = Popups<T>().FirstOrDefault()) != null;
+
+    public bool TryFindLastPopup<T>([NotNullWhen(true)] out T? popup) where T : BasePopup => (popup = Popups<T>().LastOrDefault()) != null;
+
+    private static ILifetimeScope? TryInjectTo(BasePopup popup)
+    {
+        if (popup is not IInstaller installer) return null;
+        if ((popup.ParentScopeReference is { } type ? Scope.Find(type) : Scope.Root) is not { } parent)
+        {
+            Log.Error("Parent scope null");
+            return null;
+        }
+
+        var scope = parent.CreateChild(installer);
+        try
+        {
+            scope.InjectAll(popup.Object);
+            return scope;
+        }
+        catch
+        {
+            scope.Dispose();
+            throw;
+        }
+    }
+
+    private static async GameTask Show(BasePopup popup)
+    {
+        await popup.Show();
+        popup.IsOpened = true;
+    }
+
+    private static async GameTask Hide(BasePopup popup)
+    {
+        popup.IsOpened = false;
+        await popup.Hide();
+    }
+
+    private static async GameTask Hide(PopupScopeFacade facade)
+    {
+        using (facade) await Hide(facade.Popup);
+    }
+
+    private IEnumerable<T> Popups<T>() where T : BasePopup => _popupsStack.Select(entry => entry.Popup).OfType<T>();
+
+    private bool CanOpenNew<T>() where T : BasePopup => !Popups<T>().Any(popup => popup.IsOnlyOne);
+
+    private async GameTask AtGate(Func<GameTask> operation)
+    {
+        do await GameTask.NextFrame();
+        while (_isProcessPopup);
+
+        _isProcessPopup = true;
+        try
+        {
+            await operation();
+        }
+        finally
+        {
+            _isProcessPopup = false;
+        }
+    }
+
+    private async GameTask Open<T>(IData? data, bool hidePrev) where T : BasePopup
+    {
+        if (!CanOpenNew<T>())
+        {
+            LogSystem.Debug($"Can not create another popup {typeof(T).Name} because it can be only one!");
+            return;
+        }
+
+        var clearings = _clearings;
+        var hiding = hidePrev && _popupsStack.TryPeek(out var top) ? Hide(top.Popup) : GameTask.Completed;
+        T? popup = null;
+        try
+        {
+            var template = await AssetService.LoadFromResourcesAsync<T>(ResourceType.Popup)
+                ?? throw new InvalidOperationException($"{typeof(T).Name} has no template.");
+            if (clearings != _clearings) return;
+
+            popup = template.Instantiate();
+            _popupsStack.Push(new PopupScopeFacade(popup, TryInjectTo(popup)));
+            popup.Initialize(data);
+            _onCreatePopup.OnNext(popup);
+            var showing = Show(popup);
+            await hiding;
+            await showing;
+        }
+        catch
+        {
+            Remove(popup)?.Dispose();
+            popup?.Object.DestroyNow();
+            await hiding;
+            await ShowTopIfHidden();
+            throw;
+        }
+    }
+
+    private async GameTask Close(BasePopup popup)
+    {
+        if (Remove(popup) is not { } entry) return;
+        var hiding = Hide(entry);
+        await ShowTopIfHidden();
+        await hiding;
+    }
+
+    private PopupScopeFacade? Remove(BasePopup? popup)
+    {
+        var entry = _popupsStack.Find(candidate => candidate.Popup == popup);
+        if (entry != null) _popupsStack.Remove(entry);
+        return entry;
+    }
+
+    private GameTask ShowTopIfHidden() => _popupsStack.TryPeek(out var top) && !top.Popup.IsOpened ? Show(top.Popup) : GameTask.Completed;
+
+    private sealed class StackLikeList<T> : List<T> where T : class
+    {
+        public void Push(T item) => Add(item);
+
+        public T? Peek() => Count > 0 ? this[^1] : null;
+
+        public bool TryPeek([NotNullWhen(true)] out T? item) => (item = Peek()) != null;
+    }
+}

@@ -1,0 +1,47 @@
+namespace Vantorel.Content;
+
+/// <summary>The templates of the popups' anchor and of the three dialogs that carry short messages.</summary>
+public static class ServicePopups
+{
+    private const float Width = 900;
+
+    private static readonly LocalText Confirm = new(Area.Common, "confirm");
+    private static readonly LocalText Ok = new(Area.Common, "ok");
+
+    public static PopupAnchor Root()
+    {
+        var safeArea = Layers().Named("SafeArea");
+        var canvas = UiCanvas(nameof(PopupAnchor), CanvasOrder.Screens, safeArea);
+        return canvas.As(new PopupAnchor(canvas, safeArea));
+    }
+
+    public static ConfirmationServicePopup Confirmation()
+    {
+        var message = Message();
+        var popup = new ConfirmationServicePopup { Description = message };
+        var confirm = Button(Theme.Primary, Confirm).Named("Confirm").MinSize(360, 108).OnClick(popup.U_Confirm);
+        return Popup(popup, Notice(Icons.Question, message, confirm));
+    }
+
+    public static InfoServicePopup Info()
+    {
+        var message = Message();
+        var popup = new InfoServicePopup { Description = message };
+        return Popup(popup, Notice(Icons.Info, message, Button(Theme.Secondary, Ok).Named("Ok").OnClick(popup.ClosePopup)));
+    }
+
+    /// <summary>Its button is the only way on, so it has no close button, its dimmer takes no clicks, and nothing covers it.</summary>
+    public static OneButtonServicePopup OneButton()
+    {
+        var (message, buttonText) = (Message(), Label(Theme.Primary.Text));
+        var popup = new OneButtonServicePopup { Description = message, ButtonText = buttonText };
+        var notice = Notice(Icons.Warning, message, Button(Theme.Primary, buttonText).Named("Confirm").MinSize(360, 108).OnClick(popup.U_Confirm));
+        notice.Object.Find("Close")!.DestroyNow();
+        return Animated(popup, Layers().On(Theme.Dimmer), notice, CanvasOrder.Alerts);
+    }
+
+    private static Label Message() => Label(Theme.Body with { Size = 40 }).Named("Message").MinSize(0, 132);
+
+    private static UiRect Notice(Picture sign, Label message, Button action) =>
+        Dialog(Width, message, action, Icon(sign, 156).CenteredAt(Anchor.Top)).Padded(new Padding(60, 96, 60, 60));
+}
