@@ -8,6 +8,7 @@ public static class GameContent
     {
         var content = new ContentRegistry(AssetCatalogue.Current);
         AppContent.Register(content);
+        ServicePopups.Register(content);
         content.Finish();
         return content;
     }

@@ -33,11 +33,11 @@ public static partial class Kit
     public static T ScreenPopup<T>(T popup, LocalText title, params ReadOnlySpan<Component> content) where T : BasePopup
     {
         var room = Layers(content).Named("Content").Cover(new Padding(0, Theme.HeaderHeight, 0, 0));
-        return Animated(popup, Backdrop(), Layers(room, Header(title)), CanvasOrder.Screens);
+        return Animated(popup, Backdrop(), Layers(room, Header(title)), CanvasOrder.Popups);
     }
 
     /// <summary>A popup of any make: <paramref name="behind"/> only fades, while <paramref name="holder"/> grows as well.</summary>
-    public static T Animated<T>(T popup, Component? behind, Component holder, int order = CanvasOrder.Screens) where T : BasePopup
+    public static T Animated<T>(T popup, Component? behind, Component holder, int order = CanvasOrder.Popups) where T : BasePopup
     {
         var root = UiCanvas(popup.GetType().Name, order, behind == null ? [holder] : [behind, holder]);
         (popup.Group, popup.PopupHolder) = (root.As(new UiGroup()), holder.Rect);

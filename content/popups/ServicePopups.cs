@@ -8,14 +8,22 @@ public static class ServicePopups
     private static readonly LocalText Confirm = new(Area.Common, "confirm");
     private static readonly LocalText Ok = new(Area.Common, "ok");
 
-    public static PopupAnchor Root()
+    public static void Register(ContentRegistry content)
+    {
+        content.Resource(ResourceType.BootstrapObject, Root);
+        content.Popup(Confirmation);
+        content.Popup(Info);
+        content.Popup(OneButton);
+    }
+
+    private static PopupAnchor Root()
     {
         var safeArea = Layers().Named("SafeArea");
-        var canvas = UiCanvas(nameof(PopupAnchor), CanvasOrder.Screens, safeArea);
+        var canvas = UiCanvas(nameof(PopupAnchor), CanvasOrder.Popups, safeArea);
         return canvas.As(new PopupAnchor(canvas, safeArea));
     }
 
-    public static ConfirmationServicePopup Confirmation()
+    private static ConfirmationServicePopup Confirmation()
     {
         var message = Message();
         var popup = new ConfirmationServicePopup { Description = message };
@@ -23,7 +31,7 @@ public static class ServicePopups
         return Popup(popup, Notice(Icons.Question, message, confirm));
     }
 
-    public static InfoServicePopup Info()
+    private static InfoServicePopup Info()
     {
         var message = Message();
         var popup = new InfoServicePopup { Description = message };
@@ -31,13 +39,13 @@ public static class ServicePopups
     }
 
     /// <summary>Its button is the only way on, so it has no close button, its dimmer takes no clicks, and nothing covers it.</summary>
-    public static OneButtonServicePopup OneButton()
+    private static OneButtonServicePopup OneButton()
     {
         var (message, buttonText) = (Message(), Label(Theme.Primary.Text));
         var popup = new OneButtonServicePopup { Description = message, ButtonText = buttonText };
         var notice = Notice(Icons.Warning, message, Button(Theme.Primary, buttonText).Named("Confirm").MinSize(360, 108).OnClick(popup.U_Confirm));
         notice.Object.Find("Close")!.DestroyNow();
-        return Animated(popup, Layers().On(Theme.Dimmer), notice, CanvasOrder.Alerts);
+        return Animated(popup, Layers().On(Theme.Dimmer), notice, CanvasOrder.ServicePopups);
     }
 
     private static Label Message() => Label(Theme.Body with { Size = 40 }).Named("Message").MinSize(0, 132);

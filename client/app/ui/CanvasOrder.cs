@@ -4,6 +4,10 @@ namespace Vantorel.Client;
 public static class CanvasOrder
 {
     public const int Popups = 100;
+
+    /// <summary>The purse stays in sight over whole screens, and is dimmed under dialogs.</summary>
+    public const int TopBar = 130;
+    public const int Dialogs = 160;
     public const int ScreenLocker = 200;
     public const int LoadingScreen = 300;
 

@@ -1,5 +1,3 @@
-using Autofac;
-
 namespace Vantorel.Client;
 
 /// <summary>A popup whose controller is made in the popup's own scope.</summary>

@@ -1,5 +1,3 @@
-using R3;
-
 namespace Vantorel.Client;
 
 /// <summary>The canvas that every popup is put under. It outlives the scenes.</summary>
@@ -12,7 +10,7 @@ public sealed class PopupAnchor(Canvas canvas, UiRect safeAreaContainer) : Compo
     }
 
     /// <summary>Ties the canvas to the camera of the scene that it is now drawn over.</summary>
-    public void ChangeRenderCamera(Component camera) => canvas.Camera = camera;
+    public void ChangeRenderCamera(Camera camera) => canvas.Camera = camera;
 
     public void FitPopupCanvasInSafeArea() => UISafeAreaFitter.FitInSafeArea(safeAreaContainer);
 

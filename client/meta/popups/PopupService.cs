@@ -1,6 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using Autofac;
-using R3;
 
 namespace Vantorel.Client;
 
@@ -107,7 +105,7 @@ public sealed class PopupService
     {
         if (!CanOpenNew<T>())
         {
-            LogSystem.Debug($"Can not create another popup {typeof(T).Name} because it can be only one!");
+            LogSystem.Dbg($"Can not create another popup {typeof(T).Name} because it can be only one!");
             return;
         }
 

@@ -1,5 +1,3 @@
-using Autofac;
-
 namespace Vantorel.Client;
 
 /// <summary>The controller of a <see cref="ViewWithController{TController}"/>.</summary>

@@ -12,6 +12,8 @@ public abstract class Scope : Component
 
     public ILifetimeScope Container => _container ?? throw new InvalidOperationException($"{GetType().Name} is not built.");
 
+    public static Scope? Root => Live.Find(scope => scope.IsRoot);
+
     /// <summary>The root scope survives scene loads.</summary>
     protected virtual bool IsRoot => false;
 
@@ -30,7 +32,7 @@ public abstract class Scope : Component
     protected sealed override void OnCreated()
     {
         if (IsRoot) Object.KeepAcrossScenes();
-        if (Live.Find(scope => scope.IsRoot) is { } root)
+        if (Root is { } root)
         {
             _container = root.Container.BeginLifetimeScope(Register);
         }

@@ -17,10 +17,16 @@ public sealed class Canvas : UiComponent
     /// <summary>A higher order is drawn later and hit first.</summary>
     public int SortOrder { get; set; }
 
+    /// <summary>The camera whose picture the canvas lies over; the main one when null or gone.</summary>
+    public Camera? Camera { get => field.Exists() ? field : Camera.Main; set; }
+
     internal bool IsRoot => Object.Parent?.Find<UiRect>() == null;
 
     /// <summary>A screen point in canvas units from the screen's centre.</summary>
     public static Vector2 FromScreen(Vector2 screenPoint) => (screenPoint - Screen.Size / 2) / Scale;
+
+    /// <summary>Where a point of the 3D world is seen, in canvas units from the screen's centre.</summary>
+    public Vector2 FromWorld(Vector3 worldPoint) => Camera is { } camera ? FromScreen(camera.WorldToScreen(worldPoint)) : default;
 
     protected override void OnEnabled() => UiSystem.Current.Add(this);
 

@@ -8,6 +8,7 @@ public sealed partial class UiRect
     private Vector2 _slotStart = Vector2.Zero;
     private Vector2 _placedAt;
     private bool _isSlotted;
+    private bool _isRootCanvas;
 
     /// <summary>How far the object was moved by its transform since it was placed; layout keeps such a move.</summary>
     private Vector2 Displacement => IsAttached ? new Vector2(Object.LocalPosition.X, Object.LocalPosition.Y) - _placedAt : default;
@@ -41,8 +42,8 @@ public sealed partial class UiRect
     internal void LayOut(UiRect? parent)
     {
         _isSlotted = false;
-        var isCanvas = parent == null && Object.Find<Canvas>() != null;
-        if (isCanvas)
+        _isRootCanvas = parent == null && Object.Find<Canvas>() != null;
+        if (_isRootCanvas)
         {
             if (Object.LocalScale.X != Canvas.Scale) Object.LocalScale = new Vector3(Canvas.Scale);
             MoveTo(Screen.Size * Pivot);
@@ -85,6 +86,8 @@ public sealed partial class UiRect
 
     private void PlaceIn(UiRect parent)
     {
+        // A canvas that has been put under another takes the screen's scale from there.
+        if (_isRootCanvas) (Object.LocalScale, _isRootCanvas) = (Vector3.One, false);
         _anchoredPosition += Displacement;
         var fromCorner = _isSlotted
             ? new Vector2(_slotStart.X, parent._size.Y - _slotStart.Y - _size.Y) + Pivot * _size

@@ -1,0 +1,4 @@
+namespace Vantorel.Client;
+
+/// <summary>What a popup or a view is opened with.</summary>
+public interface IData;
