@@ -14,7 +14,7 @@ internal static class ServerFigures
         {
             using var server = new LocalServer(new ServerOptions(folder.FullName));
 
-            // One thread drives both ends and never sleeps, so the time that passes is processor time.
+            // One thread drives both ends and never sleeps, so the time that passes stands for processor time.
             var login = Measure.Of(() => LogIn(server).Dispose());
             yield return new Figure("Login, with every configuration parsed", login.Milliseconds, "ms", AtMost: 50);
 

@@ -9,14 +9,14 @@ var dataDir = new Option<string>("--data-dir")
 };
 var port = PortOption("--port", "The game port; 0 takes a free one.", 5001);
 var discoveryPort = PortOption("--discovery-port", "The port that tells clients where the game port is; 0 takes a free one.", 15700);
-var seed = new Option<int?>("--seed") { Description = "Makes battles and loot repeat from run to run." };
+var seed = new Option<int>("--seed") { Description = "Makes battles and loot repeat from run to run." };
 
 var command = new RootCommand("The Vantorel game server, on loopback.") { dataDir, port, discoveryPort, seed };
 command.SetAction(given => Serve(new ServerOptions(given.GetRequiredValue(dataDir))
 {
     Port = given.GetValue(port),
     DiscoveryPort = given.GetValue(discoveryPort),
-    Seed = given.GetValue(seed),
+    Seed = given.GetResult(seed)?.GetValueOrDefault<int>(),
 
     // Not an option: a command line is visible to every user of the machine.
     DiscoveryToken = Environment.GetEnvironmentVariable("VANTOREL_DISCOVERY_TOKEN"),

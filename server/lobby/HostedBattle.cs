@@ -68,8 +68,9 @@ internal sealed class HostedBattle
     {
         while (_match.TryTake(peer, out var packet))
         {
-            if (packet.Kind == MatchPacketKind.Start) outbox.Request(new BattleGameServerIsLoadedRpcRequest { PeerId = peer, BattleId = _id });
-            else outbox.BattleData(packet.Kind == MatchPacketKind.Snapshot ? PackType.State : PackType.Events, packet.Body);
+            var (kind, body) = packet;
+            if (kind == MatchPacketKind.Start) outbox.Request(new BattleGameServerIsLoadedRpcRequest { PeerId = peer, BattleId = _id });
+            else outbox.BattleData(kind == MatchPacketKind.Snapshot ? PackType.State : PackType.Events, body);
         }
     }
 

@@ -37,7 +37,8 @@ internal sealed class Goods(Profile profile, PlayerInventoryManager inventory, W
     public LootBoxVData Unpack(LootBoxType type)
     {
         var opened = new LootBoxVData { Type = type };
-        inventory.ProcessLootRewards(LootBoxLogic.GenerateLootBoxReward(profile, type, world.Configs, world.Random).Rewards, opened.Rewards);
+        var content = LootBoxLogic.GenerateLootBoxReward(profile, type, world.Configs, world.Random);
+        inventory.ProcessLootRewards(content.Rewards, opened.Rewards);
         return opened;
     }
 

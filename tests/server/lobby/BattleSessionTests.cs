@@ -17,10 +17,10 @@ public sealed class BattleSessionTests : ServerTest
         while (one.Winner is null)
         {
             var before = (one.Battle!.Round, one.Battle.CurrentBattlePhase);
-            foreach (var client in both)
+            foreach (var calls in both.Select(client => client.Calls))
             {
-                if (before.CurrentBattlePhase == BattlePhase.MakingPlayerTurnDecisions) client.Calls.ObtainCallServerConfirmPreparingPhase();
-                else client.Calls.ObtainCallServerEndPhaseAnimation();
+                if (before.CurrentBattlePhase == BattlePhase.MakingPlayerTurnDecisions) calls.ObtainCallServerConfirmPreparingPhase();
+                else calls.ObtainCallServerEndPhaseAnimation();
             }
 
             RunUntil(() => both.All(client => (client.Battle!.Round, client.Battle.CurrentBattlePhase) != before));
