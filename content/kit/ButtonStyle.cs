@@ -12,7 +12,7 @@ public sealed class ButtonStyle(Color color)
 
     public TextStyle Text { get; } = Theme.Outlined(40, Color.White);
 
-    private static BoxPicture Key(Color color, float depth, Shadow shadow) => new(color.Lighter(0.16f), Theme.Shade(color, 0.2f))
+    private static BoxPicture Key(Color color, float depth, Shadow shadow) => new(color.Lighter(0.06f), Theme.Shade(color, 0.16f))
     {
         Radius = 26,
         Edge = new Band(Theme.Ink, 4),

@@ -12,12 +12,13 @@ public static partial class Kit
 
     /// <summary>The panel of a popup: a column, with a close button on its corner.</summary>
     public static UiRect Dialog(float width, params ReadOnlySpan<Component> content) =>
-        Panel(content).Named("Dialog").Width(width).Padded(new Padding(60, 72, 60, 60)).With(CloseButton().CenteredAt(Anchor.TopRight, -24, -24));
+        Column(gap: 36, content).Named("Dialog").Width(width).Padded(new Padding(60, 72, 60, 60)).On(Theme.Panel)
+            .With(CloseButton().CenteredAt(Anchor.TopRight, -24, -24));
 
     /// <summary>The same with a title on a banner over its top edge.</summary>
     public static UiRect Dialog(float width, LocalText title, params ReadOnlySpan<Component> content) => Dialog(width, content)
         .Padded(new Padding(60, 96, 60, 60))
-        .With(Banner(Label(Theme.Heading, title)).Width(MathF.Min(width - 240, 640)).CenteredAt(Anchor.Top, y: -4));
+        .With(Banner(Label(Theme.Heading, title)).Width(MathF.Min(width - 300, 640)).CenteredAt(Anchor.Top, y: -4));
 
     /// <summary>A ribbon with a heading.</summary>
     public static UiRect Banner(Label heading, Color? color = null)

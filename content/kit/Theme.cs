@@ -123,7 +123,7 @@ public static class Theme
     {
         Radius = radius,
         Edge = new Band(Ink, 4),
-        Rim = new Band(color.Lighter(0.38f), 4),
+        Rim = new Band(Color.From(Vector4.Min(color.ToVector4() * 1.4f, Vector4.One)).Lighter(0.18f), 4),
         Lip = new Band(Shade(color, 0.52f), 8),
         Shadow = DropShadow,
     };

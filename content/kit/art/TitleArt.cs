@@ -33,10 +33,10 @@ public static class TitleArt
         .Glow(1640, 760, 900, Color.Hex(0xFFC27A, 0.75f))
         .Fill(Circle(1640, 760, 150), Color.Hex(0xFFF6D6), Color.Hex(0xFFD98E))
         .Wisps()
-        .Island(900, 690, 120, Air, haze: 0.72f, seed: 11)
+        .Island(830, 730, 120, Air, haze: 0.72f, seed: 11)
         .Island(1900, 720, 130, Color.Hex(0xF08E92), haze: 0.72f, seed: 12)
-        .Island(330, 330, 170, Color.Hex(0x5A3E9C), haze: 0.62f, seed: 13)
-        .Island(2300, 300, 200, Color.Hex(0x5A3E9C), haze: 0.62f, seed: 14)
+        .Island(470, 300, 170, Color.Hex(0x5A3E9C), haze: 0.62f, seed: 13)
+        .Island(2400, 330, 200, Color.Hex(0x5A3E9C), haze: 0.62f, seed: 14)
         .CloudBank(880, Color.Hex(0xFFC2A0), Color.Hex(0xE07FA0), seed: 21)
         .Island(2010, 520, 330, Air, haze: 0.3f, seed: 15)
         .Island(560, 590, 380, Color.Hex(0x9A52AE), haze: 0.25f, seed: 16, trees: 5)
@@ -114,6 +114,6 @@ public static class TitleArt
             + $"<stop stop-color='{Theme.Gold.Lighter(0.6f)}'/><stop offset='0.5' stop-color='{Theme.Gold}'/>"
             + $"<stop offset='1' stop-color='{Theme.Shade(Theme.Gold, 0.32f)}'/></linearGradient>");
         Layer(1.5f, strokes => logo.Svg($"<path d='{strokes}' fill='none' stroke='url(#gilt)' stroke-width='{Pen - 1}'/>"));
-        return logo.Moved(452, 68, gem => Icons.Jewel(gem), scale: 0.5f).Sparkle(62, 30, 24).Sparkle(838, 156, 18);
+        return logo.Moved(483, 68, gem => Icons.Jewel(gem), scale: 0.54f).Sparkle(62, 30, 24).Sparkle(838, 156, 18);
     }
 }

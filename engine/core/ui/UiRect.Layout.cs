@@ -23,11 +23,13 @@ public sealed partial class UiRect
 
     internal bool Stretches(int axis) => AnchorMin[axis] != AnchorMax[axis];
 
+    internal bool Fits(int axis) => ((int)FitsContent & (1 << axis)) != 0;
+
     /// <summary>The length that the rectangle asks for when nothing stretches it.</summary>
     internal float Wanted(int axis)
     {
         var least = Stretches(axis) ? 0 : SizeDelta[axis];
-        return ((int)FitsContent & (1 << axis)) != 0 ? MathF.Max(least, _contentSize[axis]) : least;
+        return Fits(axis) ? MathF.Max(least, _contentSize[axis]) : least;
     }
 
     internal float Span(int axis, float parentLength) => (AnchorMax[axis] - AnchorMin[axis]) * parentLength + SizeDelta[axis];

@@ -42,7 +42,7 @@ public abstract class LayoutGroup : UiComponent
         foreach (var item in Items)
         {
             var size = item.Stretches(axis) ? item.Span(axis, room) : item.Wanted(axis);
-            if (axis == 0 && item.FitsContent.HasFlag(Axes.Horizontal)) size = MathF.Min(size, room);
+            if (axis == 0 && item.Fits(0)) size = MathF.Min(size, room);
             item.Slot(axis, Start(axis, room - size), size);
         }
     }

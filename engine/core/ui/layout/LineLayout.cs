@@ -39,7 +39,7 @@ public sealed class LineLayout(Axes direction) : LayoutGroup
 
     private float Weight(UiRect item, float spare)
     {
-        if (spare < 0) return _along == 0 && item.FitsContent.HasFlag(Axes.Horizontal) ? item.Wanted(0) : 0;
+        if (spare < 0) return _along == 0 && item.Fits(0) ? item.Wanted(0) : 0;
         return item.Share > 0 ? item.Share : item.Stretches(_along) ? 1 : 0;
     }
 }

@@ -37,7 +37,7 @@ public sealed class Font
     {
         var font = Of(weight);
         var glyph = Math.Min(font.Glyph(character), font._advanceCount - 1);
-        return font.U16(font._advances + 4 * glyph) / font._unitsPerSize + Thickening(weight) / 2;
+        return font.U16(font._advances + 4 * glyph) / font._unitsPerSize + Thickening(weight);
     }
 
     /// <inheritdoc cref="Advance(char, FontWeight)"/>
