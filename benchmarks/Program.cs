@@ -7,6 +7,7 @@ using Vantorel.Benchmarks;
     ("essences", EssenceFigures.All),
     ("backend", BackendFigures.All),
     ("server", ServerFigures.All),
+    ("battle", BattleFigures.All),
 ];
 
 foreach (var area in areas.Where(area => args.Length == 0 || args.Contains(area.Name)))

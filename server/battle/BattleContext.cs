@@ -58,7 +58,7 @@ internal sealed class BattleContext
 
     public int Round => BattleInfo.Round;
 
-    /// <summary>The first round of a duration that begins now. What begins after the moves has missed this round, and counts from the next.</summary>
+    /// <summary>The first round of a duration that begins now: this one, or the next once the moves are over.</summary>
     public int FirstCountedRound => BattleInfo.CurrentBattlePhaseStage > BattlePhaseStage.Moves ? Round + 1 : Round;
 
     /// <summary>In the guided battle's first round the enemies wait and nobody dies, as the guide promises.</summary>

@@ -1,7 +1,7 @@
 namespace Vantorel.Server;
 
 /// <summary>One action of a hero, an item or a status, and the verbs it is written in. Each changes the battle and reports it.</summary>
-/// <remarks>Clients play an action's events in no fixed order. Damage therefore comes before healing: then no order kills a survivor.</remarks>
+/// <remarks>Clients play an action's events in no fixed order. Deal damage before healing: then no order kills a survivor.</remarks>
 internal sealed class Cast(
     BattleContext battle, Fighter caster, Vector3Int centre, AbilityEventSource source, Ability? ability, MListAbilityEvent events)
 {

@@ -28,7 +28,7 @@ internal sealed class Fighter
     /// <summary>Dragged out of the world: the hero keeps its cell, but neither acts nor is reached.</summary>
     public bool IsHidden { get; set; }
 
-    public sbyte PeerId => Model.EssenceMetaInfo.OwnerPeerId;
+    public sbyte PeerId => Model.OwnerPeerId;
     public Vector3Int Position => Model.Position;
     public bool IsAlive => Model.LifeStatus == 0;
     public bool IsPresent => IsAlive && !IsHidden;

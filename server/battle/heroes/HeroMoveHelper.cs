@@ -8,7 +8,7 @@ internal sealed class HeroMoveHelper(BattleContext battle)
     public bool CanReach(Fighter hero, Vector3Int cell) =>
         !hero.Model.IsMovingLocked && cell != hero.Position && hero.Model.GetAvailablePathPositions(Field.Cells).Contains(cell);
 
-    /// <summary>Heroes pass through each other, but one whose cell is taken, or who was slowed, stops at the last free cell on its way.</summary>
+    /// <summary>Heroes pass through each other. One who is slowed, or whose goal is taken, stops at the last free cell it reaches.</summary>
     public void Walk(Fighter hero)
     {
         if (!hero.Model.MoveDataIsSet || hero.Model.IsMovingLocked) return;
@@ -34,7 +34,7 @@ internal sealed class HeroMoveHelper(BattleContext battle)
         }
     }
 
-    /// <summary>Where a hero ends up when it is shoved so many cells. It stops before anything in its way, and over the first hole.</summary>
+    /// <summary>Where a shoved hero ends up. It stops before anything in its way, and over the first hole.</summary>
     public Vector3Int Slide(Fighter hero, uint distance, Func<Vector3Int, int> preference)
     {
         var cell = hero.Position;

@@ -29,12 +29,14 @@ public sealed class BotBattleTests
     public void A_bot_is_as_strong_as_the_player_it_meets()
     {
         var newcomer = new BattlePlayerCreateInfo("New", [("Blink", 1), ("Regulus", 1), ("Petal", 1)]);
-        var bots = Enumerable.Range(0, 50).Select(seed => Lineups.AgainstBot(newcomer, Table.Configs, new Random(seed)).PlayersInfo[1]).ToList();
+        var bots = Enumerable.Range(0, 50).Select(seed => BotFor(newcomer, seed)).ToList();
 
         Assert.Equal(6, bots.SelectMany(bot => bot.SelectedHeroes).DistinctBy(hero => hero.Hero).Count());
         Assert.All(bots, bot => Assert.Equal(bot.SelectedHeroes.Any(hero => hero.Level > 1), bot.HealthPercent < 100));
-        Assert.All(Lineups.AgainstBot(Table.Seat("Azur"), Table.Configs, new Random(1)).PlayersInfo[1].SelectedHeroes,
-            hero => Assert.Equal(7, hero.Level));
+        Assert.All(BotFor(Table.Seat("Azur"), 1).SelectedHeroes, hero => Assert.Equal(7, hero.Level));
+
+        static BattlePlayerCreateInfo BotFor(BattlePlayerCreateInfo player, int seed) =>
+            Lineups.AgainstBot(player, Table.Configs, new Random(seed)).PlayersInfo[1];
     }
 
     private static Table Fight(int seed)
@@ -47,6 +49,7 @@ public sealed class BotBattleTests
         Assert.All(table.Info.AliveHeroes, hero => Assert.Equal(table.Match.Outcome.WinnerPeerId, hero.OwnerPeerId));
         return table;
 
-        BattlePlayerCreateInfo Bot() => Table.Seat([.. SharedConstants.Heroes.All.OrderBy(_ => random.Next()).Take(3)]) with { IsBot = true };
+        BattlePlayerCreateInfo Bot() =>
+            Table.Seat([.. SharedConstants.Heroes.All.OrderBy(_ => random.Next()).Take(3)]) with { IsBot = true };
     }
 }

@@ -82,7 +82,7 @@ public sealed class MatchTests
             .Use(blink, AbilityType.RegulusL1, blink.Position)
             .Call(1, calls => calls.ObtainCallServerAbilityTo(blink.EssenceId, blink.Passive!.LinkedAbility!.EssenceId, step))
             .Call(1, calls => calls.ObtainCallServerMoveTo(table.Info.EssenceId, step));
-        table.Confirm().Move(blink, step).Use(blink, AbilityType.BlinkN1, step).Call(1, calls => calls.ObtainCallServerConfirmPreparingPhase());
+        table.Confirm().Move(blink, step).Use(blink, AbilityType.BlinkN1, step);
 
         Assert.DoesNotContain(table.Info.AllRefHeroes, hero => hero.MoveDataIsSet || hero.AbilityDataIsSet);
         Assert.Empty(table.View.Actions);
@@ -115,6 +115,31 @@ public sealed class MatchTests
         }
 
         Assert.Equal([(1, true), (1, false), (1, false), (1, false), (2, true)], rounds);
+    }
+
+    [Theory]
+    [InlineData("Regulus", AbilityType.RegulusL2, 100, 0)]
+    [InlineData("Regulus", AbilityType.RegulusL1, 60, 40)]
+    [InlineData("Blink", AbilityType.BlinkL2, 0, 0)]
+    public void A_shot_follows_its_target_unless_he_vanishes_and_a_guard_takes_his_share(
+        string defender, AbilityType defence, int blinkPercent, int regulusPercent)
+    {
+        var table = Table.Duel().Start();
+        var (blink, regulus, ashton) = (table.Hero("Blink"), table.Hero("Regulus"), table.Hero("Ashton"));
+        var damage = (int)((AshtonConfig)Table.Configs.HeroesConfigs["Ashton"].Levels[ashton.Level]!).AshtonN1.Damage;
+        table.Move(blink, Towards(blink, ashton)).PlayRound();
+        var aimedAt = blink.Position;
+
+        table.Use(table.Hero(defender), defence, aimedAt).Move(blink, Towards(blink, ashton));
+        table.Use(ashton, AbilityType.AshtonN1, aimedAt).Confirm();
+
+        Assert.NotEqual(aimedAt, blink.Position);
+        Assert.Contains(AbilityType.AshtonN1, table.View.Actions);
+        Assert.Equal(damage * blinkPercent / 100.0, blink.MaxHP - blink.HP, tolerance: 1);
+        Assert.Equal(damage * regulusPercent / 100.0, regulus.MaxHP - regulus.HP, tolerance: 1);
+
+        Vector3Int Towards(Hero hero, Hero other) =>
+            hero.GetAvailablePathPositions(table.Cells).MinBy(cell => Pathfinding.GetEstimatedPathCost(cell, other.Position));
     }
 
     [Fact]

@@ -167,7 +167,8 @@ internal sealed class Spectator : IBattleInfoCreateHandler, IHeroCreateHandler, 
 
         public void OnAddList(HeroStatus value) => value.Handler = new StatusWatch(view);
 
-        public void OnRemoveList(ushort idx, HeroStatus value) => view.Schedule(value, () => Assert.True(view._shownStatuses.Remove(value)));
+        public void OnRemoveList(ushort idx, HeroStatus value) =>
+            view.Schedule(value, () => Assert.True(view._shownStatuses.Remove(value)));
 
         public void OnAddList(ActionData value) => view.Schedule(value, () => view.PlayAction(value.SourceHero!, value.Ability!));
 
