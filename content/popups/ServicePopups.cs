@@ -14,6 +14,9 @@ public static class ServicePopups
         content.Popup(Confirmation);
         content.Popup(Info);
         content.Popup(OneButton);
+        content.Texts(Area.MetaScreen,
+            ("not_enough_gold", "You need {0} more gold. Go to the shop?", "Не хватает золота: {0}. Перейти в магазин?"),
+            ("not_enough_gems", "You need {0} more gems. Go to the shop?", "Не хватает кристаллов: {0}. Перейти в магазин?"));
     }
 
     private static PopupAnchor Root()
