@@ -6,6 +6,7 @@ using Vantorel.Benchmarks;
     ("field", FieldFigures.All),
     ("essences", EssenceFigures.All),
     ("backend", BackendFigures.All),
+    ("interface", InterfaceFigures.All),
     ("server", ServerFigures.All),
     ("battle", BattleFigures.All),
 ];

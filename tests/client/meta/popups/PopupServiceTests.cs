@@ -124,8 +124,8 @@ public sealed class PopupServiceTests : IDisposable
 
     private void Finish(GameTask task)
     {
-        // A failure that nobody waits for would be logged as well.
-        task.GetAwaiter().OnCompleted(() => { });
+        // Looked at in the frame in which it ends, or a failure would be logged as one that nobody waited for.
+        task.GetAwaiter().OnCompleted(() => Record.Exception(task.GetAwaiter().GetResult));
         _player.RunUntil(() => task.IsCompleted);
         task.GetAwaiter().GetResult();
     }
