@@ -10,6 +10,11 @@ public static class GameContent
         AppContent.Register(content);
         ServicePopups.Register(content);
         content.Finish();
+
+        var scenes = GameLoop.Current.Scenes;
+        scenes.Register(Constants.Scenes.BootstrapName, AppContent.BootstrapScene);
+        scenes.Register(Constants.Scenes.LoadingName, AppContent.LoadingScene);
+        scenes.Register(Constants.Scenes.MetaName, MetaScene.Build);
         return content;
     }
 }

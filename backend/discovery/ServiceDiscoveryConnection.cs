@@ -20,6 +20,8 @@ public sealed class ServiceDiscoveryConnection : IDisposable
 
     public ConnectionStatus ConnectionStatus => _attempt?.Exchange.Status ?? ConnectionStatus.None;
 
+    public bool IsOpen => ConnectionStatus is ConnectionStatus.IsConnecting or ConnectionStatus.Connected;
+
     /// <summary>Ends inside an <see cref="Update"/>: with true once a good reply has replaced the list's entries.</summary>
     public Task<bool> ConnectAndFillDataAsync(ClusterRegion clusterRegion, Staging staging, ServicesAddresses sdata)
     {

@@ -3,14 +3,14 @@ namespace Vantorel.Client;
 /// <summary>A message with one way on, whose action runs once the popup has gone.</summary>
 public sealed class OneButtonServicePopup : ServicePopup<OneButtonServicePopup.Data>
 {
-    private bool _isConfirmed;
-
     public required Label ButtonText { get; init; }
+
+    public bool IsConfirmed { get; private set; }
 
     public void U_Confirm()
     {
-        if (_isConfirmed) return;
-        _isConfirmed = true;
+        if (IsConfirmed) return;
+        IsConfirmed = true;
         CloseThenAct().Forget();
     }
 

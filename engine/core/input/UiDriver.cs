@@ -14,6 +14,9 @@ public class UiDriver(Action step)
     /// <summary>How long a wait may take on the wall clock.</summary>
     public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(30);
 
+    /// <summary>How long a wait may take in the game's own seconds.</summary>
+    public double GamePatience { get; set; } = double.PositiveInfinity;
+
     /// <summary>The labels that are drawn now.</summary>
     public static IEnumerable<Label> Labels => UiSystem.Current.CollectDrawItems().Select(item => item.Graphic).OfType<Label>().ToList();
 
@@ -36,9 +39,10 @@ public class UiDriver(Action step)
 
     public UiDriver RunUntil(Func<bool> condition, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
+        var end = Time.RealNow + GamePatience;
         for (var watch = Stopwatch.StartNew(); !condition(); step())
         {
-            if (watch.Elapsed > Patience)
+            if (watch.Elapsed > Patience || Time.RealNow > end)
                 throw new TimeoutException($"Waited in vain for {what}. On screen: {string.Join(" | ", Labels.Select(label => label.Text))}");
         }
 

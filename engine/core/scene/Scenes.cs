@@ -42,6 +42,7 @@ public sealed class Scenes
         Unload(root => !root.SurvivesSceneLoads);
         ActiveIndex = index;
         template.Instantiate();
+        Log.Info($"Scene {ActiveName} is loaded");
     }
 
     /// <summary>Every such component in the scene, also on inactive objects.</summary>

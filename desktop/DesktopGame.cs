@@ -1,0 +1,73 @@
+using System.Net;
+
+namespace Vantorel.Desktop;
+
+/// <summary>One run of the game in a window. What is opened here is closed in the opposite order: the game first, its server last.</summary>
+internal static class DesktopGame
+{
+    private const string Title = "Vantorel";
+
+    public static void Play(Options options, CancellationToken stop)
+    {
+        Log.Filter = FilterFor(options.LogLevel);
+        var (folder, guestId) = OpenDataFolder(options.DataDir);
+
+        // The server starts while the window opens.
+        var starting = Task.Run(() => options.Discovery == null ? ServerThread.Start(new ServerOptions(folder.Path)) : null);
+        try
+        {
+            using var window = GameWindow.Open(Title, options.Width, options.Height);
+            using var sound = new SoundDevice();
+            using var loop = new GameLoop(TimeProvider.System);
+            AudioEngine.Current.Mixer = sound.Mixer;
+            AssetCatalogue.Current.PreparesContent = true;
+
+            var discovery = options.Discovery ?? starting.GetAwaiter().GetResult()!.DiscoveryEndPoint;
+            var version = typeof(DesktopGame).Assembly.GetName().Version!.ToString(fieldCount: 3);
+            GameLauncher.Launch(loop, new DesktopDevice(version, guestId), folder, SettingsFor(options.LogLevel, discovery));
+            AssetCatalogue.Current.PrepareAhead();
+            window.Run(loop, stop);
+        }
+        finally
+        {
+            Task.WaitAny(starting);
+            if (starting.IsCompletedSuccessfully) starting.Result?.Dispose();
+        }
+    }
+
+    private static (DataFolder Folder, string GuestId) OpenDataFolder(string path)
+    {
+        try
+        {
+            var folder = new DataFolder(Directory.CreateDirectory(path).FullName);
+            return (folder, GuestId.Of(folder));
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        {
+            throw new HostException($"Cannot use the data folder '{path}': {error.Message}");
+        }
+    }
+
+    // Secrets are no options, because a command line is visible to every user of the machine.
+    private static LaunchSettings SettingsFor(LogLevel level, IPEndPoint discovery) =>
+        new(new NetworkConfig { LocalCluster = discovery.ToString(), AccessToken = Variable("VANTOREL_DISCOVERY_TOKEN") })
+        {
+            AttributionKey = Variable("VANTOREL_ATTRIBUTION_KEY"),
+            LogFilter = FilterFor(level),
+            SharedLogLevel = level switch
+            {
+                LogLevel.Debug => LogSystem.LogType.TRACE,
+                LogLevel.Info => LogSystem.LogType.DEBUG,
+                _ => LogSystem.LogType.WARN,
+            },
+        };
+
+    private static LogSeverity FilterFor(LogLevel level) => level switch
+    {
+        LogLevel.Error => LogSeverity.Error,
+        LogLevel.Warning => LogSeverity.Warning,
+        _ => LogSeverity.Info,
+    };
+
+    private static string Variable(string name) => Environment.GetEnvironmentVariable(name) ?? "";
+}

@@ -1,0 +1,101 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Vantorel.Tests.Support;
+
+/// <summary>
+/// The real game without a window, played through the pointer against the real server, as fast as the processor allows. An error in
+/// the log that was not expected fails the test.
+/// </summary>
+public sealed class Game : UiDriver, IDisposable
+{
+    private readonly Lockstep _lockstep;
+
+    private Game(Lockstep lockstep) : base(lockstep.Step) => (_lockstep, Patience, GamePatience) = (lockstep, TimeSpan.FromMinutes(3), 180);
+
+    /// <summary>The calendar of client and server. Advancing it lets hours pass without a frame.</summary>
+    public FakeTimeProvider Clock => _lockstep.Clock;
+
+    public LocalServer Server => _lockstep.Server ?? throw new InvalidOperationException("The server is stopped.");
+
+    public ErrorWatch Log => _lockstep.Log;
+
+    public ContentRegistry Content => _lockstep.Content;
+
+    /// <summary>The paths of the sounds started so far.</summary>
+    public List<string> Sounds => _lockstep.Sounds;
+
+    public BackendCore Backend => Resolve<BackendCore>();
+
+    public Profile Profile => Backend.Profile;
+
+    public string SceneName => GameLoop.Current.Scenes.ActiveName;
+
+    /// <summary>Logged in, with the meta scene uncovered.</summary>
+    public bool IsInMeta => SceneName == Constants.Scenes.MetaName && Backend.Meta != null && !Shows<LoadingScreen>();
+
+    /// <summary>Starts a game and plays it up to the meta scene.</summary>
+    public static Game Start(Action<Profile>? profile = null) => Start(new GameSetup { Profile = profile ?? Profiles.PastTutorial });
+
+    /// <inheritdoc cref="Start(Action{Profile})"/>
+    public static Game Start(GameSetup setup)
+    {
+        var game = Launch(setup);
+        try
+        {
+            return game.RunUntilMeta();
+        }
+        catch
+        {
+            game.Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>A game that has not run its first frame.</summary>
+    public static Game Launch(GameSetup? setup = null) => new(new Lockstep(setup ?? new GameSetup()));
+
+    /// <summary>A service of the scene's scope, or of the root scope.</summary>
+    public T Resolve<T>() where T : notnull => GameLoop.Current.Scenes.Roots.Select(root => root.Find<Scope>())
+        .OfType<Scope>().Last().Container.Resolve<T>();
+
+    /// <summary>The components of that type whose objects are active.</summary>
+    public IEnumerable<T> All<T>() where T : Component => GameLoop.Current.Scenes.FindAll<T>().Where(found => found.Object.IsActiveInScene);
+
+    public bool Shows<T>() where T : Component => All<T>().Any();
+
+    /// <summary>Runs until there is an active <typeparamref name="T"/>; of several it gives the last.</summary>
+    public T WaitFor<T>() where T : Component
+    {
+        RunUntil(Shows<T>, $"a {typeof(T).Name}");
+        return All<T>().Last();
+    }
+
+    public Game RunUntilMeta() => After(() => RunUntil(() => IsInMeta));
+
+    /// <summary>Ends the connection as a failing network would; the server stays up.</summary>
+    public Game CutConnection() => After(_lockstep.CutConnection);
+
+    public Game StopServer() => After(_lockstep.StopServer);
+
+    /// <summary>On the same ports, with the same profiles.</summary>
+    public Game StartServer() => After(_lockstep.StartServer);
+
+    /// <summary>Presses the button of the offer to reconnect, and runs until the loading scene has begun anew.</summary>
+    public Game Reconnect()
+    {
+        var before = Scope.Find<LoadingScope>();
+        Click($"{nameof(OneButtonServicePopup)}/Confirm");
+        return After(() => RunUntil(() => Scope.Find<LoadingScope>() is { } scope && scope != before));
+    }
+
+    /// <summary>Closes the game and starts it again on the same data folder, before its first frame.</summary>
+    public Game Restart() => After(_lockstep.StartClient);
+
+    public void Dispose() => _lockstep.Dispose();
+
+    private Game After(Action action)
+    {
+        action();
+        return this;
+    }
+}

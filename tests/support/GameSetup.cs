@@ -1,0 +1,20 @@
+namespace Vantorel.Tests.Support;
+
+/// <summary>What a test game starts from.</summary>
+public sealed record GameSetup
+{
+    public Action<Profile> Profile { get; init; } = Profiles.PastTutorial;
+
+    /// <summary>Stored before the first start, if given.</summary>
+    public Language? Language { get; init; }
+
+    /// <summary>The server's: it decides loot, maps and the bot's play.</summary>
+    public int Seed { get; init; } = 1;
+
+    public Vector2 ScreenSize { get; init; } = new(1280, 720);
+
+    public FakeDevice Device { get; init; } = new();
+
+    /// <summary>How the client finds the server that is given.</summary>
+    public Func<LocalServer, NetworkConfig> Network { get; init; } = server => new() { LocalCluster = server.DiscoveryEndPoint.ToString() };
+}

@@ -1,0 +1,129 @@
+using System.Diagnostics;
+using Microsoft.Extensions.Time.Testing;
+
+namespace Vantorel.Tests.Support;
+
+/// <summary>
+/// A client and its server on one stepped clock. They talk over real sockets, but no time passes while anything is on its way, so a
+/// story runs frame for frame the same however busy the machine is.
+/// </summary>
+internal sealed class Lockstep : IDisposable
+{
+    private static readonly TimeSpan Frame = TimeSpan.FromSeconds(1.0 / 30);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+
+    private readonly GameSetup _setup;
+    private readonly ServerOptions _serverOptions;
+    private readonly NetworkConfig _network;
+    private GameLoop? _loop;
+    private TcpConnector? _link;
+    private long _bytesBeforeLink;
+
+    public Lockstep(GameSetup setup)
+    {
+        _setup = setup;
+        var options = new ServerOptions(Folder.Path) { Clock = Clock, Seed = setup.Seed };
+        Server = new LocalServer(options);
+        Server.EditProfile(setup.Device.UniqueId, setup.Profile);
+        _serverOptions = options with { Port = Server.GameEndPoint.Port, DiscoveryPort = Server.DiscoveryEndPoint.Port };
+        _network = setup.Network(Server);
+        StartClient();
+        if (setup.Language is { } language) Preferences.Current.Set(Localization.LanguageKey, language.ToString());
+    }
+
+    public ErrorWatch Log { get; } = new();
+
+    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 3, 4, 12, 0, 0, TimeSpan.Zero));
+
+    public DataFolder Folder { get; } = new(Directory.CreateTempSubdirectory("vantorel-").FullName);
+
+    public LocalServer? Server { get; private set; }
+
+    public ContentRegistry Content { get; private set; } = null!;
+
+    public List<string> Sounds { get; } = [];
+
+    private static ConnectorToServer? Connector => Scope.Root?.Container.Resolve<BackendCore>().B.Connector;
+
+    public void Step()
+    {
+        Clock.Advance(Frame);
+        _loop!.Step(1f / 30);
+        if (Scope.Find<LoadingScope>()?.Container.Resolve<LoadingFlow>() is { } flow) Await(() => !flow.Discovery.IsWaiting);
+        if (Connector is { } connector) Exchange(connector);
+        Log.Check();
+    }
+
+    public void StartClient()
+    {
+        _loop?.Dispose();
+        _loop = new GameLoop(Clock);
+        Screen.Size = _setup.ScreenSize;
+        AudioEngine.Current.Started += sound => Sounds.Add(sound.Event.Path);
+        Content = GameLauncher.Launch(_loop, _setup.Device, Folder, new LaunchSettings(_network));
+    }
+
+    public void StartServer() => Server ??= new LocalServer(_serverOptions);
+
+    public void StopServer()
+    {
+        Server?.Dispose();
+        Server = null;
+        AwaitHangUp();
+    }
+
+    public void CutConnection()
+    {
+        Server?.DropConnections();
+        AwaitHangUp();
+    }
+
+    public void Dispose()
+    {
+        _loop?.Dispose();
+        Server?.Dispose();
+        Directory.Delete(Folder.Path, recursive: true);
+        Log.Check();
+    }
+
+    private static void AwaitHangUp() => Await(() => Connector is not { IsConnected: true });
+
+    private static void Await(Func<bool> condition)
+    {
+        var began = Stopwatch.GetTimestamp();
+        for (var spin = new SpinWait(); !condition(); spin.SpinOnce())
+        {
+            if (Stopwatch.GetElapsedTime(began) > Patience) throw new TimeoutException("Something got lost between client and server.");
+        }
+    }
+
+    private void Exchange(ConnectorToServer connector)
+    {
+        Await(() => connector.ConnectionStatus != ConnectionStatus.IsConnecting);
+        if (Server is not { } server) return;
+        if (connector is not { IsConnected: true, Tcp: { } link })
+        {
+            server.Update();
+            return;
+        }
+
+        var inbox = connector.IncomingDataFromServer;
+        var (waiting, sent) = (inbox.Count, server.FramesSent);
+        if (link != _link)
+        {
+            // The server speaks first, as soon as it has taken the connection in.
+            (_link, _bytesBeforeLink) = (link, server.BytesReceived);
+            Await(() => UpdateAndCount(server) > sent || !connector.IsConnected);
+        }
+
+        Await(() => (link.BytesPending + link.BytesSending == 0 && server.BytesReceived - _bytesBeforeLink >= link.BytesSent) || !connector.IsConnected);
+        var expected = waiting + UpdateAndCount(server) - sent;
+        Await(() => inbox.Count >= expected || !connector.IsConnected);
+    }
+
+    private static long UpdateAndCount(LocalServer server)
+    {
+        server.Update();
+        return server.FramesSent;
+    }
+}

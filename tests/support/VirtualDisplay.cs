@@ -1,0 +1,47 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+
+namespace Vantorel.Tests.Support;
+
+/// <summary>An X server without a screen, on which this process and its children open their windows. It ends with the process.</summary>
+public static class VirtualDisplay
+{
+    private static readonly Lazy<string> Started = new(Start);
+
+    /// <summary>Starts the display if it is not running yet. Systems without X show the windows on the desktop.</summary>
+    public static void Use()
+    {
+        if (OperatingSystem.IsLinux()) _ = Started.Value;
+    }
+
+    private static string Start()
+    {
+        var server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 2560x1440x24 -nolisten tcp -noreset")
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        })!;
+        server.BeginErrorReadLine();
+
+        // Asked rather than killed, it clears its socket away.
+        AppDomain.CurrentDomain.ProcessExit += (_, _) => Signal(server.Id, 15);
+
+        var name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+        Set("DISPLAY", name);
+        Set("SDL_VIDEO_DRIVER", "x11");
+        return name;
+    }
+
+    // The runtime keeps a copy of the environment, which native libraries do not see.
+    private static void Set(string variable, string value)
+    {
+        Environment.SetEnvironmentVariable(variable, value);
+        _ = SetNativeVariable(variable, value, overwrite: 1);
+    }
+
+    [DllImport("libc", EntryPoint = "setenv")]
+    private static extern int SetNativeVariable(string name, string value, int overwrite);
+
+    [DllImport("libc", EntryPoint = "kill")]
+    public static extern int Signal(int processId, int signal);
+}

@@ -1,0 +1,21 @@
+namespace Vantorel.Tests.Tour;
+
+public sealed class LoadingTour
+{
+    [Fact]
+    public void From_the_loading_screen_to_a_lost_connection()
+    {
+        using var game = Game.Launch();
+        var cover = game.WaitFor<LoadingScreen>();
+        cover.SetActiveDownload(true);
+        cover.ReportDownloadProgress("s_Music", 14 << 20, 22 << 20, 9 << 20, 1, 3);
+        game.Run(0).Screenshot("loading");
+
+        game.RunUntilMeta();
+        ScreenLocker.I.Lock(ScreenLockerRegion.Inventory);
+        game.Run(0.5f).Screenshot("screen-locker");
+
+        game.StopServer().Run(1).Screenshot("lost-connection");
+        game.Reconnect().Run(1).Screenshot("no-server");
+    }
+}
