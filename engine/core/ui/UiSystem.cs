@@ -93,7 +93,7 @@ public sealed class UiSystem
         {
             if (component is not Graphic { Enabled: true, Color.A: > 0 } graphic) continue;
             if (rect.OnScreen.Grow(new Vector2(Overhang * Canvas.Scale)).Overlaps(clip.Area))
-                _items.Add(new UiDrawItem(graphic, rect.ToScreen, alpha * graphic.Color.A, clip));
+                _items.Add(new UiDrawItem(graphic, rect.ToScreen, alpha * graphic.Tint.A, clip));
         }
 
         if (node.Find<Mask>() is { Enabled: true } mask)

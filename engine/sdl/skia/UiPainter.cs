@@ -63,7 +63,7 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
         Clip(item.Clip);
         _canvas.SetMatrix(new SKMatrix(matrix.M11, matrix.M21, matrix.M31, matrix.M12, matrix.M22, matrix.M32, 0, 0, 1));
         _paint.Color = Color.White.WithAlpha(item.Alpha).ToSkia();
-        _paint.ColorFilter = _tints.For(graphic is Label ? Color.White : graphic.Color, graphic.Saturation, graphic.Highlight);
+        _paint.ColorFilter = _tints.For(graphic is Label ? Color.White : graphic.Tint, graphic.Saturation, graphic.Highlight);
         if (graphic is Label { Text.Length: > 0 } label) DrawLabel(label, size);
         else if (graphic is Image { Picture: { } picture, FillAmount: > 0 } image) DrawImage(image, picture, size);
     }

@@ -6,6 +6,9 @@ public abstract class Graphic : UiComponent
     /// <summary>The colour of a label's letters; a tint that multiplies anything else.</summary>
     public Color Color { get; set; } = Color.White;
 
+    /// <summary>The colour that it is drawn with.</summary>
+    public virtual Color Tint => Color;
+
     public float Alpha
     {
         get => Color.A;

@@ -11,6 +11,11 @@ public sealed class Image : Graphic
 {
     public Picture? Picture { get; set; }
 
+    /// <summary>Its colour and intensity multiply the image's own tint.</summary>
+    public Material? Material { get; set; }
+
+    public override Color Tint => Material is { Intensity: var lit } ? Color * Material.Color * new Color(lit, lit, lit) : Color;
+
     public PictureFit Fit { get; set; }
 
     public FillMode FillMode { get; set; }
