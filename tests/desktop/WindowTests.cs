@@ -1,0 +1,115 @@
+using static Vantorel.Content.Kit;
+
+namespace Vantorel.Tests.Desktop;
+
+public sealed class WindowTests : IDisposable
+{
+    private const string Title = "WindowTests";
+
+    private static readonly Color Sky = new(0, 0, 0.25f);
+    private static readonly Color Skin = new(1, 0.1f, 0.1f);
+    private static readonly Color Outline = new(0, 1, 1);
+    private static readonly Color Sparks = new(0, 1, 0);
+
+    private readonly GameLoop _loop = new(TimeProvider.System);
+    private readonly List<string> _errors = [];
+    private int _clicks;
+
+    public WindowTests() => Log.Sink = (severity, text) => _errors.AddRange(severity == LogSeverity.Error ? [text] : []);
+
+    public void Dispose()
+    {
+        _loop.Dispose();
+        Assert.Empty(_errors);
+    }
+
+    [Fact]
+    public void Without_a_display_the_window_refuses_in_one_line()
+    {
+        VirtualDisplay.Select("");
+        Assert.Matches("^[^\n]*needs a display[^\n]*$", Assert.Throws<HostException>(() => GameWindow.Open(Title, 960, 540)).Message);
+    }
+
+    [Fact]
+    public void A_window_shows_the_world_behind_a_panel_counts_every_click_and_follows_a_resize()
+    {
+        using var display = new VirtualDisplay();
+        using var window = GameWindow.Open(Title, 960, 540);
+        var player = new UiDriver(() => window.Step(_loop, 1 / 30f));
+        BuildWorld();
+        var (button, field) = BuildPanel();
+
+        player.Run(1);
+        window.Screenshot(Path.Combine(AppContext.BaseDirectory, "../../../screens/window.png"));
+        var before = window.Capture();
+        var model = Find(before, IsSkin);
+        Assert.InRange(model.Count, 5_000, 40_000);
+        Assert.True(model.Max(at => Pixel(before, at).R) - model.Min(at => Pixel(before, at).R) > 0.15f, "The model is not lit.");
+        Assert.True(Find(before, color => IsNear(color, Outline)).Count > 200, "The model has no outline.");
+        Assert.True(Find(before, color => IsNear(color, Sparks)).Count > 200, "There are no particles.");
+        Assert.True(IsNear(Pixel(before, new Vector2(5, 5)), Sky));
+        AssertShowsGold(before, button);
+
+        player.Run(0.5f);
+        Assert.True(Find(window.Capture(), IsSkin).Average(at => at.Y) > model.Average(at => at.Y) + 10, "The model does not rise.");
+
+        Click(times: 10);
+        display.Xdotool(Title, "windowfocus --sync %1 type Petal");
+        player.RunUntil(() => field.Text == "Petal");
+        Assert.Equal(10, _clicks);
+
+        display.Xdotool(Title, "windowsize %1 1200 900");
+        player.RunUntil(() => Screen.Size == new Vector2(1200, 900));
+        window.Draw();
+        AssertShowsGold(window.Capture(), button);
+        Click(times: 1);
+
+        void Click(int times)
+        {
+            var (at, expected) = (player.Locate(button.Object), _clicks + times);
+            display.Xdotool(Title, $"mousemove --window %1 {(int)at.X} {Screen.Height - (int)at.Y} click --repeat {times} --delay 0 1");
+            player.RunUntil(() => _clicks >= expected);
+        }
+    }
+
+    private static void BuildWorld()
+    {
+        var model = new Skeleton().Bone("Body", "", 0, 0, 0)
+            .Dress("Model", new Mesh(Shapes.Ball(1).Paint(Skin).On("Body")), Material.Toon(), Material.Outline(Outline))
+            .With(new Animator(new Clip("Rise").Key(0, Pose.Rest).Key(2, Pose.Rest.Move("Body", 0, 1.5f, 0))));
+        var sparks = new ParticleEmitter(Material.Unlit()) { Rate = 60, Speed = 3, Size = 0.2f, Life = 2, StartColor = Sparks };
+        var camera = new SceneObject { LocalPosition = new Vector3(1.5f, 0.5f, -12) }.With(new Camera { Background = Sky });
+        new SceneObject().With(model, new SceneObject().With(sparks), camera).SetParent(null);
+    }
+
+    private static void AssertShowsGold(PixelPicture frame, Button button)
+    {
+        var face = Pixel(frame, button.Rect.OnScreen.Center - new Vector2(button.Rect.OnScreen.Width * 0.42f, 0));
+        Assert.True(IsNear(face, Theme.Gold), $"The button is {face}.");
+    }
+
+    private static bool IsSkin(Color color) => color is { R: > 0.3f, G: < 0.2f };
+
+    private static bool IsNear(Color color, Color other) => Vector4.Distance(color.ToVector4(), other.ToVector4()) < 0.2f;
+
+    /// <summary>The pixel at a screen point, which counts from the bottom.</summary>
+    private static Color Pixel(PixelPicture frame, Vector2 at)
+    {
+        var rgba = frame.Rgba.AsSpan(4 * ((frame.Height - 1 - (int)at.Y) * frame.Width + (int)at.X));
+        return Color.Hex(rgba[0] << 16 | rgba[1] << 8 | rgba[2]);
+    }
+
+    private static List<Vector2> Find(PixelPicture frame, Func<Color, bool> matches) =>
+        [.. Enumerable.Range(0, frame.Width * frame.Height).Select(i => new Vector2(i % frame.Width, i / frame.Width)).Where(at => matches(Pixel(frame, at)))];
+
+    private (Button, TextField) BuildPanel()
+    {
+        GameContent.Register();
+        Localization.I.LoadLanguage(Language.EN);
+        var confirm = new LocalText(Area.Common, "confirm");
+        var (button, field) = (Button(Theme.Primary, confirm).OnClick(() => _clicks++), TextField(confirm));
+        var panel = Panel(Label(Theme.Title, "Вперёд!"), field, button.FillWidth()).Width(720).At(Anchor.Right, -120, -120);
+        UiCanvas("Canvas", order: 0, panel).Object.SetParent(null);
+        return (button, field);
+    }
+}
