@@ -27,5 +27,6 @@ internal static class InterfaceFigures
     }
 
     private static Component Card(int index) =>
-        Clickable(Column(gap: 6, Icon(Icons.Gem, 72), Label(Theme.Small, $"Card {index}"), ProgressBar(Theme.Ally, 24, out _)).On(Theme.Card));
+        Clickable(Column(gap: 6, Icon(Icons.Gem, 72), Label(Theme.Small, $"Card {index}"), ProgressBar(Theme.Ally, 24, out _))
+            .On(Theme.Card));
 }

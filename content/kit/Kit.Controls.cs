@@ -57,7 +57,8 @@ public static partial class Kit
     {
         var caret = Box(Theme.Flat(Theme.Gold, radius: 2)).Named("Caret").Size(4, 52).At(Anchor.Left);
         var text = Label(Theme.Body with { Size = 44 }).Wrapped(false).Align(Anchor.Left).Cover(new Padding(30, 0)).With(caret);
-        var placeholder = Label(Theme.Body, hint).Wrapped(false).Align(Anchor.Left).Cover(new Padding(40, 0)).Colored(Theme.Edge.Lighter(0.2f));
+        var placeholder = Label(Theme.Body, hint).Wrapped(false).Align(Anchor.Left).Cover(new Padding(40, 0))
+            .Colored(Theme.Edge.Lighter(0.2f));
         return Box(Theme.Well, placeholder, text).Named("TextField").Height(108).As(new TextField(text, caret, placeholder));
     }
 

@@ -26,7 +26,8 @@ public static partial class Kit
         var cloth = color ?? Theme.Ribbon;
         var (left, right) = (Icon(Ornaments.RibbonEnd(cloth), 96), Icon(Ornaments.RibbonEnd(cloth), 96));
         right.Object.LocalScale = new Vector3(-1, 1, 1);
-        return Row(gap: 0, left.CenteredAt(Anchor.Left, -14, -16), right.CenteredAt(Anchor.Right, 14, -16), Box(Theme.CardOf(cloth, 18)).Cover(), heading)
+        return Row(gap: 0, left.CenteredAt(Anchor.Left, -14, -16), right.CenteredAt(Anchor.Right, 14, -16),
+            Box(Theme.CardOf(cloth, 18)).Cover(), heading)
             .Named("Banner").MinSize(420, 96).Padded(new Padding(36, 0, 36, 10));
     }
 
@@ -55,7 +56,8 @@ public static partial class Kit
 
     /// <summary>The back button and a title, in the top left corner.</summary>
     public static UiRect Header(LocalText title) =>
-        Row(gap: 30, BackButton(), Label(Theme.Title, title)).Named("Header").Width(900).Align(Anchor.Left).At(Anchor.TopLeft, Theme.Margin, -14);
+        Row(gap: 30, BackButton(), Label(Theme.Title, title)).Named("Header").Width(900).Align(Anchor.Left)
+            .At(Anchor.TopLeft, Theme.Margin, -14);
 
     /// <summary>Closes the popup that it is in.</summary>
     public static Button BackButton() => Closing(IconButton(Theme.Secondary, Icons.Back).Width(132)).Named("Back");

@@ -1,6 +1,8 @@
 namespace Vantorel.Content;
 
-/// <summary>The words that templates are written in. Each builds one inert object, with its children, and gives its main component.</summary>
+/// <summary>
+/// The words that templates are written in. Each builds one inert object, with its children, and gives its main component.
+/// </summary>
 public static partial class Kit
 {
     /// <summary>A canvas over the whole screen, at one of the <see cref="CanvasOrder"/>s.</summary>
@@ -24,13 +26,16 @@ public static partial class Kit
     public static UiRect Spacer() => Node("Spacer").Share(1);
 
     /// <summary>A window on a row, column or grid. It fills its parent unless it is given a size.</summary>
-    public static ScrollView Scroll(Axes direction, UiRect content) => Layers(content).Named("Scroll").Masked().As(new ScrollView(direction, content));
+    public static ScrollView Scroll(Axes direction, UiRect content) =>
+        Layers(content).Named("Scroll").Masked().As(new ScrollView(direction, content));
 
     /// <summary>A column on the standard surface.</summary>
     public static UiRect Panel(params ReadOnlySpan<Component> children) =>
         Column(gap: 24, children).Named("Panel").Padded(new Padding(36, 36, 36, 48)).On(Theme.Panel);
 
-    /// <summary>A surface that fills its parent unless it is given a size, with children placed by their anchors. The pointer passes.</summary>
+    /// <summary>
+    /// A surface that fills its parent unless it is given a size, with children placed by their anchors. The pointer passes.
+    /// </summary>
     public static Image Box(BoxPicture surface, params ReadOnlySpan<Component> children) =>
         Layers(children).Named("Box").As(new Image { Picture = surface });
 

@@ -47,7 +47,8 @@ public static class Placement
         });
 
         /// <summary>As <see cref="At"/>, but it is the widget's middle that is pinned.</summary>
-        public T CenteredAt(Vector2 anchor, float x = 0, float y = 0) => widget.At(anchor, x, y).Changed(rect => rect.Pivot = Anchor.Center);
+        public T CenteredAt(Vector2 anchor, float x = 0, float y = 0) =>
+            widget.At(anchor, x, y).Changed(rect => rect.Pivot = Anchor.Center);
 
         /// <summary>Moves it from the place that its layout gives it.</summary>
         public T Nudged(float x, float y) => widget.Changed(rect => rect.AnchoredPosition += new Vector2(x, y));

@@ -46,7 +46,8 @@ public static class ServicePopups
     {
         var (message, buttonText) = (Message(), Label(Theme.Primary.Text));
         var popup = new OneButtonServicePopup { Description = message, ButtonText = buttonText };
-        var notice = Notice(Icons.Warning, message, Button(Theme.Primary, buttonText).Named("Confirm").MinSize(360, 108).OnClick(popup.U_Confirm));
+        var notice = Notice(Icons.Warning, message,
+            Button(Theme.Primary, buttonText).Named("Confirm").MinSize(360, 108).OnClick(popup.U_Confirm));
         notice.Object.Find("Close")!.DestroyNow();
         return Animated(popup, Layers().On(Theme.Dimmer), notice, CanvasOrder.ServicePopups);
     }

@@ -100,7 +100,8 @@ public sealed class WindowTests : IDisposable
     }
 
     private static List<Vector2> Find(PixelPicture frame, Func<Color, bool> matches) =>
-        [.. Enumerable.Range(0, frame.Width * frame.Height).Select(i => new Vector2(i % frame.Width, i / frame.Width)).Where(at => matches(Pixel(frame, at)))];
+        [.. Enumerable.Range(0, frame.Width * frame.Height).Select(i => new Vector2(i % frame.Width, i / frame.Width))
+            .Where(at => matches(Pixel(frame, at)))];
 
     private (Button, TextField) BuildPanel()
     {

@@ -14,7 +14,8 @@ public sealed class PopupAnchor(Canvas canvas, UiRect safeAreaContainer) : Compo
 
     public void FitPopupCanvasInSafeArea() => UISafeAreaFitter.FitInSafeArea(safeAreaContainer);
 
-    public void OnNewPopupShouldBeShown(BasePopup popup) => popup.Object.SetParent(popup.NeedFitInSaveArea ? safeAreaContainer.Object : Object);
+    public void OnNewPopupShouldBeShown(BasePopup popup) =>
+        popup.Object.SetParent(popup.NeedFitInSaveArea ? safeAreaContainer.Object : Object);
 
     protected override void OnCreated()
     {

@@ -2,7 +2,9 @@ using System.Diagnostics.CodeAnalysis;
 
 namespace Vantorel.Client;
 
-/// <summary>The stack of open screens and dialogs. Opens and closes take turns at a gate, each starting a frame after its call at the earliest.</summary>
+/// <summary>
+/// The stack of open screens and dialogs. Opens and closes take turns at a gate, each starting a frame after its call at the earliest.
+/// </summary>
 public sealed class PopupService
 {
     private readonly StackLikeList<PopupScopeFacade> _popupsStack = [];
@@ -38,7 +40,8 @@ public sealed class PopupService
         }
     }
 
-    public bool TryFindFirstPopup<T>([NotNullWhen(true)] out T? popup) where T : BasePopup => (popup = Popups<T>().FirstOrDefault()) != null;
+    public bool TryFindFirstPopup<T>([NotNullWhen(true)] out T? popup) where T : BasePopup =>
+        (popup = Popups<T>().FirstOrDefault()) != null;
 
     public bool TryFindLastPopup<T>([NotNullWhen(true)] out T? popup) where T : BasePopup => (popup = Popups<T>().LastOrDefault()) != null;
 

@@ -73,7 +73,8 @@ public sealed class Drawing(float width = 128, float height = 128)
     }
 
     /// <summary>Draws scaled about the origin, and then moved.</summary>
-    public Drawing Moved(float x, float y, Action<Drawing> draw, float scale = 1) => Group($"transform='translate({x} {y}) scale({scale})'", draw);
+    public Drawing Moved(float x, float y, Action<Drawing> draw, float scale = 1) =>
+        Group($"transform='translate({x} {y}) scale({scale})'", draw);
 
     public Drawing Turned(float degrees, float x, float y, Action<Drawing> draw) => Group($"transform='rotate({degrees} {x} {y})'", draw);
 
@@ -97,13 +98,15 @@ public sealed class Drawing(float width = 128, float height = 128)
 
     private string GlowOf(float x, float y, float radius, Color color)
     {
-        Color[] falloff = [color, color.WithAlpha(color.A * 0.6f), color.WithAlpha(color.A * 0.25f), color.WithAlpha(color.A * 0.07f), color.WithAlpha(0)];
+        Color[] falloff =
+            [color, color.WithAlpha(color.A * 0.6f), color.WithAlpha(color.A * 0.25f), color.WithAlpha(color.A * 0.07f), color.WithAlpha(0)];
         return $"<circle cx='{x}' cy='{y}' r='{radius}' fill='url(#{Gradient("radialGradient", "", falloff)})'/>";
     }
 
     private string Gradient(string kind, string attributes, Color[] colors)
     {
-        var stops = colors.Select((color, i) => $"<stop offset='{i / (colors.Length - 1f)}' stop-color='{color}' stop-opacity='{color.A}'/>");
+        var stops =
+            colors.Select((color, i) => $"<stop offset='{i / (colors.Length - 1f)}' stop-color='{color}' stop-opacity='{color.A}'/>");
         _definitions.Append($"<{kind} id='i{++_ids}' {attributes}>{string.Concat(stops)}</{kind}>");
         return $"i{_ids}";
     }

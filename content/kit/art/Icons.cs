@@ -82,7 +82,8 @@ public static class Icons
 
     /// <summary>White rays that fade outwards, to be tinted and turned behind a prize.</summary>
     public static readonly Picture Rays = new Drawing()
-        .Inside(string.Concat(Enumerable.Range(0, 12).Select(Ray)), rays => rays.Glow(64, 64, 64, Color.White).Glow(64, 64, 64, Color.White))
+        .Inside(string.Concat(Enumerable.Range(0, 12).Select(Ray)),
+            rays => rays.Glow(64, 64, 64, Color.White).Glow(64, 64, 64, Color.White))
         .Glow(64, 64, 48, Color.White);
 
     /// <summary>The gold coin, filling 128 units, for pictures of heaps and packs.</summary>

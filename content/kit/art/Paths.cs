@@ -28,7 +28,8 @@ public static class Paths
     public static string Gear(float x, float y, float outer, float inner, int teeth)
     {
         (float Radius, float At)[] tooth = [(inner, -0.3f), (outer, -0.19f), (outer, 0.19f), (inner, 0.3f)];
-        return Polygon(Enumerable.Range(0, teeth).SelectMany(i => tooth.Select(corner => Around(x, y, corner.Radius, 360 * (i + corner.At) / teeth))));
+        return Polygon(Enumerable.Range(0, teeth)
+            .SelectMany(i => tooth.Select(corner => Around(x, y, corner.Radius, 360 * (i + corner.At) / teeth))));
     }
 
     /// <summary>A four-pointed glint.</summary>

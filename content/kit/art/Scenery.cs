@@ -2,7 +2,9 @@ using static Vantorel.Content.Paths;
 
 namespace Vantorel.Content;
 
-/// <summary>The evening sky with its floating islands, painted flat: the backdrop of screens, and the brushes for other views of it.</summary>
+/// <summary>
+/// The evening sky with its floating islands, painted flat: the backdrop of screens, and the brushes for other views of it.
+/// </summary>
 public static class Scenery
 {
     /// <summary>Paintings are wide enough for 21:9; narrower screens see their middle.</summary>
@@ -56,7 +58,9 @@ public static class Scenery
         return sky.Fill(outline, lit.Lighter(0.14f)).Moved(0, 7, body => body.Fill(outline, lit, shaded));
     }
 
-    /// <summary>An island whose turf has its middle at (x, y), lost in the colour of the air by <paramref name="haze"/>, from 0 to 1.</summary>
+    /// <summary>
+    /// An island whose turf has its middle at (x, y), lost in the colour of the air by <paramref name="haze"/>, from 0 to 1.
+    /// </summary>
     public static Drawing Island(this Drawing sky, float x, float y, float width, Color air, float haze, int seed, int trees = 4)
     {
         var random = new Random(seed);
@@ -67,12 +71,15 @@ public static class Scenery
             // Crags from the rim inwards, so that the longest hang in front.
             foreach (var across in (float[])[-78, 78, -54, 54, -28, 30, 0])
             {
-                var tip = new Vector2(across * 0.88f + random.Between(-5, 5), (128 - MathF.Abs(across) * 1.05f) * random.Between(0.82f, 1.08f));
+                var tip = new Vector2(across * 0.88f + random.Between(-5, 5),
+                    (128 - MathF.Abs(across) * 1.05f) * random.Between(0.82f, 1.08f));
                 var half = 32 - MathF.Abs(across) * 0.14f;
-                Vector2 ridge = new(across + random.Between(-6, 6), tip.Y * 0.45f), left = new(across - half, 2), right = new(across + half, 2);
+                var ridge = new Vector2(across + random.Between(-6, 6), tip.Y * 0.45f);
+                Vector2 left = new(across - half, 2), right = new(across + half, 2);
                 Vector2 leftKnee = new(tip.X - half * 0.72f, tip.Y * 0.62f), rightKnee = new(tip.X + half * 0.7f, tip.Y * 0.52f);
                 island.Fill(Polygon([left, leftKnee, tip, rightKnee, right]), Far(Theme.Shade(Rock, 0.62f)), Far(Theme.Shade(Rock, 0.3f)))
-                    .Fill(Polygon([new(across, 2), ridge, tip, rightKnee, right]), Far(Theme.Shade(Rock, 0.2f)), Far(Color.Lerp(Rock, Sunlight, 0.5f)));
+                    .Fill(Polygon([new(across, 2), ridge, tip, rightKnee, right]),
+                        Far(Theme.Shade(Rock, 0.2f)), Far(Color.Lerp(Rock, Sunlight, 0.5f)));
             }
 
             var fringe = string.Concat(Enumerable.Range(0, 13).Select(i => (i - 6) * 15f).Select(at =>
@@ -81,20 +88,22 @@ public static class Scenery
                 .Fill(fringe + Ellipse(0, 4, 103, 18), Far(Theme.Shade(Turf, 0.42f)))
                 .Fill(Ellipse(0, 0, 102, 17), Far(Color.Lerp(Turf, Sunlight, 0.45f)), Far(Turf));
             for (var i = 0; i < trees; i++)
-                island.Pine(-66 + 132 * (i + random.Between(0.1f, 0.9f)) / trees, random.Between(-6, 6), random.Between(30, 58), Far(Leaves));
+                island.Pine(-66 + 132 * (i + random.Between(0.1f, 0.9f)) / trees, random.Between(-6, 6),
+                    random.Between(30, 58), Far(Leaves));
         });
     }
 
     /// <summary>A tree with its foot at (x, y).</summary>
-    public static Drawing Pine(this Drawing ground, float x, float y, float height, Color leaves) => ground.Moved(x, y, scale: height / 100, draw: tree =>
-    {
-        tree.Fill(Rectangle(-5, -20, 10, 22, 3), Theme.Shade(leaves, 0.4f));
-        foreach (var (foot, half) in ((float, float)[])[(-18, 32), (-42, 25), (-64, 17)])
+    public static Drawing Pine(this Drawing ground, float x, float y, float height, Color leaves) =>
+        ground.Moved(x, y, scale: height / 100, draw: tree =>
         {
-            tree.Fill($"M{-half} {foot}Q0 {foot + 12} {half} {foot}L0 {foot - 40}Z", leaves, Theme.Shade(leaves, 0.16f))
-                .Fill($"M{half / 4} {foot + 5}Q{half * 0.7f} {foot + 4} {half} {foot}L0 {foot - 40}Z", Sunlight.WithAlpha(leaves.G * 0.4f));
-        }
-    });
+            tree.Fill(Rectangle(-5, -20, 10, 22, 3), Theme.Shade(leaves, 0.4f));
+            foreach (var (foot, half) in ((float, float)[])[(-18, 32), (-42, 25), (-64, 17)])
+            {
+                tree.Fill($"M{-half} {foot}Q0 {foot + 12} {half} {foot}L0 {foot - 40}Z", leaves, Theme.Shade(leaves, 0.16f))
+                    .Fill($"M{half / 4} {foot + 5}Q{half * 0.7f} {foot + 4} {half} {foot}L0 {foot - 40}Z", Sunlight.WithAlpha(leaves.G * 0.4f));
+            }
+        });
 
     private static float Between(this Random random, float min, float max) => MathF.Round(float.Lerp(min, max, random.NextSingle()), 2);
 }

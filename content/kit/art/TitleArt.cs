@@ -48,8 +48,10 @@ public static class TitleArt
 
     private static Drawing Wisps(this Drawing sky)
     {
-        foreach (var (x, y, length) in ((float, float, float)[])[(1480, 640, 380), (1700, 792, 420), (640, 470, 320), (2080, 400, 300), (150, 680, 380)])
-            sky.Fill(Rectangle(x, y, length, 24, 12) + Rectangle(x + length * 0.22f, y - 18, length * 0.45f, 28, 14), Color.Hex(0xFFD2C0, 0.32f));
+        foreach (var (x, y, length) in
+            ((float, float, float)[])[(1480, 640, 380), (1700, 792, 420), (640, 470, 320), (2080, 400, 300), (150, 680, 380)])
+            sky.Fill(Rectangle(x, y, length, 24, 12) + Rectangle(x + length * 0.22f, y - 18, length * 0.45f, 28, 14),
+                Color.Hex(0xFFD2C0, 0.32f));
         return sky;
     }
 
@@ -66,7 +68,8 @@ public static class TitleArt
             .Fill(Ellipse(-30, 6, 190, 20), Theme.Shade(leaves, 0.2f).WithAlpha(0.45f))
             .Fill("M-24 0H24Q10 30 -30 50L-110 46Q-30 28 -24 0Z", Sunlight.WithAlpha(0.8f))
             .Tower(-62, 54, 150, Theme.Ribbon).Tower(66, 50, 130, Theme.Ribbon).Tower(0, 84, 185, Theme.Red)
-            .Fill(Rectangle(-120, -76, 240, 80) + string.Concat(Enumerable.Range(-3, 7).Select(i => Rectangle(i * 30 - 10, -92, 20, 20, 3))),
+            .Fill(Rectangle(-120, -76, 240, 80)
+                + string.Concat(Enumerable.Range(-3, 7).Select(i => Rectangle(i * 30 - 10, -92, 20, 20, 3))),
                 Stone, Theme.Shade(Stone, 0.3f))
             .Tower(-128, 58, 104, Theme.Ally).Tower(128, 58, 104, Theme.Ally)
             .Fill("M-31 4V-34a31 31 0 0 1 62 0V4Z", Theme.Shade(Stone, 0.6f))
@@ -85,7 +88,8 @@ public static class TitleArt
             .Glow(0, 44, 30, Theme.Gold.WithAlpha(0.5f))
             .Stroke($"M0 {peak + 6}v-32", Theme.Shade(Stone, 0.4f), 3)
             .Fill($"M0 {peak - 27}q-14 -4 -32 9q18 6 32 7Z", Theme.Gold)
-            .Fill($"M{-eaves} 2Q0 16 {eaves} 2Q{half * 0.4f} {peak * 0.4f} 0 {peak}Q{-half * 0.4f} {peak * 0.4f} {-eaves} 2Z", roof, Theme.Shade(roof, 0.4f))
+            .Fill($"M{-eaves} 2Q0 16 {eaves} 2Q{half * 0.4f} {peak * 0.4f} 0 {peak}Q{-half * 0.4f} {peak * 0.4f} {-eaves} 2Z",
+                roof, Theme.Shade(roof, 0.4f))
             .Fill($"M{half * 0.35f} 8.5Q{half} 7 {eaves} 2Q{half * 0.4f} {peak * 0.4f} 0 {peak}Z", Sunlight.WithAlpha(0.42f));
     });
 
@@ -102,7 +106,8 @@ public static class TitleArt
             foreach (var (strokes, width) in Letters)
             {
                 var fromMiddle = (x + width / 2 - 450) / 450;
-                logo.Moved(x, 48 + drop + 18 * fromMiddle * fromMiddle, letter => letter.Turned(5 * fromMiddle, width / 2, 50, _ => paint(strokes)));
+                logo.Moved(x, 48 + drop + 18 * fromMiddle * fromMiddle,
+                    letter => letter.Turned(5 * fromMiddle, width / 2, 50, _ => paint(strokes)));
                 x += width + Gap;
             }
         }

@@ -15,7 +15,9 @@ public interface IPressHandler : IPointerHandler
 
     void OnPointerDown(PointerEvent pointer) { }
 
-    /// <summary>Wherever the press ends; early, with <see cref="PointerEvent.IsDragging"/> set, when another object takes it as a drag.</summary>
+    /// <summary>
+    /// Wherever the press ends; early, with <see cref="PointerEvent.IsDragging"/> set, when another object takes it as a drag.
+    /// </summary>
     void OnPointerUp(PointerEvent pointer) { }
 
     /// <summary>After <see cref="OnPointerUp"/>, when the press ended over this object and was no drag.</summary>

@@ -34,7 +34,9 @@ public sealed partial class UiRect : Component
     /// <summary>The size beyond the span of the anchors: the size itself where they coincide.</summary>
     public Vector2 SizeDelta { get; set; }
 
-    /// <summary>The axes along which the rectangle grows to hold its text or layout group; <see cref="SizeDelta"/> is the least size.</summary>
+    /// <summary>
+    /// The axes along which the rectangle grows to hold its text or layout group; <see cref="SizeDelta"/> is the least size.
+    /// </summary>
     public Axes FitsContent { get; set; }
 
     /// <summary>In a row or column, the weight by which it takes of the free length. Anchors that stretch that way count as 1.</summary>
@@ -87,7 +89,9 @@ public sealed partial class UiRect : Component
 
     private UiRect? Parent => Object.Parent?.Find<UiRect>();
 
-    /// <summary>A screen point relative to the object's origin, in its own units; not a number while the object is scaled to nothing.</summary>
+    /// <summary>
+    /// A screen point relative to the object's origin, in its own units; not a number while the object is scaled to nothing.
+    /// </summary>
     public Vector2 ScreenToLocal(Vector2 screenPoint)
     {
         Matrix3x2.Invert(ToScreen, out var inverse);

@@ -60,7 +60,8 @@ public sealed class UiSystem
 
         foreach (var component in node.Components)
         {
-            if (component is (Graphic { IsSolid: true } or IPointerHandler) and { IsRunning: true }) return rect.Contains(point) ? node : null;
+            if (component is (Graphic { IsSolid: true } or IPointerHandler) and { IsRunning: true })
+                return rect.Contains(point) ? node : null;
         }
 
         return null;

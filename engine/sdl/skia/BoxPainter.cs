@@ -39,7 +39,8 @@ internal static class BoxPainter
         {
             var inset = MathF.Min(6, face.Height / 7);
             var sheen = new SKRect(face.Left + inset, face.Top + inset, face.Right - inset, face.MidY);
-            PaintGradient(canvas, sheen, MathF.Max(0, inner - inset), Color.White.WithAlpha(box.Gloss), Color.White.WithAlpha(box.Gloss / 4));
+            PaintGradient(canvas, sheen, MathF.Max(0, inner - inset),
+                Color.White.WithAlpha(box.Gloss), Color.White.WithAlpha(box.Gloss / 4));
         }
 
         if (box.Rim.Width <= 0) return;

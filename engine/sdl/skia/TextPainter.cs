@@ -8,9 +8,12 @@ internal static class TextPainter
     private static readonly Dictionary<Font, SKTypeface> Typefaces = [];
 
     /// <summary>The clear border around a block's image, in pixels.</summary>
-    public static int Margin(TextStyle style, float scale) => (int)MathF.Ceiling((style.Outline.Width + style.Drop + style.Size / 8) * scale);
+    public static int Margin(TextStyle style, float scale) =>
+        (int)MathF.Ceiling((style.Outline.Width + style.Drop + style.Size / 8) * scale);
 
-    /// <summary>The block at <paramref name="scale"/> pixels to a unit; <paramref name="alignment"/> runs from 0 (left) to 1 (right).</summary>
+    /// <summary>
+    /// The block at <paramref name="scale"/> pixels to a unit; <paramref name="alignment"/> runs from 0 (left) to 1 (right).
+    /// </summary>
     public static SKImage Draw(string text, TextBlock block, TextStyle style, Color color, float alignment, float scale)
     {
         var margin = Margin(style, scale);

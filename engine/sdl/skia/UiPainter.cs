@@ -49,7 +49,9 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
 
     private static int Round(float pixels) => (int)MathF.Round(pixels);
 
-    /// <summary>Sets the canvas up so that the item's rectangle runs from (0, 0) to its size in pixels, y downwards, and draws it.</summary>
+    /// <summary>
+    /// Sets the canvas up so that the item's rectangle runs from (0, 0) to its size in pixels, y downwards, and draws it.
+    /// </summary>
     private void Draw(UiDrawItem item)
     {
         var (graphic, local) = (item.Graphic, item.Graphic.Rect.Local);
@@ -177,5 +179,6 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
     private void CopyColumns(SKImage texture, int first, int count, SKRect area) =>
         _canvas.DrawImage(texture, SKRect.Create(first, 0, count, texture.Height), area, Sampling, _paint);
 
-    private readonly record struct TextKey(string Text, TextStyle Style, Color Color, float FontSize, Vector2 Size, float Alignment, float Scale);
+    private readonly record struct TextKey(
+        string Text, TextStyle Style, Color Color, float FontSize, Vector2 Size, float Alignment, float Scale);
 }

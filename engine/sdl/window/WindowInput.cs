@@ -43,7 +43,8 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
         var index = touches.FindIndex(touch => touch.Id == (ulong)finger.fingerID);
         if (index < 0 && isDown) touches.Add(new Touch((ulong)finger.fingerID, position, Vector2.Zero));
         else if (index >= 0 && !isDown) touches.RemoveAt(index);
-        else if (index >= 0) touches[index] = new Touch(touches[index].Id, position, touches[index].Delta + position - touches[index].Position);
+        else if (index >= 0)
+            touches[index] = new Touch(touches[index].Id, position, touches[index].Delta + position - touches[index].Position);
     }
 
     private void Handle(SDL_Event input)

@@ -86,7 +86,8 @@ public sealed class ControlTests : UiTest
         var content = new UiRect { FitsContent = Axes.Both };
         var list = new ScrollView(Axes.Vertical, content);
         Add(Add(Root, Sized(300, 300), new Mask(), list).Object, content, new LineLayout(Axes.Vertical));
-        foreach (var index in Enumerable.Range(0, 10)) Add(content.Object, Sized(300, 100), new Button().OnClick(() => _clicked.Add(index)));
+        foreach (var index in Enumerable.Range(0, 10))
+            Add(content.Object, Sized(300, 100), new Button().OnClick(() => _clicked.Add(index)));
         return list;
     }
 }

@@ -73,7 +73,8 @@ public sealed class LayoutTests : UiTest
 
         column.LayOutNow();
 
-        Assert.Equal(["Наносит урон всем", "врагам", "nearby"], label.Block.Lines.Select(line => label.Text.Substring(line.Start, line.Length)));
+        Assert.Equal(["Наносит урон всем", "врагам", "nearby"],
+            label.Block.Lines.Select(line => label.Text.Substring(line.Start, line.Length)));
         Assert.Equal(Letters.Size, label.Block.FontSize);
         Assert.Equal(3 * Letters.Size * Letters.LineHeight + 20, column.Height, 0.01f);
     }
@@ -99,6 +100,7 @@ public sealed class LayoutTests : UiTest
         Add(window, Sized(10, 10), images[2]).AnchoredPosition = new Vector2(400, 0);
         Add(Root, Sized(10, 10), images[3], new UiGroup { Alpha = 0 });
         Step();
-        Assert.Equal([(images[0], 1), (images[1], 0.5f)], UiSystem.Current.CollectDrawItems().Select(item => ((Image)item.Graphic, item.Alpha)));
+        Assert.Equal([(images[0], 1), (images[1], 0.5f)],
+            UiSystem.Current.CollectDrawItems().Select(item => ((Image)item.Graphic, item.Alpha)));
     }
 }

@@ -35,6 +35,7 @@ public abstract class UiTest : EngineTest
     protected static void AssertOnScreen(UiRect rect, float left, float bottom, float width, float height)
     {
         var (actual, expected) = (rect.OnScreen, new Rect(new Vector2(left, bottom), new Vector2(left + width, bottom + height)));
-        Assert.True(Vector2.Distance(actual.Min, expected.Min) + Vector2.Distance(actual.Max, expected.Max) < 0.05f, $"{actual} is not {expected}");
+        Assert.True(Vector2.Distance(actual.Min, expected.Min) + Vector2.Distance(actual.Max, expected.Max) < 0.05f,
+            $"{actual} is not {expected}");
     }
 }

@@ -1,6 +1,8 @@
 namespace Vantorel.Engine;
 
-/// <summary>A rounded box that is drawn afresh for any rectangle, so that its corners and edges keep their size. Lengths are canvas units.</summary>
+/// <summary>
+/// A rounded box that is drawn afresh for any rectangle, so that its corners and edges keep their size. Lengths are canvas units.
+/// </summary>
 public sealed class BoxPicture(Color top, Color bottom) : Picture(Vector2.One)
 {
     public BoxPicture(Color fill) : this(fill, fill) { }

@@ -2,7 +2,9 @@ using System.Reflection.PortableExecutable;
 
 namespace Vantorel.Engine;
 
-/// <summary>The files of the Inter typeface. Its package holds them in one resource of an assembly, which is embedded here as data.</summary>
+/// <summary>
+/// The files of the Inter typeface. Its package holds them in one resource of an assembly, which is embedded here as data.
+/// </summary>
 internal static class InterFiles
 {
     public static byte[] Read(string name)
