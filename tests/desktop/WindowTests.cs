@@ -26,14 +26,14 @@ public sealed class WindowTests : IDisposable
     [Fact]
     public void Without_a_display_the_window_refuses_in_one_line()
     {
-        VirtualDisplay.Select("");
+        VirtualDisplay.Unplug();
         Assert.Matches("^[^\n]*needs a display[^\n]*$", Assert.Throws<HostException>(() => GameWindow.Open(Title, 960, 540)).Message);
     }
 
     [Fact]
     public void A_window_shows_the_world_behind_a_panel_counts_every_click_and_follows_a_resize()
     {
-        using var display = new VirtualDisplay();
+        VirtualDisplay.Use();
         using var window = GameWindow.Open(Title, 960, 540);
         var player = new UiDriver(() => window.Step(_loop, 1 / 30f));
         BuildWorld();
@@ -54,11 +54,11 @@ public sealed class WindowTests : IDisposable
         Assert.True(Find(window.Capture(), IsSkin).Average(at => at.Y) > model.Average(at => at.Y) + 10, "The model does not rise.");
 
         Click(times: 10);
-        display.Xdotool(Title, "windowfocus --sync %1 type Petal");
+        Xdotool.Run(Title, "windowfocus --sync %1 type Petal");
         player.RunUntil(() => field.Text == "Petal");
         Assert.Equal(10, _clicks);
 
-        display.Xdotool(Title, "windowsize %1 1200 900");
+        Xdotool.Run(Title, "windowsize %1 1200 900");
         player.RunUntil(() => Screen.Size == new Vector2(1200, 900));
         window.Draw();
         AssertShowsGold(window.Capture(), button);
@@ -67,7 +67,7 @@ public sealed class WindowTests : IDisposable
         void Click(int times)
         {
             var (at, expected) = (player.Locate(button.Object), _clicks + times);
-            display.Xdotool(Title, $"mousemove --window %1 {(int)at.X} {Screen.Height - (int)at.Y} click --repeat {times} --delay 0 1");
+            Xdotool.Run(Title, $"mousemove --window %1 {(int)at.X} {Screen.Height - (int)at.Y} click --repeat {times} --delay 0 1");
             player.RunUntil(() => _clicks >= expected);
         }
     }

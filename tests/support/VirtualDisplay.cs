@@ -11,8 +11,11 @@ public static class VirtualDisplay
     /// <summary>Starts the display if it is not running yet. Systems without X show the windows on the desktop.</summary>
     public static void Use()
     {
-        if (OperatingSystem.IsLinux()) _ = Started.Value;
+        if (OperatingSystem.IsLinux()) Select(Started.Value);
     }
+
+    /// <summary>Leaves the process without any display, until the next <see cref="Use"/>.</summary>
+    public static void Unplug() => Select("");
 
     private static string Start()
     {
@@ -26,10 +29,13 @@ public static class VirtualDisplay
         // Asked rather than killed, it clears its socket away.
         AppDomain.CurrentDomain.ProcessExit += (_, _) => Signal(server.Id, 15);
 
-        var name = ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
-        Set("DISPLAY", name);
+        return ":" + (server.StandardOutput.ReadLine() ?? throw new InvalidOperationException("Xvfb did not start."));
+    }
+
+    private static void Select(string display)
+    {
+        Set("DISPLAY", display);
         Set("SDL_VIDEO_DRIVER", "x11");
-        return name;
     }
 
     // The runtime keeps a copy of the environment, which native libraries do not see.

@@ -43,7 +43,8 @@ public class UiDriver(Action step)
         for (var watch = Stopwatch.StartNew(); !condition(); step())
         {
             if (watch.Elapsed > Patience || Time.RealNow > end)
-                throw new TimeoutException($"Waited in vain for {what}. On screen: {string.Join(" | ", Labels.Select(label => label.Text))}");
+                throw new TimeoutException(
+                    $"Waited in vain for {what}. On screen: {string.Join(" | ", Labels.Select(label => label.Text))}");
         }
 
         return this;
@@ -125,7 +126,8 @@ public class UiDriver(Action step)
     {
         Vector2? point = null;
         step();
-        RunUntil(() => (point = candidates().Select(ScrollToAndReach).FirstOrDefault(found => found != null)) != null, $"\"{name}\" to be in reach");
+        RunUntil(() => (point = candidates().Select(ScrollToAndReach).FirstOrDefault(found => found != null)) != null,
+            $"\"{name}\" to be in reach");
         return point!.Value;
     }
 
