@@ -9,6 +9,7 @@ using Vantorel.Benchmarks;
     ("interface", InterfaceFigures.All),
     ("server", ServerFigures.All),
     ("battle", BattleFigures.All),
+    ("start", StartFigures.All),
 ];
 
 foreach (var area in areas.Where(area => args.Length == 0 || args.Contains(area.Name)))

@@ -21,7 +21,7 @@ internal static class CommandLine
         var dataDir = Text("--data-dir", "DIR", "The folder for preferences, the guest id and profiles.", ServerOptions.DefaultDataDir);
         var size = Text("--size", "WxH", "The size of the window.", "1280x720");
         var logLevel = Text("--log-level", "LEVEL", "The least that is logged: debug, info, warning or error.", "warning");
-        var connect = new Option<string>("--connect") { HelpName = "IP:PORT", Description = "The discovery address of a server to play on." };
+        var connect = new Option<string>("--connect") { HelpName = "IP:PORT", Description = "Another server's discovery address." };
 
         var command = new RootCommand("Vantorel: three heroes, one hex field, every turn at once.") { dataDir, size, logLevel, connect };
         command.SetAction(given =>

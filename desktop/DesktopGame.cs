@@ -2,7 +2,7 @@ using System.Net;
 
 namespace Vantorel.Desktop;
 
-/// <summary>One run of the game in a window. What is opened here is closed in the opposite order: the game first, its server last.</summary>
+/// <summary>One run of the game in a window. Things close in the opposite order of opening: the game first, its server last.</summary>
 internal static class DesktopGame
 {
     private const string Title = "Vantorel";

@@ -13,8 +13,9 @@ internal static class AppContent
     {
         var settings = GameLoop.Current.Service<LaunchSettings>();
         var cover = Cover();
-        var tracker = new SceneObject(nameof(AttributionTracker)).Add(new AttributionTracker(settings.AttributionKey, getConversionData: true));
-        return new SceneObject(nameof(BootstrapScope)).With(new BootstrapScope(cover, settings.Network, tracker)).With(cover.Object, tracker.Object);
+        var tracker = new AttributionTracker(settings.AttributionKey, getConversionData: true);
+        return new SceneObject(nameof(BootstrapScope)).With(new BootstrapScope(cover, settings.Network, tracker))
+            .With(cover.Object, new SceneObject(nameof(AttributionTracker)).With(tracker));
     }
 
     public static SceneObject LoadingScene() => new SceneObject(nameof(LoadingScope)).With(new LoadingScope());

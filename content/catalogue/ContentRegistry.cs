@@ -3,7 +3,8 @@ namespace Vantorel.Content;
 /// <summary>Files content in the catalogue, under the paths and keys at which <see cref="AssetService"/> looks for it.</summary>
 public sealed class ContentRegistry(AssetCatalogue catalogue)
 {
-    private readonly Dictionary<string, List<SoundEvent>> _banks = AssetLabels.Banks.ToDictionary(label => label, _ => new List<SoundEvent>());
+    private readonly Dictionary<string, List<SoundEvent>> _banks =
+        AssetLabels.Banks.ToDictionary(label => label, _ => new List<SoundEvent>());
 
     public TextTable TextTable { get; } = new();
 
@@ -18,7 +19,8 @@ public sealed class ContentRegistry(AssetCatalogue catalogue)
     public void Bundled<T>(string key, Func<T> make) where T : class => catalogue.AddBundled(key, make);
 
     /// <inheritdoc cref="Bundled{T}(string, Func{T})"/>
-    public void Bundled<T>(ResourceType type, string name, Func<T> make) where T : class => Bundled(AssetService.GetBundleKey(type, name), make);
+    public void Bundled<T>(ResourceType type, string name, Func<T> make) where T : class =>
+        Bundled(AssetService.GetBundleKey(type, name), make);
 
     /// <summary>A view, which is loaded as a <see cref="Template{T}"/>; name the base class that its loader asks for.</summary>
     public void BundledTemplate<T>(ResourceType type, string name, Template<T> template) => Bundled(type, name, () => template);

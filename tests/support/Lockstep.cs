@@ -113,12 +113,14 @@ internal sealed class Lockstep : IDisposable
         {
             // The server speaks first, as soon as it has taken the connection in.
             (_link, _bytesBeforeLink) = (link, server.BytesReceived);
-            Await(() => UpdateAndCount(server) > sent || !connector.IsConnected);
+            AwaitOnLink(() => UpdateAndCount(server) > sent);
         }
 
-        Await(() => (link.BytesPending + link.BytesSending == 0 && server.BytesReceived - _bytesBeforeLink >= link.BytesSent) || !connector.IsConnected);
+        AwaitOnLink(() => link.BytesPending + link.BytesSending == 0 && server.BytesReceived - _bytesBeforeLink >= link.BytesSent);
         var expected = waiting + UpdateAndCount(server) - sent;
-        Await(() => inbox.Count >= expected || !connector.IsConnected);
+        AwaitOnLink(() => inbox.Count >= expected);
+
+        void AwaitOnLink(Func<bool> condition) => Await(() => condition() || !connector.IsConnected);
     }
 
     private static long UpdateAndCount(LocalServer server)

@@ -7,14 +7,13 @@ public sealed class BootstrapScope(LoadingScreen loadingScreen, NetworkConfig ne
 
     protected override void Configure(ContainerBuilder builder)
     {
-        var deviceInfo = UserDeviceHelper.GetUserDeviceInfo();
+        var (deviceInfo, switcher, clock) = (UserDeviceHelper.GetUserDeviceInfo(), new SceneStateSwitcher(), GameLoop.Current.Clock);
         builder.RegisterComponent(loadingScreen);
         builder.RegisterInstance(networkConfig);
         builder.RegisterType<LoadingService>().InstancePerLifetimeScope();
         builder.RegisterType<PopupService>().SingleInstance();
         builder.RegisterType<ServerConfigsContainer>().AsSelf().As<IConfigsContainer>().SingleInstance();
-        builder.Register((IConfigsContainer configs) => new BackendCore(deviceInfo, configs, new SceneStateSwitcher(), GameLoop.Current.Clock))
-            .SingleInstance();
+        builder.Register((IConfigsContainer configs) => new BackendCore(deviceInfo, configs, switcher, clock)).SingleInstance();
         builder.RegisterType<BackendLifetime>().SingleInstance();
         builder.RegisterType<AnalyticsService>().SingleInstance();
         builder.RegisterComponent(attributionTracker);

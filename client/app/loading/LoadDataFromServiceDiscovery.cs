@@ -12,9 +12,9 @@ public sealed class LoadDataFromServiceDiscovery(BackendCore backendCore, Networ
 
     public async GameTask Load()
     {
-        using var connection = _connection =
-            new ServiceDiscoveryConnection(networkConfig.GetSelectedServiceDiscoveryUrl(), networkConfig.AccessToken, GameLoop.Current.Clock);
-        var exchange = connection.ConnectAndFillDataAsync(networkConfig.ClusterRegion, networkConfig.Staging, backendCore.ServicesAddresses);
+        var (endpoint, addresses) = (networkConfig.GetSelectedServiceDiscoveryUrl(), backendCore.ServicesAddresses);
+        using var connection = _connection = new ServiceDiscoveryConnection(endpoint, networkConfig.AccessToken, GameLoop.Current.Clock);
+        var exchange = connection.ConnectAndFillDataAsync(networkConfig.ClusterRegion, networkConfig.Staging, addresses);
         while (!exchange.IsCompleted)
         {
             await GameTask.NextFrame();

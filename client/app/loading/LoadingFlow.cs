@@ -38,8 +38,9 @@ public sealed class LoadingFlow(
 
     public void ShowLostConnectionPopup() => Stop(Text("reconnect_info"));
 
-    public void AuthRefused(AuthRefusal refusal) =>
-        Stop(refusal.Reason == AuthRefusalReason.Banned ? $"{Text("login_banned")}\n{refusal.BanReason}".Trim() : Text("login_update_required"));
+    public void AuthRefused(AuthRefusal refusal) => Stop(refusal.Reason == AuthRefusalReason.Banned
+        ? $"{Text("login_banned")}\n{refusal.BanReason}".Trim()
+        : Text("login_update_required"));
 
     private static string Text(string key) => Localization.Get(Area.Common, key);
 

@@ -6,7 +6,8 @@ public static class ReconnectOffer
     /// <summary>The offer is the only way on, so it comes back when a scene that was still starting clears the popups.</summary>
     public static async GameTask Show(PopupService popupService, string message)
     {
-        var data = new OneButtonServicePopup.Data(message, Localization.Get(Area.Common, "reconnect_btn_text"), LoadingFlow.BeginLoadingGame);
+        var buttonText = Localization.Get(Area.Common, "reconnect_btn_text");
+        var data = new OneButtonServicePopup.Data(message, buttonText, LoadingFlow.BeginLoadingGame);
         OneButtonServicePopup? popup;
         do
         {

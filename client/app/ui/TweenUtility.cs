@@ -23,7 +23,8 @@ public static class TweenUtility
         return tween;
     }
 
-    private static Tween Follow<T>(Func<T> getter, Action<T> setter, Func<T> value, float duration, Func<T, T, float, T> lerp) where T : struct
+    private static Tween Follow<T>(Func<T> getter, Action<T> setter, Func<T> value, float duration, Func<T, T, float, T> lerp)
+        where T : struct
     {
         var start = default(T);
         return Tween.Progress(duration, t => setter(lerp(start, value(), t))).OnPlay(() => start = getter());

@@ -2,7 +2,7 @@ using System.Collections.Concurrent;
 
 namespace Vantorel.Engine;
 
-/// <summary>Sums the playing sounds for a sound device, which pulls on a thread of its own. A limiter keeps the sum from clipping.</summary>
+/// <summary>Sums the playing sounds for a sound device, which pulls on a thread of its own. A limiter prevents clipping.</summary>
 public sealed class Mixer
 {
     private const int MaxVoices = 48;

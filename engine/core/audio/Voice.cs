@@ -64,7 +64,7 @@ internal sealed class Voice
     private float GainOf(SoundLayer layer)
     {
         var gain = _bus.Gain;
-        foreach (var (parameter, atZero, atOne) in layer.Gains) gain *= float.Lerp(atZero, atOne, _parameters[_instance.IndexOf(parameter)]);
+        foreach (var (name, atZero, atOne) in layer.Gains) gain *= float.Lerp(atZero, atOne, _parameters[_instance.IndexOf(name)]);
         return gain;
     }
 }

@@ -32,11 +32,18 @@ public sealed class Preferences : IDisposable
             File.Move(path, path + ".damaged", overwrite: true);
             Log.Warning($"The preferences were damaged and have been reset. The old file is kept as {path}.damaged.");
         }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Saving would replace settings that may be perfectly good.
+            _path = null;
+            Log.Warning($"The preferences cannot be read, so this run uses the defaults: {exception.Message}");
+        }
     }
 
     public string? GetString(string key) => _values.GetValueOrDefault(key);
 
-    public int GetInt(string key, int fallback) => int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
+    public int GetInt(string key, int fallback) =>
+        int.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : fallback;
 
     public float GetFloat(string key, float fallback) =>
         float.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) && float.IsFinite(value) ? value : fallback;

@@ -11,8 +11,9 @@ public sealed unsafe class DesktopDevice(string appVersion, string uniqueId) : I
 
     public string OperatingSystem => RuntimeInformation.OSDescription;
 
-    public DevicePlatform Platform =>
-        System.OperatingSystem.IsWindows() ? DevicePlatform.Windows : System.OperatingSystem.IsMacOS() ? DevicePlatform.MacOS : DevicePlatform.Linux;
+    public DevicePlatform Platform => System.OperatingSystem.IsWindows() ? DevicePlatform.Windows
+        : System.OperatingSystem.IsMacOS() ? DevicePlatform.MacOS
+        : DevicePlatform.Linux;
 
     public string AppVersion => appVersion;
 
@@ -54,7 +55,8 @@ public sealed unsafe class DesktopDevice(string appVersion, string uniqueId) : I
     public void OpenAddress(Uri address)
     {
         // Any other scheme could start a program.
-        if (address.Scheme is not ("http" or "https" or "mailto")) throw new ArgumentException("Not a web or mail address.", nameof(address));
+        if (address.Scheme is not ("http" or "https" or "mailto"))
+            throw new ArgumentException("Not a web or mail address.", nameof(address));
         if (!SDL_OpenURL(address.AbsoluteUri)) Log.Warning($"The address could not be opened: {SDL_GetError()}");
     }
 }

@@ -23,7 +23,8 @@ public sealed class AnalyticsTests
         Assert.DoesNotContain(game.Backend.UserDeviceInfo.DeviceUniqueIdentifier!, File.ReadAllText(JournalPath));
         var entries = TakeJournal();
         Assert.Equal(["product login", "metrics login"], entries.Select(Title));
-        Assert.All(entries, entry => Assert.Equal($$"""{"user_id":"{{game.Profile.Id}}","is_developer":"False"}""", Json.Write(entry["data"])));
+        Assert.All(entries, entry =>
+            Assert.Equal($$"""{"user_id":"{{game.Profile.Id}}","is_developer":"False"}""", Json.Write(entry["data"])));
     }
 
     [Theory]
@@ -34,7 +35,8 @@ public sealed class AnalyticsTests
     {
         using var game = Game.Start().CutConnection().Reconnect().RunUntilMeta();
         var switches = game.Backend.Configs.ConfigConstants.Analytic;
-        switches.IsAppsFlyerEnabledForAndroid = switches.IsFirebaseAnalyticEnabledForAndroid = switches.IsAppMetricaEnabledForAndroid = isOn;
+        switches.IsAppsFlyerEnabledForAndroid = switches.IsFirebaseAnalyticEnabledForAndroid =
+            switches.IsAppMetricaEnabledForAndroid = isOn;
         TakeJournal();
 
         AnalyticsService.FireEvent("round");

@@ -95,7 +95,8 @@ public sealed class LoadingTests
     [InlineData(true)]
     public void A_bad_address_is_named_as_the_reason(bool withoutDiscovery)
     {
-        var network = new NetworkConfig { ConnectToLocalWithoutServiceDiscovery = withoutDiscovery, LocalAddress = "here", LocalCluster = "here" };
+        var network =
+            new NetworkConfig { ConnectToLocalWithoutServiceDiscovery = withoutDiscovery, LocalAddress = "here", LocalCluster = "here" };
         using var game = Game.Launch(new GameSetup { Network = _ => network });
         game.Log.Expect("'here' is not an IP address");
 

@@ -22,7 +22,8 @@ public sealed class LocalAttributionService(AnalyticsJournal journal) : IAttribu
 
     public void SetCustomerUserId(string userId) => _userId = userId;
 
-    public void SendEvent(string name, IReadOnlyDictionary<string, string?> parameters) => journal.Add("attribution", _userId, name, parameters);
+    public void SendEvent(string name, IReadOnlyDictionary<string, string?> parameters) =>
+        journal.Add("attribution", _userId, name, parameters);
 
     public void WriteLog(string source, string text)
     {

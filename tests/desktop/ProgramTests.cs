@@ -1,0 +1,49 @@
+using Vantorel.Server;
+
+namespace Vantorel.Tests.Desktop;
+
+public sealed class ProgramTests : IDisposable
+{
+    private readonly string _folder = Directory.CreateTempSubdirectory("vantorel-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void The_program_reaches_the_meta_scene_keeps_its_secret_and_its_folder_to_itself_and_ends_in_order()
+    {
+        using var game = new GameProcess("--data-dir", _folder, "--size", "640x360", "--log-level", "debug");
+        game.ReadUntil(GameProcess.MetaSceneLine);
+        using var second = new GameProcess("--data-dir", _folder);
+        Assert.Equal(1, second.WaitForExit());
+        Assert.Contains(second.Lines, line => line.Contains(_folder));
+
+        Assert.Equal(0, game.Quit());
+        var secret = Path.Combine(_folder, "guest-id");
+        var guestId = File.ReadAllText(secret);
+        Assert.DoesNotContain(game.Lines, line => line.StartsWith("Error") || line.Contains(guestId));
+        if (!OperatingSystem.IsWindows()) Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(secret));
+    }
+
+    [Fact]
+    public void The_program_plays_on_the_server_that_it_is_pointed_at()
+    {
+        using var server = ServerThread.Start(new ServerOptions(_folder));
+        using var game = new GameProcess("--data-dir", _folder, "--log-level", "info", "--connect", $"{server.DiscoveryEndPoint}");
+
+        Assert.Equal(0, game.ReadUntil(GameProcess.MetaSceneLine).Quit());
+    }
+
+    [Theory]
+    [InlineData("--size", "large", "--size wants")]
+    [InlineData("--log-level", "loud", "--log-level wants")]
+    [InlineData("--connect", "127.0.0.1", "--connect wants")]
+    [InlineData("--colour", "red", "See --help")]
+    [InlineData("--data-dir", "/dev/null/folder", "Cannot use the data folder")]
+    public void A_bad_option_is_answered_in_one_line(string option, string value, string answer)
+    {
+        using var game = new GameProcess(option, value);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains(answer, Assert.Single(game.Lines));
+    }
+}
