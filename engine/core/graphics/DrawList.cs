@@ -64,9 +64,11 @@ public sealed class DrawList
 
     internal void AddMesh(Renderer renderer, MeshData mesh, in Matrix4x4 world, Matrix4x4[]? bones = null)
     {
+        // An outline is a dark shell behind the surface, and would show through one that is not solid.
+        var outlined = renderer.Material is { IsDissolving: false, Color.A: >= 1 } ? mesh.OutlinedIndices : 0;
         foreach (var material in renderer.Materials)
         {
-            var count = material.Shading == Shading.Outline ? mesh.OutlinedIndices : mesh.Indices.Length;
+            var count = material.Shading == Shading.Outline ? outlined : mesh.Indices.Length;
             if (!material.IsVisible || count == 0) continue;
             _draws.Add(Begin(renderer, material) with { Mesh = mesh, World = world, Bones = bones, IndexCount = count });
         }

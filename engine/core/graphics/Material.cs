@@ -65,6 +65,8 @@ public sealed class Material(Shading shading)
     /// <summary>An outline's width in world units; close to the camera it grows no wider on screen.</summary>
     public float Width { get; set; } = 0.045f;
 
+    public bool IsDissolving => Dissolve > 0 || DissolveSpace != null;
+
     internal bool IsVisible => Color.A > 0 && Dissolve < 1 && GetFloat(MaterialProperty.OutlineActive) > 0;
 
     public static Material Toon() => new(Shading.Toon);

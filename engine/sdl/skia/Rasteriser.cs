@@ -18,7 +18,7 @@ internal static class Rasteriser
         return surface.Snapshot();
     }
 
-    /// <summary>An SVG, box or pixel picture, stretched to that size.</summary>
+    /// <summary>An SVG, box, text or pixel picture, stretched to that size.</summary>
     public static SKImage Draw(Picture picture, int width, int height) => Paint(width, height, canvas =>
     {
         switch (picture)
@@ -34,6 +34,16 @@ internal static class Rasteriser
             case PixelPicture pixels:
                 using (var image = SKImage.FromPixelCopy(Format(pixels.Width, pixels.Height), pixels.Rgba))
                     canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+                break;
+            case TextPicture line:
+                var block = new TextBlock().Set(line.Text, TextPicture.Style, new Vector2(float.PositiveInfinity), wraps: false);
+                using (var image = TextPainter.Draw(line.Text, block, TextPicture.Style, Color.White, alignment: 0.5f, scale: 1))
+                {
+                    canvas.Scale(width / line.Size.X, height / line.Size.Y);
+                    var corner = (line.Size - new Vector2(image.Width, image.Height)) / 2;
+                    canvas.DrawImage(image, corner.X, corner.Y, new SKSamplingOptions(SKFilterMode.Linear));
+                }
+
                 break;
             case BoxPicture box:
                 BoxPainter.Paint(canvas, box, SKRect.Create(width, height));

@@ -8,7 +8,10 @@ internal sealed class FrameRenderer : IDisposable
 {
     public const int StencilBits = 8;
 
+    private static readonly SKColor Backdrop = new(0x16, 0x1A, 0x33);
+
     private readonly GL _gl;
+    private readonly WorldPass _world;
     private readonly GRGlInterface _functions;
     private readonly GRContext _skia;
     private readonly UiPainter _ui;
@@ -22,18 +25,17 @@ internal sealed class FrameRenderer : IDisposable
         // Under X11 the loader answers for EGL's functions too, and Skia crashes on calling them.
         _functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         _skia = GRContext.CreateGl(_functions) ?? throw new HostException("The graphics driver cannot draw the interface.");
+        _world = new WorldPass(_gl);
         _ui = new UiPainter(_skia, Rasterise);
     }
 
     public void Draw(int width, int height)
     {
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
-        _gl.Disable(EnableCap.ScissorTest);
-        _gl.ClearColor(0.086f, 0.1f, 0.2f, 1);
-        _gl.Clear(ClearBufferMask.ColorBufferBit);
-
+        var hasWorld = _world.Draw(width, height);
         _skia.ResetContext();
-        _ui.Draw(Surface(width, height).Canvas, UiSystem.Current.CollectDrawItems());
+        var canvas = Surface(width, height).Canvas;
+        if (!hasWorld) canvas.Clear(Backdrop);
+        _ui.Draw(canvas, UiSystem.Current.CollectDrawItems());
         _skia.Flush();
     }
 
@@ -47,6 +49,7 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Dispose()
     {
+        _world.Dispose();
         _ui.Dispose();
         _surface?.Dispose();
         _target?.Dispose();
@@ -55,7 +58,15 @@ internal sealed class FrameRenderer : IDisposable
         _gl.Dispose();
     }
 
-    private SKImage Rasterise(Picture picture, int width, int height) => Rasteriser.Draw(picture, width, height);
+    private SKImage Rasterise(Picture picture, int width, int height)
+    {
+        if (picture is not ModelPicture) return Rasteriser.Draw(picture, width, height);
+
+        // Skia has only recorded this frame so far, so the context can be lent out in the middle of it.
+        var image = _world.Rasterise(picture, width, height);
+        _skia.ResetContext();
+        return image;
+    }
 
     private SKSurface Surface(int width, int height)
     {
