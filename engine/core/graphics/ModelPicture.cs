@@ -8,6 +8,11 @@ public sealed class ModelPicture(Vector2 size, Template<SceneObject> model, Shot
 {
     public Lighting Lighting { get; init; } = Lighting.Dusk;
 
+    public bool IsGrey { get; private init; }
+
+    /// <summary>The same picture in greys.</summary>
+    public ModelPicture Grey() => new(Size, model, shot) { Lighting = Lighting, IsGrey = true };
+
     public DrawList Compose()
     {
         var list = new DrawList();

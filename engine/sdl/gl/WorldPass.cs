@@ -59,6 +59,13 @@ internal sealed class WorldPass : IDisposable
     {
         using var target = new RenderTarget(_gl, Math.Max(1, width), Math.Max(1, height), Samples);
         _painter.Paint(picture.Compose(), target, Color.Clear);
-        return target.ReadPixels();
+        var pixels = target.ReadPixels();
+        if (picture.IsGrey) DrainColor(pixels.Rgba);
+        return pixels;
+    }
+
+    private static void DrainColor(Span<byte> rgba)
+    {
+        for (var i = 0; i < rgba.Length; i += 4) rgba.Slice(i, 3).Fill((byte)(0.3f * rgba[i] + 0.59f * rgba[i + 1] + 0.1f * rgba[i + 2]));
     }
 }
