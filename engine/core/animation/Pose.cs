@@ -28,6 +28,10 @@ public sealed class Pose
     /// <summary>This pose with another on top of it: moves and turns add up, scales multiply.</summary>
     public Pose Plus(Pose other) => other._shifts.Aggregate(this, (sum, each) => sum.With(each.Key, sum[each.Key] + each.Value));
 
+    /// <summary>A pose on the way from one to another; beyond 1 it exaggerates.</summary>
+    public static Pose Blend(Pose from, Pose to, float t) =>
+        new(from.Targets.Union(to.Targets).ToImmutableDictionary(target => target, target => Shift.Lerp(from[target], to[target], t)));
+
     /// <summary>The mirror image, with left and right bones exchanged.</summary>
     public Pose Flipped() => new(_shifts.ToImmutableDictionary(each => Skeleton.Opposite(each.Key), each => each.Value with
     {

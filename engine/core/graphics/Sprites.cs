@@ -49,7 +49,7 @@ public static class Sprites
         """);
 
     /// <summary>A sprite of your own: SVG elements, white unless they say otherwise, within 64 units of the origin.</summary>
-    public static Picture Draw(string elements) => new SvgPicture(new Vector2(128), $"""
+    public static Picture Draw(string elements, int pixels = 128) => new SvgPicture(new Vector2(pixels), $"""
         <svg xmlns="http://www.w3.org/2000/svg" viewBox="0 0 128 128"><g transform="translate(64 64)" fill="#FFF">{elements}</g></svg>
         """);
 
