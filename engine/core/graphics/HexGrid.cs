@@ -4,8 +4,8 @@ namespace Vantorel.Engine;
 public readonly record struct GridCell(int Column, int Row, int Level = 0);
 
 /// <summary>
-/// Hexagons on its object's ground plane, with corners towards z. Columns count along +x and rows along +z from the cell on the
-/// origin; odd rows are shifted by half a cell towards +x.
+/// Hexagons on its object's ground plane, with corners towards x. Rows count along +x and columns along +z from the cell on the
+/// origin; odd rows are shifted by half a cell towards +z.
 /// </summary>
 /// <param name="cellWidth">From flat side to flat side, which is also the distance between neighbours.</param>
 public sealed class HexGrid(float cellWidth) : Component
@@ -22,14 +22,14 @@ public sealed class HexGrid(float cellWidth) : Component
     public GridCell WorldToCell(Vector3 worldPoint)
     {
         var point = Object.ToLocal(worldPoint);
-        var row = (int)MathF.Floor(point.Z / RowSpacing);
-        var (near, far) = (ColumnAt(point.X, row), ColumnAt(point.X, row + 1));
+        var row = (int)MathF.Floor(point.X / RowSpacing);
+        var (near, far) = (ColumnAt(point.Z, row), ColumnAt(point.Z, row + 1));
         return Vector3.DistanceSquared(point, Center(near, row)) <= Vector3.DistanceSquared(point, Center(far, row + 1))
             ? new GridCell(near, row)
             : new GridCell(far, row + 1);
     }
 
-    private int ColumnAt(float x, int row) => (int)MathF.Round(x / cellWidth - (row & 1) / 2f);
+    private int ColumnAt(float z, int row) => (int)MathF.Round(z / cellWidth - (row & 1) / 2f);
 
-    private Vector3 Center(int column, int row) => new((column + (row & 1) / 2f) * cellWidth, 0, row * RowSpacing);
+    private Vector3 Center(int column, int row) => new(row * RowSpacing, 0, (column + (row & 1) / 2f) * cellWidth);
 }

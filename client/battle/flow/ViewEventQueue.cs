@@ -1,0 +1,61 @@
+namespace Vantorel.Client;
+
+/// <summary>The changes of a round in the order in which they came, and their replay.</summary>
+public sealed class ViewEventQueue
+{
+    private readonly List<ViewEvent> _events = [];
+
+    public void Add(ViewEvent viewEvent) => _events.Add(viewEvent);
+
+    /// <summary>Events that are added meanwhile are played too. One that fails is logged, and the rest go on.</summary>
+    public async GameTask Play(CancellationToken cancellation)
+    {
+        if (_events.Count == 0) return;
+
+        try
+        {
+            for (var i = 0; i < _events.Count - 1; i++) _events[i].IsNeedToAwait = IsAwaited(_events[i], _events[i + 1]);
+            if (Log.Filter <= LogSeverity.Info) Log.Info("ViewEvents: " + DebugViewEventInfo.SerializeEvents(_events));
+
+            for (var i = 0; i < _events.Count; i++)
+            {
+                Log.Info($"Playing {i} event");
+                var playing = PlayGuarded(_events[i]);
+                if (_events[i].IsNeedToAwait) await playing;
+                cancellation.ThrowIfCancellationRequested();
+            }
+        }
+        finally
+        {
+            _events.Clear();
+        }
+    }
+
+    /// <summary>A run of like events of cells or of one side's items starts together; boosters hold up only a change of stage.</summary>
+    private static bool IsAwaited(ViewEvent current, ViewEvent next) => current.Source switch
+    {
+        CellItemViewHandler { View: BoosterView } => next.Source is BattleInfoDispatcher,
+        CellItemViewHandler item => Differ(current, next) || (next.Source is CellItemViewHandler other && other.OwnerPeerId != item.OwnerPeerId),
+        BaseFieldView => Differ(current, next),
+        _ => true,
+    };
+
+    private static bool Differ(ViewEvent a, ViewEvent b) =>
+        a.Source.GetInnerType() != b.Source.GetInnerType() || !a.ActionType.Equals(b.ActionType);
+
+    private static async GameTask PlayGuarded(ViewEvent viewEvent)
+    {
+        try
+        {
+            await viewEvent.Source.PlayViewEvent(viewEvent);
+        }
+        catch (OperationCanceledException)
+        {
+            // The view was destroyed while it played, so there is nothing left to wait for.
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+}

@@ -1,0 +1,93 @@
+namespace Vantorel.Client;
+
+/// <summary>The side of its target at which the pointer window stands.</summary>
+public enum DialogWindowSide { Top, Bottom, Right, Left }
+
+/// <summary>A window whose arrow follows a control or an object on the field. Positions are in canvas units from the centre.</summary>
+public sealed class TutorialPointerStep : Component
+{
+    private const float ScreenMargin = 12;
+
+    private static readonly Vector2 Parked = new(0, -5000);
+
+    /// <summary>From the target to the window, by side.</summary>
+    private static readonly Vector2[] Directions = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
+
+    private DialogWindowSide _side;
+    private float _selectedWindowOffset;
+
+    public required Label TitleText { get; init; }
+    public required Label DescriptionText { get; init; }
+
+    /// <summary>The usual gap between the target and the window.</summary>
+    public required float WindowOffset { get; init; }
+
+    /// <summary>The arrows, by <see cref="DialogWindowSide"/>, each in the middle of its edge.</summary>
+    public required IReadOnlyList<SceneObject> PointerSides { get; init; }
+
+    public required UiRect DialogWindow { get; init; }
+    public required SceneObject Hint { get; init; }
+    public required DialogVisualAnimation Animation { get; init; }
+
+    /// <summary>Null between messages.</summary>
+    public SceneObject? Target { get; private set; }
+
+    /// <summary>Where the target is; far outside the canvas while it is out of view.</summary>
+    public Vector2 SelectedPosition { get; private set; }
+
+    /// <summary>Whether the player can click the target: it is shown and, if on the field, in view and not behind the HUD.</summary>
+    public bool IsTargetInReach => Target is { IsActiveInScene: true } target && (target.Find<UiRect>() != null || IsUncovered(target.Position));
+
+    private static TutorialContext Context => TutorialContext.Running;
+
+    public void ResetDialogPos() => DialogWindow.AnchoredPosition = Parked;
+
+    public void SetMessage(
+        string title, string description, DialogWindowSide dialogWindowSide, SceneObject relativePoint, bool needHint, float? overrideWindowOffset)
+    {
+        (TitleText.Text, DescriptionText.Text, _side, Target) = (title, description, dialogWindowSide, relativePoint);
+        Hint.Active = needHint;
+        _selectedWindowOffset = overrideWindowOffset ?? WindowOffset;
+        foreach (var (side, arrow) in PointerSides.Index()) arrow.Active = side == (int)dialogWindowSide;
+        DialogWindow.LayOutNow();
+        Follow(relativePoint);
+        Animation.Play();
+    }
+
+    public void OnFinish()
+    {
+        Target = null;
+        Animation.ResetTweens();
+    }
+
+    protected override void OnCreated() => ResetDialogPos();
+
+    protected override void OnFrame()
+    {
+        if (Target.Exists()) Follow(Target);
+    }
+
+    private static bool IsInView(Vector3 point) => Vector3.Dot(point - Context.Camera.Object.Position, Context.Camera.Object.Forward) >= 0
+        && Screen.SafeArea.Contains(Context.Camera.WorldToScreen(point));
+
+    private static bool IsUncovered(Vector3 point) =>
+        IsInView(point) && UiSystem.Current.HitTest(Context.Camera.WorldToScreen(point))?.FindInParents<View>() == null;
+
+    private static Vector2 ConvertWorldPosToCanvas(Vector3 point) =>
+        IsInView(point) ? Canvas.FromScreen(Context.Camera.WorldToScreen(point)) : 2 * Context.CanvasRectSizeDelta;
+
+    private void Follow(SceneObject target)
+    {
+        var control = target.Find<UiRect>();
+        SelectedPosition = control != null ? Canvas.FromScreen(control.OnScreen.Center) : ConvertWorldPosToCanvas(target.Position);
+
+        var (direction, halfSize) = (Directions[(int)_side], DialogWindow.Size / 2);
+        var wanted = SelectedPosition + direction * (halfSize + (control?.Size ?? default) / 2 + new Vector2(_selectedWindowOffset));
+        var room = Vector2.Max(Context.CanvasRectSizeDelta / 2 - halfSize - new Vector2(ScreenMargin), Vector2.Zero);
+        DialogWindow.AnchoredPosition = Vector2.Clamp(wanted, -room, room);
+
+        // Where the screen's edge has pushed the window aside, the arrow slides back towards the target.
+        var slide = (Vector2.One - Vector2.Abs(direction)) * halfSize * 0.7f;
+        PointerSides[(int)_side].Rect.AnchoredPosition = Vector2.Clamp(wanted - DialogWindow.AnchoredPosition, -slide, slide);
+    }
+}
