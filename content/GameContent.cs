@@ -9,6 +9,7 @@ public static class GameContent
         var content = new ContentRegistry(AssetCatalogue.Current);
         AppContent.Register(content);
         ServicePopups.Register(content);
+        HudContent.Register(content);
         content.Finish();
 
         var scenes = GameLoop.Current.Scenes;

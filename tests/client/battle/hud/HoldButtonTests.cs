@@ -1,0 +1,93 @@
+namespace Vantorel.Tests.Client;
+
+public sealed class HoldButtonTests : IDisposable
+{
+    private const float Frame = 0.125f;
+
+    private readonly GameLoop _loop = new(TimeProvider.System);
+    private readonly List<string> _heard = [];
+    private readonly LongPressButton _button;
+    private readonly ConfirmTurnButton _confirm;
+
+    public HoldButtonTests()
+    {
+        var face = new SceneObject().With(new UiRect(), new Canvas());
+        _button = face.Add(new LongPressButton());
+        _confirm = face.Add(new ConfirmTurnButton
+        {
+            LongPressButton = _button,
+            Group = face.Add(new UiGroup()),
+            Fill = face.Add(new Image()),
+            FullPlanningEffect = new SceneObject(),
+        });
+        face.SetParent(null);
+        _confirm.Init(longPressDuration: 4 * Frame);
+        _confirm.SetOnStartPlanning();
+        _button.OnPress.Subscribe(_ => _heard.Add("press"));
+        _button.OnLongPress.Subscribe(_ => _heard.Add("hold"));
+        _button.OnEndPress.Subscribe(_ => _heard.Add("end"));
+    }
+
+    [Theory]
+    [InlineData(3, true, "press end")]
+    [InlineData(4, true, "hold end")]
+    [InlineData(9, true, "hold end")]
+    [InlineData(3, false, "end")]
+    [InlineData(9, false, "hold end")]
+    public void A_push_counts_once_even_when_it_ends_on_the_deadline(int frames, bool canBePressed, string expected)
+    {
+        _button.CanBePressed = canBePressed;
+        Push(frames);
+        Release();
+        Assert.Equal(expected, string.Join(' ', _heard));
+    }
+
+    [Fact]
+    public void A_button_that_is_hidden_during_a_push_does_not_fire_when_it_returns()
+    {
+        Push(frames: 1);
+        _button.Object.Active = false;
+        Release();
+        _button.Object.Active = true;
+        Run(frames: 9);
+        Assert.Empty(_heard);
+    }
+
+    [Fact]
+    public void The_fill_runs_back_after_an_early_release_and_is_empty_for_the_next_turn()
+    {
+        Push(frames: 3);
+        Assert.Equal(0.833f, _confirm.Fill.FillAmount, tolerance: 0.01f);
+        Release();
+        Assert.Equal(0.278f, _confirm.Fill.FillAmount, tolerance: 0.01f);
+
+        Push(frames: 4);
+        _confirm.SetOnConfirmed();
+        Release();
+        Assert.Equal(1, _confirm.Fill.FillAmount);
+
+        // The fade-out is still running, and must not hide the button.
+        _confirm.SetOnStartPlanning();
+        Run(frames: 9);
+        Assert.Equal((0, 1, true), (_confirm.Fill.FillAmount, _confirm.Group.Alpha, _confirm.Object.Active));
+    }
+
+    public void Dispose() => _loop.Dispose();
+
+    private void Push(int frames)
+    {
+        Pointer.Press(Screen.Size / 2);
+        Run(frames);
+    }
+
+    private void Release()
+    {
+        Pointer.Release(Screen.Size / 2);
+        Run(frames: 1);
+    }
+
+    private void Run(int frames)
+    {
+        for (var frame = 0; frame < frames; frame++) _loop.Step(Frame);
+    }
+}
