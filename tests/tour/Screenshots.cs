@@ -9,9 +9,11 @@ internal static class Screenshots
     /// <summary>Draws the last frame in a real window of the game's <see cref="Screen.Size"/>.</summary>
     public static T Screenshot<T>(this T game, string name) where T : UiDriver
     {
-        GameLoop.Current.Single<TourWindow>().Fitting(Screen.Size).Screenshot(Path.Combine(Folder, name + ".png"));
+        GameLoop.Current.Single<TourWindow>().Fitting(Screen.Size).Screenshot(PathOf(name));
         return game;
     }
+
+    public static string PathOf(string name) => Path.Combine(Folder, name + ".png");
 
     private sealed class TourWindow : IDisposable
     {

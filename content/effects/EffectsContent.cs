@@ -1,0 +1,12 @@
+namespace Vantorel.Content;
+
+/// <summary>What the battle views need that belongs to no hero.</summary>
+internal static class EffectsContent
+{
+    public static void Register(ContentRegistry content)
+    {
+        content.Resource(ResourceType.Outline, () => new OutlineColorSettings(Theme.Ally, Theme.Enemy, SelectedColor: Color.White));
+        Hazards.Register(content);
+        Boosters.Register(content);
+    }
+}

@@ -1,0 +1,67 @@
+using static Vantorel.Content.Fx;
+
+namespace Vantorel.Tests.Tour;
+
+public sealed class EffectsTour
+{
+    [Fact]
+    public void The_pieces_of_the_effect_kit()
+    {
+        using var stage = new Rehearsal(distance: 19);
+        FXAsset[][] rows =
+        [
+            [Impact(Tint.Blood), Explosion(Tint.Fire), Healing()],
+            [Slash(Tint.Portal).Raised(Chest) + Scatter(Sprites.Leaf, Tint.Blossom).Raised(Chest), Bubble(Tint.Ice).Raised(Chest)
+                + GroundMark(Marks.Runes, Tint.Ice.Core, 1.2f),
+                Pillar(Tint.Moon) + GroundMark(Marks.Whirl, Tint.Portal.Body, 1.3f, spin: 200)],
+            [Beam(Tint.Ice, 0.3f, 0.6f, atTarget: Flash(Tint.Ice)),
+                Projectile(Orb(Tint.Acid) + Wake(Sprites.Puff, Tint.Acid), 0.35f, Explosion(Tint.Acid), arc: 2, height: 0)],
+        ];
+
+        foreach (var row in rows)
+        {
+            foreach (var (index, effect) in row.Index()) effect.SpawnFX(stage[2 * index - 2, 0], stage[3, -1]);
+            stage.Shoot(0.1f);
+            stage.Shoot(0.14f);
+            stage.Shoot(0.24f);
+            stage.Game.Run(2);
+        }
+
+        stage.SaveSheet("effects-kit", columns: 3);
+    }
+
+    [Fact]
+    public void Every_cell_item()
+    {
+        using var stage = new Rehearsal(distance: 24, width: 1600, height: 900);
+        foreach (var (index, type) in Enum.GetValues<CellItemType>().Skip(1).Index())
+        {
+            if (!AssetService.ContainsInBundles<Template<CellItemView>>(ResourceType.CellItemView, type.ToString())) continue;
+            var item = AssetService.LoadFromBundles<Template<CellItemView>>(ResourceType.CellItemView, type.ToString())();
+            var row = 1 - index / 5;
+            Rehearsal.Put(item.Object, stage[0, 2 * row].Position with { X = (index % 5 - 2) * 2 * Cell });
+            if (item is not BoosterView) item.SetOutline(Theme.Ally);
+            item.PlayShowAndEnable();
+        }
+
+        stage.Game.Run(3.3f).Screenshot("cell-items");
+    }
+
+    [Fact]
+    public void Every_status_on_a_hero()
+    {
+        using var stage = new Rehearsal(distance: 25, width: 1600, height: 900);
+        var keys = Enum.GetNames<HeroStatusType>()
+            .Where(key => AssetService.ContainsInBundles<Template<HeroStatusView>>(ResourceType.HeroStatusView, key));
+        foreach (var (index, key) in keys.Index())
+        {
+            var hero = Roster.All[0].BuildView();
+            var place = stage[index % 5 * 2 - 4 + index / 5, index / 5 * -2 + 1].Position;
+            Rehearsal.Put(hero.Object, place).LookAt(place + new Vector3(1, 0, -1));
+            AssetService.LoadFromBundles<Template<HeroStatusView>>(ResourceType.HeroStatusView, key)
+                .Instantiate(hero.HeroStatusPlaceholder);
+        }
+
+        stage.Game.Run(2).Screenshot("statuses");
+    }
+}

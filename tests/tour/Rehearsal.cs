@@ -1,0 +1,74 @@
+using SkiaSharp;
+using static Vantorel.Engine.Shapes;
+
+namespace Vantorel.Tests.Tour;
+
+/// <summary>A patch of field without a battle, on which views and effects are played and photographed for a contact sheet.</summary>
+internal sealed class Rehearsal : IDisposable
+{
+    private static readonly Mesh Tile = new(Prism(6, (0.9f, -0.6f), (1.1f, -0.1f), (1.04f, 0), (0, 0))
+        .Paint(Color.Hex(0x7A5C58)).PaintTop(Color.Hex(0x6FA85C)));
+
+    private readonly List<SKBitmap> _shots = [];
+    private readonly Dictionary<(int, int), SceneObject> _cells = [];
+
+    /// <param name="distance">Of the camera, which looks at the middle cell as the battle's does.</param>
+    public Rehearsal(float distance = 17, float tilt = 42, int width = 640, int height = 360)
+    {
+        Game = Game.Start(new GameSetup { ScreenSize = new Vector2(width, height) });
+        foreach (var root in GameLoop.Current.Scenes.Roots.Where(root => root.Find<Scope>() != Scope.Root).ToList()) root.Active = false;
+
+        var rotation = Rotations.Euler(tilt, 0, 0);
+        var eye = Put(new SceneObject("Camera") { LocalRotation = rotation },
+            Vector3.UnitY * 1.2f - Vector3.Transform(Vector3.UnitZ, rotation) * distance);
+        eye.With(new Camera(), new SkyRenderer(Theme.Night, Theme.Edge));
+        for (var q = -5; q <= 5; q++)
+        {
+            for (var r = -3; r <= 3; r++)
+            {
+                var centre = new Vector3(q + r / 2f, 0, r * MathF.Sqrt(3) / 2) * Fx.Cell;
+                _cells[(q, r)] = Put(new SceneObject("Cell")
+                    .With(new SceneObject { LocalScale = new Vector3(Fx.Cell / 2) }.With(new MeshRenderer(Tile, Material.Toon()))), centre);
+            }
+        }
+    }
+
+    public Game Game { get; }
+
+    /// <summary>The cell that lies so many steps to the right of the middle, and so many to the back right.</summary>
+    public SceneObject this[int q, int r] => _cells[(q, r)];
+
+    public static SceneObject Put(SceneObject thing, Vector3 position)
+    {
+        thing.LocalPosition = position;
+        thing.SetParent(null);
+        return thing;
+    }
+
+    public void Shoot(float afterSeconds)
+    {
+        Game.Run(afterSeconds).Screenshot("rehearsal");
+        _shots.Add(SKBitmap.Decode(Screenshots.PathOf("rehearsal")));
+        File.Delete(Screenshots.PathOf("rehearsal"));
+    }
+
+    /// <summary>Saves the shots so far as one picture, row by row.</summary>
+    public void SaveSheet(string name, int columns)
+    {
+        var (width, height) = (_shots[0].Width, _shots[0].Height);
+        using var surface = SKSurface.Create(new SKImageInfo(columns * width, (_shots.Count + columns - 1) / columns * height));
+        foreach (var (index, shot) in _shots.Index())
+        {
+            using var image = SKImage.FromBitmap(shot);
+            surface.Canvas.DrawImage(image, index % columns * width, index / columns * height, SKSamplingOptions.Default);
+            shot.Dispose();
+        }
+
+        _shots.Clear();
+        using var sheet = surface.Snapshot();
+        using var png = sheet.Encode();
+        File.WriteAllBytes(Screenshots.PathOf(name), png.ToArray());
+    }
+
+    public void Dispose() => Game.Dispose();
+}
