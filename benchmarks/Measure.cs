@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Columns;
 using BenchmarkDotNet.Configs;
@@ -43,5 +44,21 @@ public class Measure
         var before = GC.GetAllocatedBytesForCurrentThread();
         for (var i = 0; i < AllocationSamples; i++) operation();
         return new Cost(median, (GC.GetAllocatedBytesForCurrentThread() - before) / (double)AllocationSamples);
+    }
+
+    /// <summary>For a slow operation that must stay on the calling thread, as drawing in a window must.</summary>
+    internal static Cost OnThisThread(Action operation, int times)
+    {
+        var nanoseconds = new double[times];
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        for (var i = 0; i < times; i++)
+        {
+            var start = Stopwatch.GetTimestamp();
+            operation();
+            nanoseconds[i] = Stopwatch.GetElapsedTime(start).TotalNanoseconds;
+        }
+
+        var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)times;
+        return new Cost(nanoseconds.Order().ElementAt(times / 2), bytes);
     }
 }

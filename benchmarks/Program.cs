@@ -7,6 +7,7 @@ using Vantorel.Benchmarks;
     ("essences", EssenceFigures.All),
     ("backend", BackendFigures.All),
     ("interface", InterfaceFigures.All),
+    ("world", WorldFigures.All),
     ("server", ServerFigures.All),
     ("battle", BattleFigures.All),
     ("start", StartFigures.All),

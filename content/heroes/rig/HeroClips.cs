@@ -15,9 +15,9 @@ public static class HeroClips
     public static Clip Strike(string state, Pose stance, Pose windUp, Pose strike, float impact = 0.5f, float seconds = 1.15f) => new Clip(state)
         .Key(0, stance)
         .Key(impact * 0.6f, windUp, Ease.OutCubic)
-        .Key(impact * 0.8f, Pose.Blend(stance, windUp, 1.06f).WithFaceOf(windUp))
+        .Key(impact * 0.8f, Pose.Blend(stance, windUp, 1.06f))
         .Key(impact, strike, Ease.InQuad)
-        .Key(float.Lerp(impact, seconds, 0.15f), Pose.Blend(windUp, strike, 1.06f).WithFaceOf(strike), Ease.OutQuad)
+        .Key(float.Lerp(impact, seconds, 0.15f), Pose.Blend(windUp, strike, 1.06f), Ease.OutQuad)
         .Key(float.Lerp(impact, seconds, 0.45f), strike)
         .Key(seconds, stance, Ease.InOutCubic)
         .Then(Idle);
@@ -105,8 +105,4 @@ public static class HeroClips
 
     private static Pose Flung(Pose stance) =>
         stance.Plus(Rest.Move(Bones.HandR, 0.12f, 0.18f, 0).Move(Bones.HandL, -0.12f, 0.18f, 0).Turn(Bones.HandR, -15, 0, -20));
-
-    /// <summary>Keeps an exaggerated pose from pushing the eyes and the mouth off the head.</summary>
-    private static Pose WithFaceOf(this Pose pose, Pose face) => new[] { Bones.Eyes, Bones.Lids, Bones.Lips, Bones.Mouth }
-        .Aggregate(pose, (each, bone) => each.Move(bone, 0, 0, face[bone].Offset.Z));
 }

@@ -44,7 +44,7 @@ public sealed class HeroModel(string name, HeroRig rig, Shape body, Pose stance)
     public SceneObject Build(params IReadOnlyList<Clip> clips)
     {
         var hero = Dress(clips, Material.Toon(), Material.Outline(Ink));
-        hero.Find(Bones.Root)!.Add(new ContactShadow(0.8f));
+        hero.Find(Bones.Hips)!.Add(new ContactShadow(0.8f));
         return hero;
     }
 

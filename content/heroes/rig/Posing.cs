@@ -51,8 +51,8 @@ public static class Posing
         public Pose Billow(float degrees) =>
             pose.Turn(Bones.Cape, degrees * 0.7f, 0, 0).Turn(Bones.CapeEnd, degrees * 0.5f, 0, 0).Turn(Bones.Tail, degrees * 0.4f, 0, 0);
 
-        public Pose EyesShut() => pose.Move(Bones.Eyes, 0, 0, -Face.Hidden).Move(Bones.Lids, 0, 0, Face.Hidden);
+        public Pose EyesShut() => pose.Snap(Bones.Eyes, 0, 0, -Face.Hidden).Snap(Bones.Lids, 0, 0, Face.Hidden);
 
-        public Pose Shout() => pose.Move(Bones.Lips, 0, 0, -Face.Hidden).Move(Bones.Mouth, 0, 0, Face.Hidden);
+        public Pose Shout() => pose.Snap(Bones.Lips, 0, 0, -Face.Hidden).Snap(Bones.Mouth, 0, 0, Face.Hidden);
     }
 }

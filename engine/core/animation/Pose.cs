@@ -18,6 +18,9 @@ public sealed class Pose
     /// <summary>Moves along the parent's axes.</summary>
     public Pose Move(string target, float x, float y, float z) => With(target, this[target] with { Offset = new Vector3(x, y, z) });
 
+    /// <summary>Like <see cref="Move"/>, but between keys the object jumps half-way instead of gliding: for swapping parts.</summary>
+    public Pose Snap(string target, float x, float y, float z) => With(target, this[target] with { Offset = new(x, y, z), Snaps = true });
+
     /// <summary>Turns as <see cref="Rotations.Euler(float, float, float)"/> does. Keys blend by the degree, so 360 is a full spin.</summary>
     public Pose Turn(string target, float x, float y, float z) => With(target, this[target] with { Degrees = new Vector3(x, y, z) });
 
@@ -43,12 +46,14 @@ public sealed class Pose
 }
 
 /// <summary>One object's part in a pose.</summary>
-public readonly record struct Shift(Vector3 Offset, Vector3 Degrees, Vector3 Scale)
+public readonly record struct Shift(Vector3 Offset, Vector3 Degrees, Vector3 Scale, bool Snaps = false)
 {
     public static readonly Shift None = new(Vector3.Zero, Vector3.Zero, Vector3.One);
 
-    public static Shift operator +(Shift a, Shift b) => new(a.Offset + b.Offset, a.Degrees + b.Degrees, a.Scale * b.Scale);
+    public static Shift operator +(Shift a, Shift b) =>
+        new(a.Offset + b.Offset, a.Degrees + b.Degrees, a.Scale * b.Scale, a.Snaps || b.Snaps);
 
-    public static Shift Lerp(Shift from, Shift to, float t) =>
-        new(Vector3.Lerp(from.Offset, to.Offset, t), Vector3.Lerp(from.Degrees, to.Degrees, t), Vector3.Lerp(from.Scale, to.Scale, t));
+    public static Shift Lerp(Shift from, Shift to, float t) => from.Snaps || to.Snaps
+        ? t < 0.5f ? from : to
+        : new(Vector3.Lerp(from.Offset, to.Offset, t), Vector3.Lerp(from.Degrees, to.Degrees, t), Vector3.Lerp(from.Scale, to.Scale, t));
 }

@@ -29,7 +29,9 @@ out vec3 vGlowGlossHaze;
 out vec4 vRestAndHeight;
 
 const float WIDEST_OUTLINE = 0.0075; // of half the view's height
-const float OUTLINE_SETBACK = 2.5; // in its own widths: it hides the lines between parts that nearly touch
+
+// In its own widths. It hides the lines between parts that nearly touch, and is less at a model's foot, where the ground would.
+const float OUTLINE_SETBACK = 7.0;
 
 void main()
 {
@@ -55,7 +57,8 @@ void main()
     // The line shrinks with a part that is scaled away, and does not grow with one that is scaled up.
     vec3 outwards = mat3(world) * swell;
     float width = min(style.y, WIDEST_OUTLINE * range * eye.w);
-    point += (outwards / max(1.0, length(outwards)) - toEye * OUTLINE_SETBACK) * width;
+    float setback = min(OUTLINE_SETBACK * width * width / style.y, 0.05 + abs(position.y) * 0.6);
+    point += outwards / max(1.0, length(outwards)) * width - toEye * setback;
     vColor = vec4(mix(tint.rgb, haze.rgb, hazed), 1.0);
 #endif
 
