@@ -44,7 +44,7 @@ public static class RegulusModel
             Pillow(Contour.Symmetric((0, 0.035f), (0.075f, 0.025f), (0.045f, -0.025f), (0, -0.055f)), 0.09f)
                 .Turn(-15, 0, 0).At(0, -0.075f, 0.44f).Paint(Color.Hex(0x5A2630)).Shiny()).Glow(0.25f).NoOutline();
         var ear = Group(Ellipsoid(0.115f, 0.115f, 0.06f).Paint(Fur), Patch(Contour.Oval(0.065f, 0.065f), 0.02f).At(0, 0, 0.045f).Paint(Color.Hex(0xD9685A)))
-            .Turn(0, 15, 0).At(0.35f, 0.34f, 0.15f);
+            .Turn(0, 15, 0).At(0.35f, 0.33f, 0.25f);
 
         return face.On(Rig) + Rig.On(Head, muzzle, ear.Mirrored()) + Rig.On(Hair, GreatMane(), Crown());
     }
@@ -57,16 +57,16 @@ public static class RegulusModel
 
         return Group(
             Ellipsoid(0.5f, 0.47f, 0.38f).Detail(0.8f).At(0, 0, -0.13f).Paint(DeepMane),
-            Ring(11, 0.27f, 0.14f, 8, Tuft(0.3f, 0.38f, -0.2f).Paint(Mane, Mane.Lighter(0.2f)), phase: 0.5f),
-            Ring(11, 0.3f, -0.02f, 14, Tuft(0.36f, 0.47f, -0.2f).Paint(DeepMane, Mane)),
-            Ring(7, 0.24f, -0.22f, 48, Tuft(0.4f, 0.46f, -0.3f).Paint(DeepMane, Mane), phase: 0.5f),
-            Tuft(0.4f, 0.45f, -0.3f).Paint(DeepMane, Mane).Turn(-115, 0, 0).At(0, 0.05f, -0.3f));
+            Ring(11, 0.25f, 0.13f, 0, Tuft(0.29f, 0.43f, 0.08f).Paint(Mane, Color.Hex(0xFFA63D)), phase: 0.5f),
+            Ring(11, 0.3f, -0.02f, 8, Tuft(0.36f, 0.5f, -0.1f).Paint(DeepMane, Mane)),
+            Ring(8, 0.16f, -0.25f, 22, Tuft(0.38f, 0.52f, -0.1f).Paint(DeepMane, Mane), phase: 0.5f),
+            Ring(5, -0.04f, -0.4f, 22, Tuft(0.32f, 0.48f, 0.05f).Paint(DeepMane, Mane)));
     }
 
     private static Shape Crown() => Group(
         Turned((0.17f, 0), (0.2f, 0.11f), (0.17f, 0.11f), (0, 0.06f)).Paint(OldGold, Gold),
         Prism(4, (0.075f, 0), (0, 0.17f)).Scale(1.2f, 1, 0.5f).Turn(14, 0, 0).At(0, 0.09f, 0.18f).Paint(Gold).Around(5),
-        Gem(Sapphire, 0.055f).At(0, 0.07f, 0.19f)).Shiny().Turn(16, 0, 0).At(0, 0.39f, 0.16f);
+        Gem(Sapphire, 0.055f).At(0, 0.07f, 0.19f)).Shiny().Turn(18, 0, 0).At(0, 0.37f, 0.22f);
 
     private static Shape Armour()
     {
@@ -104,7 +104,7 @@ public static class RegulusModel
         var blade = Contour.Polygon((-0.095f, 0), (0.095f, 0), (0.135f, 0.78f), (0, 1.02f), (-0.135f, 0.78f));
         var guard = Tube((0, 0.18f, 0, 0.06f), (0.15f, 0.18f, 0, 0.045f), (0.25f, 0.26f, 0, 0.03f)).Mirrored();
         return Group(
-            Slab(blade, 0.075f, bevel: 0.06f).At(0, 0.2f, 0).Paint(Color.Hex(0xA9C2F0), Color.White).Shiny(),
+            Slab(blade, 0.075f, bevel: 0.06f).At(0, 0.2f, 0).Paint(Color.Hex(0xA9C2F0), Color.White).Shiny().Glow(0.45f),
             Slab(Contour.Leaf(0.06f, 0.62f), 0.085f).At(0, 0.22f, 0).Paint(Gold, Cream).Glow(0.7f).NoOutline(),
             (guard + Ball(0.065f).At(0, -0.2f, 0)).Paint(Gold).Shiny(),
             Cylinder(0.04f, 0.36f).At(0, -0.18f, 0).Paint(Leather),

@@ -11,7 +11,8 @@ public sealed class HeroModel(string name, HeroRig rig, Shape body, Pose stance)
 
     public Pose Stance => stance;
 
-    public Mesh Mesh { get; } = new(body);
+    /// <summary>Coarse at battle distance, where triangles are smaller than pixels and cost most of a frame.</summary>
+    public Mesh Mesh { get; } = new(body, detail: 0.6f);
 
     /// <summary>The hero's colour, behind it on its cards.</summary>
     public required Color Backdrop { get; init; }
@@ -26,10 +27,10 @@ public sealed class HeroModel(string name, HeroRig rig, Shape body, Pose stance)
     public Pose? Flourish { get; init; }
 
     /// <summary>Head and shoulders, square, on a clear ground.</summary>
-    public ModelPicture Portrait => field ??= Picture(new Vector2(512), stance, height: 1.7f, aboveHead: -0.1f);
+    public ModelPicture Portrait => field ??= Picture(new Vector2(512), stance, height: 1.7f, aboveHead: -0.04f);
 
     /// <summary><see cref="Portrait"/> before the hero's colour.</summary>
-    public ModelPicture Card => field ??= Picture(new Vector2(512), stance, height: 1.8f, aboveHead: -0.14f, Backdrop);
+    public ModelPicture Card => field ??= Picture(new Vector2(512), stance, height: 1.75f, aboveHead: -0.04f, Backdrop);
 
     /// <summary>From the knees up, three wide by four high.</summary>
     public ModelPicture Collection => field ??= Picture(new Vector2(384, 512), Flourish ?? stance, height: 2.5f, aboveHead: -0.3f, Backdrop);

@@ -1,7 +1,8 @@
 namespace Vantorel.Engine;
 
 /// <summary>A shape as one drawable piece. Its triangles are made on first use, so keep it in a static field and share it.</summary>
-public sealed class Mesh(Shape shape)
+/// <param name="detail">Below 1, curves are coarser except in close-ups: for intricate things that are seen small.</param>
+public sealed class Mesh(Shape shape, float detail = 1)
 {
     private const float CloseUpDetail = 2.2f;
 
@@ -14,7 +15,7 @@ public sealed class Mesh(Shape shape)
     /// <summary>A picture one unit square that lies on the ground with its top towards +z.</summary>
     public static Mesh Decal { get; } = new(Shapes.Quad(1, 1).Turn(90, 0, 0));
 
-    public MeshData Data => _data ??= shape.Build(1).Finish();
+    public MeshData Data => _data ??= shape.Build(detail).Finish();
 
     /// <summary>The same shape with rounder curves.</summary>
     public MeshData CloseUpData => _closeUpData ??= shape.Build(CloseUpDetail).Finish();

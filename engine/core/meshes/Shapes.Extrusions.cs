@@ -37,7 +37,7 @@ public static partial class Shapes
     {
         var rim = contour.Trace(detail);
         var middle = rim.Aggregate(Vector2.Add) / rim.Length;
-        var rings = Math.Max(2, Spline.Sides(rim.Max(point => Vector2.Distance(point, middle)), detail) / 4);
+        var rings = (Spline.Sides(rim.Max(point => Vector2.Distance(point, middle)), detail) + 2) / 4;
         return new Geometry().AddPatch(bothSides ? 2 * rings + 1 : rings + 1, rim.Length + 1, (column, row) =>
         {
             var (sine, cosine) = float.SinCosPi(0.5f * (bothSides ? column - rings : column) / rings);

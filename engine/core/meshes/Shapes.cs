@@ -56,7 +56,7 @@ public static partial class Shapes
     {
         var path = Spline.Through([.. points.Select(point => new Vector4(point.X, point.Y, point.Z, point.Radius))], detail);
         var sides = Spline.Sides(points.Max(point => point.Radius), detail);
-        var capRings = Math.Max(2, sides / 4);
+        var capRings = (sides + 2) / 4;
         var rings = new List<(Vector3 Centre, float Radius, Quaternion Frame)>();
         var frame = Quaternion.Identity;
         for (var i = 0; i < path.Length; i++)

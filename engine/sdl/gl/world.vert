@@ -28,7 +28,7 @@ out vec3 vToEye;
 out vec3 vGlowGlossHaze;
 out vec4 vRestAndHeight;
 
-const float WIDEST_OUTLINE = 0.0075; // of half the view's height
+const float WIDEST_OUTLINE = 0.0095; // of half the view's height
 
 // In its own widths. It hides the lines between parts that nearly touch, and is less at a model's foot, where the ground would.
 const float OUTLINE_SETBACK = 7.0;

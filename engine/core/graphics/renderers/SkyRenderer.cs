@@ -4,6 +4,9 @@ namespace Vantorel.Engine;
 /// <param name="gradient">Two or more colours, evenly spread from the top of the view to its bottom.</param>
 public sealed class SkyRenderer(params Color[] gradient) : Renderer(Material.Unlit())
 {
+    /// <summary>Just short of the far plane, on which rounding would cut samples away.</summary>
+    private const float Depth = 0.99999f;
+
     public Color[] Gradient { get; set; } = gradient;
 
     // The sky's corners are given in clip space.
@@ -16,6 +19,6 @@ public sealed class SkyRenderer(params Color[] gradient) : Renderer(Material.Unl
     private Vertex Corner(float across, int stop)
     {
         var down = stop / (Gradient.Length - 1f);
-        return new Vertex(new Vector3(across * 2 - 1, 1 - down * 2, 1), new Vector2(across, down), Gradient[stop]);
+        return new Vertex(new Vector3(across * 2 - 1, 1 - down * 2, Depth), new Vector2(across, down), Gradient[stop]);
     }
 }
