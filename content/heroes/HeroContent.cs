@@ -58,6 +58,7 @@ public abstract class HeroContent(string id)
     private void Warm()
     {
         Model.Mesh.Prepare();
+        Model.Mesh.PrepareCloseUp();
         _ = Clips;
     }
 

@@ -34,15 +34,17 @@ internal sealed class Studio : IDisposable
         Advance(seconds);
         foreach (var turn in (int[])[-25, 30, -90, 170]) sheet.Add(Take(Near with { Turn = turn }), "");
 
-        var triangles = shown.FindAll<SkinnedRenderer>().Select(each => each.Mesh).Concat(shown.FindAll<MeshRenderer>().Select(each => each.Mesh))
+        var triangles = shown.FindAll<SkinnedRenderer>().Select(each => each.Mesh)
+            .Concat(shown.FindAll<MeshRenderer>().Select(each => each.Mesh))
             .Sum(mesh => mesh.Data.Indices.Length / 3);
-        foreach (var material in shown.FindAll<Renderer>().SelectMany(each => each.Materials).Where(each => each.Shading == Shading.Outline))
+        foreach (var material in shown.FindAll<Renderer>().SelectMany(each => each.Materials))
         {
-            material.Color = Theme.Ally;
+            if (material.Shading == Shading.Outline) material.Color = Theme.Ally;
         }
 
         sheet.Add(Take(Battle), $"{triangles} triangles");
-        foreach (var pictures in _subject.Pictures.Take(1).Chunk(1).Concat(_subject.Pictures.Skip(1).Take(8).Chunk(4))) sheet.Add(Take(pictures), "");
+        var pages = _subject.Pictures.Take(1).Chunk(1).Concat(_subject.Pictures.Skip(1).Take(8).Chunk(4));
+        foreach (var pictures in pages) sheet.Add(Take(pictures), "");
         return sheet;
     }
 

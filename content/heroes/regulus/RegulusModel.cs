@@ -25,26 +25,34 @@ public static class RegulusModel
         .RightHand(0.22f, -0.33f, 0.22f, pitch: 28, roll: -22).LeftHand(0.1f, -0.34f, 0.28f, turn: 34)
         .RightFoot(0.1f, 0, -0.08f, turn: 24).LeftFoot(0.08f, 0, 0.1f, turn: 10);
 
-    public static readonly HeroModel Model = new("Regulus", Rig, Group(LionHead(), Armour(), Limbs(), Rig.On(HandR, Sword()), Rig.On(HandL, Shield())), Stance)
+    public static readonly HeroModel Model = new("Regulus", Rig, Body(), Stance)
     {
         Backdrop = Color.Hex(0x3F7BF2),
         Flourish = Stance.RightHand(0.18f, -0.12f, 0.32f, pitch: 6, roll: -6).Billow(14),
     };
 
+    private static Shape Body() => Group(LionHead(), Armour(), Limbs(), Rig.On(HandR, Sword()), Rig.On(HandL, Shield()));
+
     private static Shape LionHead()
     {
         var face = new Face(Fur, Iris: Color.Hex(0x2F9BFF), Brows: DeepMane)
         {
-            Frown = 0.7f, BrowWeight = 1.6f, EyeHeight = 0.05f, EyeSize = 0.95f, Nose = 0, MouthHeight = -0.235f, MouthReach = 0.075f,
+            Frown = 0.7f,
+            BrowWeight = 1.6f,
+            EyeHeight = 0.05f,
+            EyeSize = 0.95f,
+            Nose = 0,
+            MouthHeight = -0.235f,
+            MouthReach = 0.075f,
         };
         var muzzle = Group(
             Ellipsoid(0.115f, 0.085f, 0.1f).At(0.085f, -0.135f, 0.35f).Mirrored().Paint(Cream),
-            Ellipsoid(0.125f, 0.1f, 0.11f).At(0, -0.24f, 0.275f).Paint(Cream),
+            Ellipsoid(0.125f, 0.1f, 0.11f).At(0, -0.245f, 0.25f).Paint(Cream),
             Tube((0, 0.05f, 0.32f, 0.05f), (0, -0.05f, 0.385f, 0.062f)).Paint(Fur),
             Pillow(Contour.Symmetric((0, 0.035f), (0.075f, 0.025f), (0.045f, -0.025f), (0, -0.055f)), 0.09f)
                 .Turn(-15, 0, 0).At(0, -0.075f, 0.44f).Paint(Color.Hex(0x5A2630)).Shiny()).Glow(0.25f).NoOutline();
-        var ear = Group(Ellipsoid(0.115f, 0.115f, 0.06f).Paint(Fur), Patch(Contour.Oval(0.065f, 0.065f), 0.02f).At(0, 0, 0.045f).Paint(Color.Hex(0xD9685A)))
-            .Turn(0, 15, 0).At(0.35f, 0.33f, 0.25f);
+        var innerEar = Patch(Contour.Oval(0.065f, 0.065f), 0.02f).At(0, 0, 0.045f).Paint(Color.Hex(0xD9685A));
+        var ear = Group(Ellipsoid(0.115f, 0.115f, 0.06f).Paint(Fur), innerEar).Turn(0, 15, 0).At(0.35f, 0.33f, 0.25f);
 
         return face.On(Rig) + Rig.On(Head, muzzle, ear.Mirrored()) + Rig.On(Hair, GreatMane(), Crown());
     }
@@ -71,7 +79,8 @@ public static class RegulusModel
     private static Shape Armour()
     {
         var breastplate = Lathe((0.25f, -0.3f), (0.35f, -0.12f), (0.39f, 0.08f), (0.3f, 0.25f), (0, 0.3f)).Scale(1, 1, 0.82f);
-        var sun = Slab(Contour.Star(8, 0.15f, 0.09f), 0.05f, 0.015f).Paint(OldGold, Gold).NoOutline() + Gem(Sapphire, 0.06f).At(0, 0, 0.025f);
+        var sun = Slab(Contour.Star(8, 0.15f, 0.09f), 0.05f, 0.015f).Paint(OldGold, Gold).NoOutline()
+            + Gem(Sapphire, 0.06f).At(0, 0, 0.025f);
         var tabard = Contour.Symmetric((0, 0), (0.12f, 0), (0.12f, 0), (0.14f, -0.27f), (0.14f, -0.27f), (0, -0.37f), (0, -0.37f));
         var pauldron = Group(
             Lathe((0.23f, -0.02f), (0.2f, 0.1f), (0.1f, 0.18f), (0, 0.195f)).Paint(OldGold, Gold),
@@ -86,7 +95,8 @@ public static class RegulusModel
                 Box(0.16f, 0.13f, 0.06f, 0.025f).At(0, 0.125f, 0.265f).Paint(OldGold, Gold).Shiny().NoOutline(),
                 (Slab(tabard, 0.03f).Paint(Gold) + Slab(tabard, 0.045f).Scale(0.74f, 0.88f, 1).Paint(Navy, Royal).NoOutline())
                     .Turn(-15, 0, 0).At(0, 0.08f, 0.265f)),
-            Rig.On(Tail, Tube((0, 0, 0, 0.045f), (0.12f, -0.3f, -0.25f, 0.04f), (0.3f, -0.3f, -0.5f, 0.035f), (0.38f, -0.1f, -0.6f, 0.035f)).Paint(Fur),
+            Rig.On(Tail, Tube((0, 0, 0, 0.045f), (0.12f, -0.3f, -0.25f, 0.04f), (0.3f, -0.3f, -0.5f, 0.035f), (0.38f, -0.1f, -0.6f, 0.035f))
+                    .Paint(Fur),
                 Tuft(0.19f, 0.3f).Paint(DeepMane, Mane).At(0.38f, -0.15f, -0.6f)),
             Rig.Drape(Cloak(Royal, Color.Hex(0xC22F45), width: 1.2f, length: 0.98f)));
     }
@@ -120,6 +130,7 @@ public static class RegulusModel
             Patch(outline, 0.06f).Scale(0.8f, 0.86f, 1).At(0, 0, 0.052f).Paint(Navy, Royal.Lighter(0.12f)),
             Slab(outline, 0.02f).Scale(0.85f).At(0, 0, -0.05f).Paint(Leather).NoOutline(),
             Slab(Contour.Star(8, 0.24f, 0.125f), 0.06f, bevel: 0.02f).At(0, 0.08f, 0.1f).Paint(OldGold, Gold).NoOutline(),
-            Patch(Contour.Oval(0.095f, 0.095f), 0.06f).At(0, 0.08f, 0.13f).Paint(Gold, Cream).Glow(0.4f)).Shiny().Scale(0.95f).At(0, -0.06f, 0.19f);
+            Patch(Contour.Oval(0.095f, 0.095f), 0.06f).At(0, 0.08f, 0.13f).Paint(Gold, Cream).Glow(0.4f))
+            .Shiny().Scale(0.95f).At(0, -0.06f, 0.19f);
     }
 }

@@ -80,12 +80,14 @@ public sealed record Face(Color Skin, Color Iris, Color Brows)
     private Shape Brow() => Tube((-0.08f, 0, 0, 0.021f * BrowWeight), (0.01f, 0.018f, 0, 0.02f * BrowWeight), (0.1f, 0, 0, 0.008f))
         .Turn(0, 0, 24 * Frown - 4).At(EyeSpacing, EyeHeight + (0.17f - 0.06f * Frown) * EyeSize, 0.008f).Paint(Brows).NoOutline();
 
-    private Shape Cheeks() => Blush is { } blush ? Oval(0.055f, 0.03f).At(0.25f, -0.15f, 0.004f).Paint(blush).Glow(0.25f).Mirrored() : Group();
+    private Shape Cheeks() =>
+        Blush is { } blush ? Oval(0.055f, 0.03f).At(0.25f, -0.15f, 0.004f).Paint(blush).Glow(0.25f).Mirrored() : Group();
 
     private Shape ButtonNose() => Nose > 0 ? Ball(Nose).At(0, -0.105f, 0).Paint(Skin * new Color(1, 0.86f, 0.82f)).NoOutline() : Group();
 
     private Shape Lips() =>
-        Tube((-0.065f, 0.026f * Smile, 0.004f, 0.007f), (0, 0, 0.004f, 0.012f), (0.07f, 0.032f * Smile, 0.004f, 0.007f)).Paint(Ink).NoOutline();
+        Tube((-0.065f, 0.026f * Smile, 0.004f, 0.007f), (0, 0, 0.004f, 0.012f), (0.07f, 0.032f * Smile, 0.004f, 0.007f))
+            .Paint(Ink).NoOutline();
 
     private static Shape OpenMouth() => Group(
         Patch(Contour.Symmetric((0, 0.035f), (0.08f, 0.03f), (0.06f, -0.04f), (0, -0.065f))).At(0, 0, 0.008f).Paint(Color.Hex(0x571A33)),

@@ -12,7 +12,8 @@ public static class HeroClips
     /// The usual ability: gathers into <paramref name="windUp"/>, snaps to <paramref name="strike"/> at <paramref name="impact"/>
     /// seconds, swings a little past it, and is back in the stance and idle after <paramref name="seconds"/>.
     /// </summary>
-    public static Clip Strike(string state, Pose stance, Pose windUp, Pose strike, float impact = 0.5f, float seconds = 1.15f) => new Clip(state)
+    public static Clip Strike(string state, Pose stance, Pose windUp, Pose strike, float impact = 0.5f, float seconds = 1.15f) =>
+        new Clip(state)
         .Key(0, stance)
         .Key(impact * 0.6f, windUp, Ease.OutCubic)
         .Key(impact * 0.8f, Pose.Blend(stance, windUp, 1.06f))
@@ -33,7 +34,8 @@ public static class HeroClips
         .Key(0, stance).Hold(2.9f).Key(2.93f, stance.EyesShut()).Hold(3.04f).Key(3.07f, stance).Hold(4.4f).Loop()
         .Wave(floats ? Rest.Travel(0, 0.07f, 0) : Rest.Crouch(0.018f), cycles: 2)
         .Wave(Rest.Lean(2).Scale(Bones.Chest, 0.99f), cycles: 2, lag: 0.06f)
-        .Wave(Rest.Look(2).Move(Bones.HandR, 0, -0.018f, 0).Move(Bones.HandL, 0, -0.018f, 0).Turn(Bones.HandR, 3, 0, 0), cycles: 2, lag: 0.16f)
+        .Wave(Rest.Look(2).Move(Bones.HandR, 0, -0.018f, 0).Move(Bones.HandL, 0, -0.018f, 0).Turn(Bones.HandR, 3, 0, 0),
+            cycles: 2, lag: 0.16f)
         .Wave(Rest.Look(0, 5, 1.5f).Turn(Bones.Tail, 0, 22, 0))
         .Wave(Rest.Billow(4).Turn(Bones.Hair, 1.5f, 0, 0).Plus(flutter), cycles: 2, lag: 0.3f);
 
@@ -86,15 +88,18 @@ public static class HeroClips
         return new Clip("fall")
             .Key(0, stance).Key(0.15f, Flung(stance).Look(30).Lean(10).Shout(), Ease.OutCubic).Key(0.4f, flailing)
             .Key(1.5f, flailing.Topple(-20, 120), Ease.InSine)
-            .Wave(Rest.Move(Bones.HandR, 0, 0, 0.16f).Move(Bones.HandL, 0, 0, -0.16f).RightFoot(0, 0, -0.18f).LeftFoot(0, 0, 0.18f), cycles: 6);
+            .Wave(Rest.Move(Bones.HandR, 0, 0, 0.16f).Move(Bones.HandL, 0, 0, -0.16f).RightFoot(0, 0, -0.18f).LeftFoot(0, 0, 0.18f),
+                cycles: 6);
     }
 
     private static Clip Dragged(Pose stance) => new Clip("drag")
-        .Key(0, stance.Hands(0.34f, 0.25f, 0.1f, 0, 0, -35).Feet(0.05f, 0.12f, -0.05f, 40).Lean(-10).Look(-10).Billow(20).Shout()).Hold(0.4f).Loop()
+        .Key(0, stance.Hands(0.34f, 0.25f, 0.1f, 0, 0, -35).Feet(0.05f, 0.12f, -0.05f, 40).Lean(-10).Look(-10).Billow(20).Shout())
+        .Hold(0.4f).Loop()
         .Wave(Rest.RightFoot(0, 0.05f, 0.2f).LeftFoot(0, -0.05f, -0.2f).Lean(0, 10, 5));
 
     private static Clip Pulled(Pose stance) => Shoved("pull", stance,
-        stance.Topple(16).Travel(0, 0.15f, 0).Lean(-26).Look(-12).Hands(0.3f, -0.15f, -0.3f, -30).Feet(0.04f, 0.12f, -0.25f, 50).Billow(55));
+        stance.Topple(16).Travel(0, 0.15f, 0).Lean(-26).Look(-12).Hands(0.3f, -0.15f, -0.3f, -30)
+            .Feet(0.04f, 0.12f, -0.25f, 50).Billow(55));
 
     private static Clip Pushed(Pose stance) => Shoved("push", stance,
         stance.Topple(-14).Travel(0, 0.1f, 0).Lean(26).Look(10).Hands(0.12f, -0.08f, 0.46f, 40).Feet(0.06f, 0.08f, 0.24f, -35).Billow(-12));

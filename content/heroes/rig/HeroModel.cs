@@ -33,7 +33,8 @@ public sealed class HeroModel(string name, HeroRig rig, Shape body, Pose stance)
     public ModelPicture Card => field ??= Picture(new Vector2(512), stance, height: 1.75f, aboveHead: -0.04f, Backdrop);
 
     /// <summary>From the knees up, three wide by four high.</summary>
-    public ModelPicture Collection => field ??= Picture(new Vector2(384, 512), Flourish ?? stance, height: 2.5f, aboveHead: -0.3f, Backdrop);
+    public ModelPicture Collection =>
+        field ??= Picture(new Vector2(384, 512), Flourish ?? stance, height: 2.5f, aboveHead: -0.3f, Backdrop);
 
     /// <summary>The face alone, before a side's colour.</summary>
     public ModelPicture OrderIcon(Color side) => Picture(new Vector2(256), stance, height: 1.25f, aboveHead: 0.02f, side);

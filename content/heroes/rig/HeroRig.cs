@@ -59,7 +59,8 @@ public sealed class HeroRig
         Shapes.Group(parts).At(Skeleton[Chest]).On(p => p.Y > Skeleton[Cape].Y - 0.1f ? Chest : p.Y > Skeleton[CapeEnd].Y ? Cape : CapeEnd);
 
     /// <summary>Two plain sleeves that bend at the elbow.</summary>
-    public Shape Arms(Color upper, Color lower, float radius = 0.09f) => Limb(ArmR, ForearmR, UpperArm, ArmLength - UpperArm, radius, upper, lower);
+    public Shape Arms(Color upper, Color lower, float radius = 0.09f) =>
+        Limb(ArmR, ForearmR, UpperArm, ArmLength - UpperArm, radius, upper, lower);
 
     /// <summary>Two plain legs that bend at the knee.</summary>
     public Shape Legs(Color upper, Color lower, float radius = 0.11f) => Limb(LegR, ShinR, Shin, Shin, radius, upper, lower);

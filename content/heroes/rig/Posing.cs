@@ -26,7 +26,7 @@ public static class Posing
 
         public Pose Look(float pitch, float turn = 0, float roll = 0) => pose.Turn(Bones.Neck, pitch, turn, roll);
 
-        /// <summary>Puts the fist there, from its shoulder (the arm is 0.52 long). At a pitch of 0 it holds things upright, at 90 forwards.</summary>
+        /// <summary>From the shoulder, with a reach of 0.52. At a pitch of 0 the fist holds things upright, at 90 forwards.</summary>
         public Pose RightHand(float x, float y, float z, float pitch = 0, float turn = 0, float roll = 0) =>
             pose.Move(Bones.HandR, x, y + HeroRig.ArmLength, z).Turn(Bones.HandR, pitch, turn, roll);
 

@@ -1,6 +1,6 @@
 namespace Vantorel.Engine;
 
-/// <summary>Plays clips on the named objects at and below its own. Each clip is a state, called by the <see cref="Hash"/> of its name.</summary>
+/// <summary>Plays clips on named objects at and below its own. Each clip is a state, called by its name's <see cref="Hash"/>.</summary>
 public sealed class Animator(params IReadOnlyList<Clip> clips) : Component
 {
     /// <summary>Even a cross-fade of no length eases the pose over this long, so that a change of state never pops.</summary>
@@ -140,7 +140,8 @@ public sealed class Animator(params IReadOnlyList<Clip> clips) : Component
             if (due.Action != null) Log.Guard(Object, due.Action);
             for (var i = 0; due.Action == null && i < Object.Components.Length; i++)
             {
-                if (Object.Components[i] is IClipEventReceiver receiver) Log.Guard((receiver, due), static e => e.receiver.OnClipEvent(e.due));
+                if (Object.Components[i] is not IClipEventReceiver receiver) continue;
+                Log.Guard((receiver, due), static call => call.receiver.OnClipEvent(call.due));
             }
         }
 

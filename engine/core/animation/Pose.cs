@@ -21,7 +21,7 @@ public sealed class Pose
     /// <summary>Like <see cref="Move"/>, but between keys the object jumps half-way instead of gliding: for swapping parts.</summary>
     public Pose Snap(string target, float x, float y, float z) => With(target, this[target] with { Offset = new(x, y, z), Snaps = true });
 
-    /// <summary>Turns as <see cref="Rotations.Euler(float, float, float)"/> does. Keys blend by the degree, so 360 is a full spin.</summary>
+    /// <summary>Turns as <see cref="Rotations.Euler(float, float, float)"/> does. Keys blend by the degree: 360 is a spin.</summary>
     public Pose Turn(string target, float x, float y, float z) => With(target, this[target] with { Degrees = new Vector3(x, y, z) });
 
     public Pose Scale(string target, float factor) => Scale(target, factor, factor, factor);

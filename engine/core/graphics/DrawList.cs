@@ -46,7 +46,8 @@ public sealed class DrawList
     internal bool IsCloseUp { get; private set; }
 
     /// <summary>Replaces the list by what the camera sees now.</summary>
-    public void Compose(Camera camera) => Compose(camera.Viewpoint, camera.Lighting, camera.IsCloseUp, Stage.Current.Renderers, camera.Layer);
+    public void Compose(Camera camera) =>
+        Compose(camera.Viewpoint, camera.Lighting, camera.IsCloseUp, Stage.Current.Renderers, camera.Layer);
 
     internal void Compose(Viewpoint viewpoint, Lighting lighting, bool isCloseUp, List<Renderer> renderers, Layer layer)
     {

@@ -108,7 +108,8 @@ public sealed class Material(Shading shading)
 
     public void SetTexture(int id, Picture? value) => Texture = id == MaterialProperty.Texture ? value : throw NoSuch("texture", id);
 
-    public void SetMatrix(int id, Matrix4x4 value) => DissolveSpace = id == MaterialProperty.DissolveSpace ? value : throw NoSuch("matrix", id);
+    public void SetMatrix(int id, Matrix4x4 value) =>
+        DissolveSpace = id == MaterialProperty.DissolveSpace ? value : throw NoSuch("matrix", id);
 
     private static ArgumentException NoSuch(string what, int id) => new($"Property {id} is no {what}.", nameof(id));
 }

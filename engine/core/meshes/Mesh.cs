@@ -27,6 +27,9 @@ public sealed class Mesh(Shape shape, float detail = 1)
 
     /// <summary>Makes the triangles now rather than in the frame that first shows them.</summary>
     public void Prepare() => _ = Data;
+
+    /// <inheritdoc cref="Prepare"/>
+    public void PrepareCloseUp() => _ = CloseUpData;
 }
 
 /// <summary>The triangles of a mesh, clockwise from outside.</summary>

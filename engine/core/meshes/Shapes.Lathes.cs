@@ -6,7 +6,8 @@ public static partial class Shapes
     public static Shape Ball(float radius) => new(detail =>
     {
         var rings = Math.Max(3, Spline.Sides(radius, detail) * 3 / 5);
-        var profile = Enumerable.Range(0, rings + 1).Select(i => new Vector2(float.SinPi(i / (float)rings), -float.CosPi(i / (float)rings)));
+        var profile = Enumerable.Range(0, rings + 1)
+            .Select(i => new Vector2(float.SinPi(i / (float)rings), -float.CosPi(i / (float)rings)));
         return Revolve([[.. profile.Select(point => point * radius)]], Spline.Sides(radius, detail));
     });
 

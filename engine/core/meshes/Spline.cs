@@ -4,7 +4,8 @@ namespace Vantorel.Engine;
 internal static class Spline
 {
     /// <summary>The segments of a full circle.</summary>
-    public static int Sides(float radius, float detail) => Math.Min(64, (int)MathF.Round(float.Hypot(3.6f, 21 * detail * MathF.Sqrt(radius))));
+    public static int Sides(float radius, float detail) =>
+        Math.Min(64, (int)MathF.Round(float.Hypot(3.6f, 21 * detail * MathF.Sqrt(radius))));
 
     /// <summary>Cuts a list wherever a point is given twice.</summary>
     public static IEnumerable<Vector4[]> SplitAtCorners(Vector4[] points)

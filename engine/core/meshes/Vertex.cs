@@ -9,7 +9,7 @@ public struct Vertex(Vector3 position, Vector2 uv, Color color)
     public Vector3 Position = position;
     public Vector3 Normal;
 
-    /// <summary>The way in which the outline swells; unlike the normal it is the same on both sides of a crease. Zero for no outline.</summary>
+    /// <summary>Where the outline swells to; unlike the normal, the same on both sides of a crease. Zero for no outline.</summary>
     public Vector3 Swell;
 
     /// <summary>(0, 0) is the top left corner of a picture.</summary>

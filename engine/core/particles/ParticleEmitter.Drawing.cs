@@ -34,7 +34,8 @@ public sealed partial class ParticleEmitter
             var position = Vector3.Transform(particle.Position, space);
             if (Mesh != null)
             {
-                var world = Matrix4x4.CreateScale(size, size * Stretch, size) * Matrix4x4.CreateFromQuaternion(rotation * Attitude(particle));
+                var world = Matrix4x4.CreateScale(size, size * Stretch, size)
+                    * Matrix4x4.CreateFromQuaternion(rotation * Attitude(particle));
                 list.AddCopy(Mesh.Data, world with { Translation = position }, color);
                 continue;
             }

@@ -27,12 +27,16 @@ public static class Sources
     public static ParticleSource Jet(float radius = 0, float spreadDegrees = 0)
     {
         var (fountain, tip) = (Fountain(radius, spreadDegrees), Rotations.Euler(90, 0, 0));
-        return () => fountain() is var (position, direction) ? (Vector3.Transform(position, tip), Vector3.Transform(direction, tip)) : default;
+        return () =>
+        {
+            var (position, direction) = fountain();
+            return (Vector3.Transform(position, tip), Vector3.Transform(direction, tip));
+        };
     }
 
     /// <summary>Upwards from anywhere in a box about the origin.</summary>
     public static ParticleSource Volume(float width, float height, float depth) => () =>
-        (new Vector3(width * (GameRandom.Value - 0.5f), height * (GameRandom.Value - 0.5f), depth * (GameRandom.Value - 0.5f)), Vector3.UnitY);
+        (new Vector3(Within(width), Within(height), Within(depth)), Vector3.UnitY);
 
     /// <summary>A random direction with this upward part.</summary>
     internal static Vector3 Heading(float y)
@@ -41,6 +45,8 @@ public static class Sources
         var flat = MathF.Sqrt(MathF.Max(0, 1 - y * y));
         return new Vector3(cosine * flat, y, sine * flat);
     }
+
+    private static float Within(float size) => GameRandom.Range(-size / 2, size / 2);
 
     private static (Vector3, Vector3) Outwards(float radius, Vector3 direction) => (direction * radius, direction);
 }

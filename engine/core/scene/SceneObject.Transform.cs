@@ -55,7 +55,8 @@ public sealed partial class SceneObject
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, WorldMatrix);
 
-    public Vector3 ToLocal(Vector3 worldPoint) => Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : default;
+    public Vector3 ToLocal(Vector3 worldPoint) =>
+        Matrix4x4.Invert(WorldMatrix, out var inverse) ? Vector3.Transform(worldPoint, inverse) : default;
 
     /// <summary>Turns the object's forward axis to a world point; a point on the object itself changes nothing.</summary>
     public void LookAt(Vector3 target)

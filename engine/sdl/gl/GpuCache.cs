@@ -3,7 +3,8 @@ using System.Runtime.CompilerServices;
 namespace Vantorel.Engine.Sdl;
 
 /// <summary>Copies on the graphics card, made on first use and freed soon after the game has let go of their source.</summary>
-internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : IDisposable where TSource : class where TCopy : class, IDisposable
+internal sealed class GpuCache<TSource, TCopy>(Func<TSource, TCopy> upload) : IDisposable
+    where TSource : class where TCopy : class, IDisposable
 {
     private readonly ConditionalWeakTable<TSource, TCopy> _bySource = [];
     private readonly List<(WeakReference<TSource> Source, TCopy Copy)> _copies = [];

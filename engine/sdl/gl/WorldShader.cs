@@ -28,7 +28,8 @@ internal sealed unsafe class WorldShader : IDisposable
         Attach(ShaderType.FragmentShader, header, "world.frag");
         gl.LinkProgram(_program);
         if (gl.GetProgram(_program, ProgramPropertyARB.LinkStatus) == 0)
-            throw new HostException($"The graphics driver cannot draw the world ({gl.GetProgramInfoLog(_program).ReplaceLineEndings(" ")}).");
+            throw new HostException(
+                $"The graphics driver cannot draw the world ({gl.GetProgramInfoLog(_program).ReplaceLineEndings(" ")}).");
     }
 
     public static ShaderFeatures FeaturesOf(in Draw draw)
@@ -56,7 +57,8 @@ internal sealed unsafe class WorldShader : IDisposable
         Set("fillLight", lighting.Fill.ToVector4());
         Set("rimLight", lighting.Rim.ToVector4());
         Set("haze", lighting.Haze.ToVector4());
-        Set("hazeRanges", new Vector4(lighting.HazeDistance.From, lighting.HazeDistance.To, lighting.HazeHeight.From, lighting.HazeHeight.To));
+        var (distance, height) = (lighting.HazeDistance, lighting.HazeHeight);
+        Set("hazeRanges", new Vector4(distance.From, distance.To, height.From, height.To));
     }
 
     public void Load(in Draw draw)

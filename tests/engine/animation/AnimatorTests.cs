@@ -76,7 +76,8 @@ public sealed class AnimatorTests : EngineTest
     public void An_arm_bends_towards_its_hand(float x, float y, float z)
     {
         var clip = new Clip("reach").Key(0, Pose.Rest.Move("Hand", x, y, z));
-        var model = new Skeleton().Bone("Arm", "", 0, 2, 0).Bone("Forearm", "Arm", 0, 1, 0).Bone("Hand", "", 0, 0, 0).Dress("Model", Mesh.Quad);
+        var model = new Skeleton().Bone("Arm", "", 0, 2, 0).Bone("Forearm", "Arm", 0, 1, 0).Bone("Hand", "", 0, 0, 0)
+            .Dress("Model", Mesh.Quad);
 
         model.Add(new Animator(clip) { Limbs = [new Limb("Arm", "Forearm", "Hand", -Vector3.UnitZ)] }).Sample(clip, 0);
 

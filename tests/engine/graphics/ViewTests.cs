@@ -22,7 +22,7 @@ public sealed class ViewTests : EngineTest
 
         foreach (var cell in Enumerable.Range(0, 25).Select(i => new GridCell(i % 5 - 2, i / 5 - 2, 0)))
         {
-            var nearCorner = grid.CellToWorld(cell) + grid.Object.Forward * 1.1f;
+            var nearCorner = grid.CellToWorld(cell) + grid.Object.Right * 1.1f;
             Assert.True(_camera.ScreenRay(_camera.WorldToScreen(nearCorner)).Cast(out var hit));
             Assert.Equal(cell, grid.WorldToCell(hit.Point));
         }
@@ -32,13 +32,13 @@ public sealed class ViewTests : EngineTest
     }
 
     [Fact]
-    public void Odd_rows_are_shifted_to_the_right_and_the_screen_shows_x_to_the_right_and_z_upwards()
+    public void Odd_rows_are_shifted_by_half_a_cell_and_the_screen_shows_x_to_the_right_and_z_upwards()
     {
         var grid = Add(Vector3.Zero, new HexGrid(cellWidth: 2));
 
         var fromMiddle = _camera.WorldToScreen(grid.CellToWorld(new GridCell(0, 1, 0))) - Screen.Size / 2;
 
-        Assert.Equal(1, grid.CellToWorld(new GridCell(0, 1, 0)).X);
+        Assert.Equal(1, grid.CellToWorld(new GridCell(0, 1, 0)).Z);
         Assert.True(fromMiddle is { X: > 0, Y: > 0 });
     }
 

@@ -20,7 +20,8 @@ public sealed class ContactShadow : Renderer
         if (strength == 0) return;
 
         var radius = _radius * Object.Scale.X * (0.6f + 0.4f * strength);
-        list.AddSprite(Object.Position with { Y = Ground + Lift }, Vector3.UnitX * radius, Vector3.UnitZ * radius, new Color(1, 1, 1, strength));
+        var center = Object.Position with { Y = Ground + Lift };
+        list.AddSprite(center, Vector3.UnitX * radius, Vector3.UnitZ * radius, new Color(1, 1, 1, strength));
         list.CloseBatch(this);
     }
 }

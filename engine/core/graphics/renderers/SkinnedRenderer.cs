@@ -9,7 +9,8 @@ public sealed class SkinnedRenderer : Renderer
     private readonly Dictionary<string, SceneObject> _joints;
     private readonly Matrix4x4[] _matrices = new Matrix4x4[MostBones];
 
-    internal SkinnedRenderer(Mesh mesh, Skeleton skeleton, Dictionary<string, SceneObject> joints, Material[] materials) : base(materials) =>
+    internal SkinnedRenderer(Mesh mesh, Skeleton skeleton, Dictionary<string, SceneObject> joints, Material[] materials)
+        : base(materials) =>
         (Mesh, _skeleton, _joints) = (mesh, skeleton, joints);
 
     public Mesh Mesh { get; }

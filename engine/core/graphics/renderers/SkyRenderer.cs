@@ -12,7 +12,11 @@ public sealed class SkyRenderer(params Color[] gradient) : Renderer(Material.Unl
     // The sky's corners are given in clip space.
     internal override void Submit(DrawList list)
     {
-        for (var band = 1; band < Gradient.Length; band++) list.AddQuad(Corner(0, band), Corner(0, band - 1), Corner(1, band - 1), Corner(1, band));
+        for (var band = 1; band < Gradient.Length; band++)
+        {
+            list.AddQuad(Corner(0, band), Corner(0, band - 1), Corner(1, band - 1), Corner(1, band));
+        }
+
         list.CloseBatch(this);
     }
 

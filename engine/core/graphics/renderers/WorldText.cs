@@ -31,7 +31,8 @@ public sealed class WorldText(float size) : Renderer(Material.Unlit())
 /// <summary>One line in <see cref="Style"/>, in the middle of a margin that holds its outline.</summary>
 public sealed class TextPicture(string text) : Picture(new Vector2(Font.Advance(text, Style.Weight) + 0.5f, 1.6f) * Style.Size)
 {
-    public static TextStyle Style { get; } = new(80, Color.White, FontWeight.Heavy) { Outline = new Band(Color.Hex(0x161A33), 8), Drop = 5 };
+    public static TextStyle Style { get; } =
+        new(80, Color.White, FontWeight.Heavy) { Outline = new Band(Color.Hex(0x161A33), 8), Drop = 5 };
 
     public string Text => text;
 }
