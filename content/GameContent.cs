@@ -10,6 +10,7 @@ public static class GameContent
         AppContent.Register(content);
         ServicePopups.Register(content);
         HudContent.Register(content);
+        TutorialContent.Register(content);
         EffectsContent.Register(content);
         foreach (var hero in Roster.All) hero.Register(content);
         content.Finish();
