@@ -13,12 +13,14 @@ public static class GameContent
         TutorialContent.Register(content);
         EffectsContent.Register(content);
         foreach (var hero in Roster.All) hero.Register(content);
+        BattleContent.Register(content);
         content.Finish();
 
         var scenes = GameLoop.Current.Scenes;
         scenes.Register(Constants.Scenes.BootstrapName, AppContent.BootstrapScene);
         scenes.Register(Constants.Scenes.LoadingName, AppContent.LoadingScene);
         scenes.Register(Constants.Scenes.MetaName, MetaScene.Build);
+        scenes.Register(Constants.Scenes.BattleName, BattleScene.Build);
         return content;
     }
 }

@@ -16,5 +16,8 @@ public sealed record ServerOptions(string DataDir)
     /// <summary>Makes battles and loot repeat from run to run.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>Seats a lone player as peer 2, so that the second side can be played without a second client.</summary>
+    public bool BotSitsFirst { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 }

@@ -11,6 +11,7 @@ internal sealed class World(TimeProvider clock, Random random)
     public IConfigsContainer Configs { get; } = Parsed;
     public TimeProvider Clock => clock;
     public Random Random => random;
+    public bool BotSitsFirst { get; init; }
 
     /// <summary>Unix milliseconds, as profiles count time.</summary>
     public long Now => clock.GetUtcNow().ToUnixTimeMilliseconds();

@@ -10,13 +10,13 @@ internal sealed class HostedBattle
     private readonly World _world;
     private readonly bool _isTutorial;
 
-    /// <summary>The players take the line-up's first seats, in order.</summary>
+    /// <summary>The players take the seats that are not a bot's, in order.</summary>
     public HostedBattle(BattleCreateInfo lineup, Player[] players, World world)
     {
         _match = new Match(lineup, world.Configs, world.Clock, world.Random.Next());
         _world = world;
         _isTutorial = lineup.IsTutorial;
-        foreach (var (player, seat) in players.Zip(lineup.PlayersInfo))
+        foreach (var (player, seat) in players.Zip(lineup.PlayersInfo.Where(seat => !seat.IsBot)))
         {
             _peers.Add(player, seat.PeerId);
             player.Battle = this;

@@ -64,8 +64,14 @@ internal sealed class Lobby(World world)
     {
         [var one, var other] => Lineups.Duel(one.Seat, other.Seat),
         [{ IsTutorial: true } newcomer] => Lineups.Tutorial(newcomer.Seat.Nickname, world.Configs),
-        _ => Lineups.AgainstBot(party[0].Seat, world.Configs, world.Random),
+        _ => AgainstBot(party[0].Seat),
     };
+
+    private BattleCreateInfo AgainstBot(BattlePlayerCreateInfo seat)
+    {
+        var lineup = Lineups.AgainstBot(seat, world.Configs, world.Random);
+        return world.BotSitsFirst ? Lineups.Duel(lineup.PlayersInfo[1], seat) : lineup;
+    }
 
     private sealed record Search(Player Player, BattlePlayerCreateInfo Seat, bool IsTutorial, long StartedAt);
 }

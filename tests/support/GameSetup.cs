@@ -11,6 +11,9 @@ public sealed record GameSetup
     /// <summary>The server's: it decides loot, maps and the bot's play.</summary>
     public int Seed { get; init; } = 1;
 
+    /// <summary>The side that the player takes against a bot.</summary>
+    public int PeerId { get; init; } = 1;
+
     public Vector2 ScreenSize { get; init; } = new(1280, 720);
 
     public FakeDevice Device { get; init; } = new();

@@ -22,7 +22,7 @@ internal sealed class Lockstep : IDisposable
     public Lockstep(GameSetup setup)
     {
         _setup = setup;
-        var options = new ServerOptions(Folder.Path) { Clock = Clock, Seed = setup.Seed };
+        var options = new ServerOptions(Folder.Path) { Clock = Clock, Seed = setup.Seed, BotSitsFirst = setup.PeerId == 2 };
         Server = new LocalServer(options);
         Server.EditProfile(setup.Device.UniqueId, setup.Profile);
         _serverOptions = options with { Port = Server.GameEndPoint.Port, DiscoveryPort = Server.DiscoveryEndPoint.Port };

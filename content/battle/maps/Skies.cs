@@ -1,0 +1,35 @@
+using static Vantorel.Content.Paths;
+
+namespace Vantorel.Content;
+
+/// <summary>Brushes for a sky that drifts: whatever crosses one of its edges comes in again at the other.</summary>
+internal static class Skies
+{
+    /// <summary>How much of a sky's width the screen shows.</summary>
+    public const float ShareInView = 1920 / Scenery.Width;
+
+    /// <summary>A sky that runs through these colours from top to bottom.</summary>
+    public static Drawing Of(params Color[] colors) =>
+        new Drawing(Scenery.Width, Scenery.Height).Fill(Rectangle(0, 0, Scenery.Width, Scenery.Height), colors);
+
+    /// <summary>A row of billows about that wide, filled down to the bottom.</summary>
+    public static Drawing Billows(this Drawing sky, float top, float size, Color lit, Color shaded, int seed)
+    {
+        var random = new Random(seed);
+        var count = (int)(Scenery.Width / size);
+        var puffs = Enumerable.Range(0, count).Select(i => (
+            X: (i + random.NextSingle() * 0.5f) * Scenery.Width / count,
+            Y: top + size * (0.6f + 0.3f * float.SinPi(6f * i / count + seed) + 0.15f * random.NextSingle()),
+            Radius: size * (0.62f + 0.36f * random.NextSingle()))).ToList();
+        var outline = string.Concat(
+            from lap in (float[])[-Scenery.Width, 0, Scenery.Width]
+            from puff in puffs
+            select Ellipse(puff.X + lap, puff.Y, puff.Radius, puff.Radius * 0.66f));
+        var body = Rectangle(-10, top + size * 0.8f, Scenery.Width + 20, Scenery.Height);
+        return sky.Fill(outline, lit.Lighter(0.2f)).Moved(0, size * 0.06f, bank => bank.Fill(outline, lit, shaded, shaded).Fill(body, shaded));
+    }
+
+    /// <summary>A long thin cloud, high up.</summary>
+    public static Drawing Wisp(this Drawing sky, float x, float y, float length, Color color) =>
+        sky.Fill(Rectangle(x, y, length, 20, 10), color).Fill(Rectangle(x + length * 0.3f, y - 20, length * 0.45f, 20, 10), color);
+}

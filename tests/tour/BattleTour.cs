@@ -1,0 +1,51 @@
+namespace Vantorel.Tests.Tour;
+
+public sealed class BattleTour
+{
+    [Theory]
+    [InlineData(1, 1, "first-side")]
+    [InlineData(3, 2, "second-side")]
+    public void A_battle_from_the_first_move_to_the_result(int seed, int peerId, string side)
+    {
+        using var game = Game.Start(new GameSetup { Seed = seed, PeerId = peerId, ScreenSize = new Vector2(1920, 1080) }).EnterBattle();
+        Shoot("start");
+
+        var hero = game.MyHeroes[0];
+        var cells = game.Field.FieldModel.Cells.Dictionary;
+        game.Select(hero).ClickCell(hero.Model.GetAvailablePathPositions(cells).MinBy(cell => Math.Abs(cell.y - 4)));
+        Shoot("move");
+
+        game.ConfirmTurn().WatchRound().PlanRound();
+        Shoot("aiming");
+
+        game.ConfirmTurn().RunUntil(game.Shows<HeroIndicator>);
+        game.Run(0.2f).Screenshot($"battle-{side}-replay");
+
+        game.WatchRound();
+        while (game.Result == null && !cells.Values.Any(cell => cell.IsStatus(BCellStatus.Fallen)))
+        {
+            if (cells.Values.Any(cell => cell.IsStatus(BCellStatus.Broken))) Shoot("cracked");
+            game.PlayRound();
+        }
+
+        Shoot("fallen");
+        game.PlayToTheEnd();
+        Shoot("result");
+
+        void Shoot(string name) => game.Run(1.6f).Screenshot($"battle-{side}-{name}");
+    }
+
+    [Fact]
+    public void The_field_on_other_screens_and_turned()
+    {
+        using var game = Game.Start().EnterBattle();
+        game.Select(game.MyHeroes[1]);
+        foreach (var (name, width, height) in ((string, int, int)[])[("4x3", 1200, 900), ("21x9", 1680, 720)])
+        {
+            Screen.Size = new Vector2(width, height);
+            game.Run(1).Screenshot($"battle-{name}");
+        }
+
+        game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(330, 0)).Screenshot("battle-turned");
+    }
+}
