@@ -8,7 +8,7 @@ internal static class Subjects
 {
     public static IEnumerable<Subject> All()
     {
-        yield return Hero(RegulusModel.Model);
+        foreach (var hero in Roster.All) yield return Hero(hero.Model, [.. hero.Cues.Select(cue => cue.Clip)]) with { Name = hero.Id };
         yield return new Subject("ghost", () => RegulusModel.Model.Ghost(Theme.Ally.WithAlpha(0.7f)));
     }
 
