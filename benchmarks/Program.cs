@@ -10,6 +10,7 @@ using Vantorel.Benchmarks;
     ("world", WorldFigures.All),
     ("server", ServerFigures.All),
     ("battle", BattleFigures.All),
+    ("battle-scene", BattleSceneFigures.All),
     ("start", StartFigures.All),
 ];
 

@@ -5,9 +5,9 @@ internal static class BattleScene
 {
     // Together these fit the field between the HUD's panels.
     private const float Pitch = 43;
-    private const float Distance = 31.5f;
+    private const float Distance = 32.4f;
     private const float FieldOfView = 26;
-    private static readonly Vector3 Focus = new(0, 0, -1.05f);
+    private static readonly Vector3 Focus = new(0, 0, -1.2f);
 
     public static SceneObject Build()
     {

@@ -15,11 +15,11 @@ internal static class Highlights
     public static ReferenceHexSelectorsAssets Table { get; } = new()
     {
         HexSelectorTemplate = Selector,
-        AvailableMoveHexData = new(Color.White, Plate(Theme.Ally.WithAlpha(0.5f), Pale.WithAlpha(0.9f), line: 5)),
+        AvailableMoveHexData = new(Color.White, Plate(Theme.Ally.WithAlpha(0.58f), Pale.WithAlpha(0.9f), line: 5)),
         TargetMoveHexData = new(Color.White, Plate(Deep.WithAlpha(0.85f), Color.White, line: 9)),
         TargetMoveAnimatedHexData_1 = new(Pale, Sheet().Stroke(Hexagon(52), Color.White.WithAlpha(0.75f), 5)),
         TargetMoveAnimatedHexData_2 = new(Color.White, Sheet().Fill(Star(Middle, Middle, 24, 13, points: 6), Color.White)),
-        AvailableAbilityHexData = new(Color.White, Corners(Sheet().Fill(Hexagon(Rim), Theme.Gold.WithAlpha(0.36f)))),
+        AvailableAbilityHexData = new(Color.White, Corners(Sheet().Fill(Hexagon(Rim), Theme.Rare.WithAlpha(0.55f)))),
         TargetAbilityHexData = new(Color.White, Plate(Blaze.WithAlpha(0.78f), Theme.Gold.Lighter(0.5f), line: 9)),
         TargetAbilityAnimatedHexData = new(Theme.Cream, Sight()),
     };
@@ -55,7 +55,7 @@ internal static class Highlights
         {
             var corner = Around(Middle, Middle, Rim - 5, degrees);
             var (from, to) = (Toward(degrees - 60), Toward(degrees + 60));
-            sheet.Stroke($"M{from.X} {from.Y}L{corner.X} {corner.Y}L{to.X} {to.Y}", Theme.Gold.Lighter(0.55f), 7);
+            sheet.Stroke($"M{from.X} {from.Y}L{corner.X} {corner.Y}L{to.X} {to.Y}", Theme.Gold.Lighter(0.75f), 7);
 
             Vector2 Toward(float neighbour) => Vector2.Lerp(corner, Around(Middle, Middle, Rim - 5, neighbour), 0.28f);
         }

@@ -44,6 +44,10 @@ public static class BattlePlay
 
         public Game ClickCell(Vector3Int cell) => game.Then(game.Click(game.ScreenPointOf(cell)));
 
+        /// <summary>On its head, which no neighbour hides.</summary>
+        public Game ClickHero(Hero hero) => game.Then(
+            game.Click(Camera.Main!.WorldToScreen(game.Field.ConvertToWorldPos(hero.Position.ToEngine()) + Vector3.UnitY * 1.7f)));
+
         /// <summary>Clicks the button of one of the selected hero's abilities.</summary>
         public Game Pick(Hero hero, Ability ability) => game.Then(game.Click("Spells/" + AbilityButtons[hero.Abilities.ToList().IndexOf(ability)]));
 
@@ -111,7 +115,7 @@ public static class BattlePlay
 
             game.Pick(hero, ability);
             if (ability.IsInstantCallback) continue;
-            game.ClickCell(mark.Position);
+            game.ClickHero(mark);
             return;
         }
     }

@@ -16,6 +16,8 @@ public sealed class BattleTour
         Shoot("move");
 
         game.ConfirmTurn().WatchRound().PlanRound();
+        var enemy = game.Enemies.MinBy(each => Pathfinding.GetEstimatedPathCost(each.Position, hero.Model.Position))!;
+        game.Select(hero).Pick(hero.Model, hero.Model.Abilities[2]).ClickHero(enemy);
         Shoot("aiming");
 
         game.ConfirmTurn().RunUntil(game.Shows<HeroIndicator>);

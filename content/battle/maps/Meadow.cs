@@ -33,7 +33,7 @@ internal static class Meadow
         Obstacles =
         [
             Obstacle(Ground, 1, Rocks(Ground)),
-            Obstacle(Ground, 2, RoundTree(Blossom), Flowers(Blossom).Scale(1.1f)),
+            Obstacle(Ground, 2, RoundTree(Blossom).Scale(0.86f), Flowers(Blossom).Scale(1.1f)),
             Obstacle(Ground, 3, Ruin(Ground)),
         ],
         Islets =
@@ -56,10 +56,10 @@ internal static class Meadow
         .Wisp(1380, 240, 380, Blossom.WithAlpha(0.25f)).Wisp(2060, 160, 320, Blossom.WithAlpha(0.2f))
         .Island(560, 230, 150, Color.Hex(0x6A45A8), haze: 0.72f, seed: 1).Island(1560, 170, 110, Color.Hex(0x57409C), haze: 0.78f, seed: 2)
         .Island(2250, 330, 170, Color.Hex(0x9A58A8), haze: 0.7f, seed: 3).Island(1130, 380, 120, Color.Hex(0xA85CA6), haze: 0.76f, seed: 4)
-        .Billows(560, 80, Color.Hex(0xFFC79E), Color.Hex(0xE88AA4), seed: 1)
-        .Billows(680, 120, Color.Hex(0xF5A0AC), Air, seed: 2)
-        .Billows(810, 160, Color.Hex(0xC878B8), Color.Hex(0x8450A8), seed: 3)
-        .Billows(950, 200, Color.Hex(0x8A58B0), Color.Hex(0x52398E), seed: 4);
+        .Billows(560, 80, Color.Hex(0xFFD2A8), Color.Hex(0xD878A4), seed: 1)
+        .Billows(680, 120, Color.Hex(0xFBB0AE), Color.Hex(0xA058AC), seed: 2)
+        .Billows(810, 160, Color.Hex(0xE08EBC), Color.Hex(0x6A44A0), seed: 3)
+        .Billows(950, 200, Color.Hex(0xA86CBE), Color.Hex(0x52398E), seed: 4);
 
     private static ParticleEmitter Petals() => new(Material.Unlit(Sprites.Leaf))
     {

@@ -8,11 +8,11 @@ internal static class Ruins
     private static readonly Color Air = Color.Hex(0x3C5A9E);
 
     private static readonly Ground Ground = new(
-        Top: Color.Hex(0xA79CB0), Soil: Color.Hex(0x7C7098), Rock: Color.Hex(0x555390), Stone: Color.Hex(0xD8CCC4),
+        Top: Color.Hex(0xB8A8A8), Soil: Color.Hex(0x7C7098), Rock: Color.Hex(0x555390), Stone: Color.Hex(0xD8CCC4),
         Leaves: Color.Hex(0x2A9A8A), Moss: Color.Hex(0x58AE84), Gleam: Color.Hex(0x6CF5E0));
 
-    private static readonly Color Sandy = Color.Hex(0xB6A8AE);
-    private static readonly Color Slate = Color.Hex(0x9A92B0);
+    private static readonly Color Sandy = Color.Hex(0xCBB6A2);
+    private static readonly Color Slate = Color.Hex(0xA59CB4);
     private static readonly Color Lichen = Color.Hex(0x7FAA92);
 
     public static MapArt Art { get; } = new()
@@ -66,10 +66,10 @@ internal static class Ruins
         .Wisp(300, 214, 320, Theme.Ice.WithAlpha(0.2f)).Wisp(1240, 150, 300, Theme.Ice.WithAlpha(0.1f)).Wisp(1960, 250, 380, Theme.Ice.WithAlpha(0.14f))
         .Island(820, 300, 150, Color.Hex(0x253A7E), haze: 0.82f, seed: 5).Island(1620, 210, 130, Color.Hex(0x20286A), haze: 0.82f, seed: 6)
         .Island(2300, 380, 170, Color.Hex(0x284888), haze: 0.8f, seed: 7)
-        .Billows(570, 80, Color.Hex(0x9CE0D8), Color.Hex(0x5494BC), seed: 5)
-        .Billows(690, 120, Color.Hex(0x68A8CC), Air, seed: 6)
-        .Billows(820, 160, Color.Hex(0x4A6CB0), Color.Hex(0x2C3A82), seed: 7)
-        .Billows(950, 200, Color.Hex(0x323E8A), Color.Hex(0x1C2258), seed: 8);
+        .Billows(570, 80, Color.Hex(0xA8E8DC), Color.Hex(0x4680B4), seed: 5)
+        .Billows(690, 120, Color.Hex(0x7CBCD6), Color.Hex(0x324C96), seed: 6)
+        .Billows(820, 160, Color.Hex(0x5C88C4), Color.Hex(0x242E76), seed: 7)
+        .Billows(950, 200, Color.Hex(0x445AA8), Color.Hex(0x1C2258), seed: 8);
 
     private static ParticleEmitter Fireflies() => new(Material.Additive(Sprites.Glow))
     {

@@ -25,8 +25,9 @@ internal static class Skies
             from lap in (float[])[-Scenery.Width, 0, Scenery.Width]
             from puff in puffs
             select Ellipse(puff.X + lap, puff.Y, puff.Radius, puff.Radius * 0.66f));
-        var body = Rectangle(-10, top + size * 0.8f, Scenery.Width + 20, Scenery.Height);
-        return sky.Fill(outline, lit.Lighter(0.2f)).Moved(0, size * 0.06f, bank => bank.Fill(outline, lit, shaded, shaded).Fill(body, shaded));
+        var body = Rectangle(0, top + size * 0.95f, Scenery.Width, Scenery.Height);
+        var crests = Rectangle(0, top - size * 0.4f, Scenery.Width, size * 1.35f);
+        return sky.Fill(outline, shaded).Fill(body, shaded).Inside(outline, bank => bank.Fill(crests, lit.Lighter(0.2f), lit, shaded));
     }
 
     /// <summary>A long thin cloud, high up.</summary>

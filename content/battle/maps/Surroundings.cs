@@ -5,7 +5,7 @@ internal static class Surroundings
 {
     // Each place has a twin across the middle, so that both players have the same view.
     private static readonly Vector3[] IsletPlaces =
-        [new(-12.6f, -3.4f, 9.5f), new(12.4f, -4.2f, 11.5f), new(-14.2f, -6, 2.5f), new(19, -9, 17), new(-21, -8, 12)];
+        [new(-13, -7.5f, 15.5f), new(12.6f, -7, 14.5f), new(-17.5f, -8, 1), new(25, -12, 19), new(-25, -11, 13)];
 
     private static readonly Vector3[] StonePlaces = [new(-9.6f, -1.6f, 4.6f), new(9.8f, -2.2f, 6.4f), new(10.2f, -1.4f, 1), new(-8.4f, -2, 9.4f)];
 

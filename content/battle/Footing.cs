@@ -1,0 +1,32 @@
+using static Vantorel.Content.Paths;
+
+namespace Vantorel.Content;
+
+/// <summary>What ties a hero to the field: a body to aim at, and its side's mark under its feet, round for friends and spiked for foes.</summary>
+internal sealed class Footing(HeroView view, MeshRenderer mark) : Component
+{
+    private const float Lift = 0.05f;
+
+    private static readonly Picture Own = Ring(new Drawing(), Theme.Ally);
+
+    private static readonly Picture Enemy = Ring(new Drawing().Fill(Star(64, 64, 63, 44, points: 10), Theme.Enemy), Theme.Enemy);
+
+    public static SceneObject Of(HeroView view)
+    {
+        var body = new BoxCollider(new Vector3(1.1f, 2, 1.1f), center: Vector3.UnitY) { Enabled = false };
+        var mark = new SceneObject("Side") { LocalScale = new Vector3(1.75f), LocalPosition = Vector3.UnitY * Lift }
+            .Add(new MeshRenderer(Mesh.Decal, Material.Unlit()) { Order = -2, Enabled = false });
+        return new SceneObject(nameof(Footing)).With(body, new HeroTapTarget(view, body), new Footing(view, mark)).With(mark.Object);
+    }
+
+    // Outside a battle a hero has no side, and in the air it has no ground.
+    protected override void OnLateFrame()
+    {
+        mark.Enabled = view.Model != null && MathF.Abs(Object.Position.Y) < Lift;
+        mark.Material.Texture = view.Model is { IsMy: true } ? Own : Enemy;
+    }
+
+    private static Drawing Ring(Drawing sheet, Color side) => sheet
+        .Fill(Circle(64, 64, 48), Theme.Shade(side, 0.45f).WithAlpha(0.6f))
+        .Stroke(Circle(64, 64, 47), side, 11).Stroke(Circle(64, 64, 43), side.Lighter(0.7f), 3);
+}
