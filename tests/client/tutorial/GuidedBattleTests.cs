@@ -1,0 +1,127 @@
+namespace Vantorel.Tests.Client;
+
+public sealed class GuidedBattleTests
+{
+    private const string ChooseHero = "quest_1_part_4_text";
+    private const string ChooseCell = "quest_1_part_6_text";
+    private const string ChooseAttack = "quest_1_part_8_text";
+    private const string Aim = "quest_1_part_9_name";
+
+    [Fact]
+    public void A_newcomer_is_led_through_the_script_wins_unaided_and_is_not_led_again()
+    {
+        using var game = Newcomer();
+
+        var prompts = game.ObeyToTheEnd();
+
+        // Ten lines, two explanations, fifteen requests and the two tooltips that are asked for.
+        Assert.Equal(29, prompts.Count);
+        Assert.Equal([nameof(AbilityTooltip), nameof(HeroTooltip)], prompts.Where(prompt => prompt.EndsWith("Tooltip", StringComparison.Ordinal)));
+        var heroes = game.Battle.AllRefHeroes.Values.Select(hero => hero.Model).ToList();
+        Assert.Equal(["Ashton", "Morkus"], heroes.Where(hero => hero.HP < hero.MaxHP).Select(hero => hero.Id).Order());
+        Assert.True(heroes.Single(hero => hero.Id == "Petal").HasStatus(HeroStatusType.DamageRedirectOut));
+
+        Assert.Equal(BattleResultType.Victory, game.PlayToTheEnd());
+        AssertNextBattleIsUnguided(game.LeaveBattle());
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    public void Stray_and_double_clicks_do_not_derail_the_script(int seed)
+    {
+        using var game = Newcomer();
+        var random = new Random(seed);
+
+        game.ObeyToTheEnd(beforeEach: _ =>
+        {
+            // Anywhere below the menu button, then twice around the hole.
+            game.Click(Screen.Size * new Vector2(random.NextSingle(), 0.85f * random.NextSingle()));
+            if (TutorialContext.Current is not { MoveToNextClickArea.Active: false } || random.Next(2) == 0) return;
+            var near = TutorialPlay.Hole + new Vector2(random.Next(-90, 90), random.Next(-90, 90));
+            game.Click(near).Click(near).Run(0.2f);
+        });
+
+        Assert.True(game.ShowsText("Round 2"));
+    }
+
+    [Fact]
+    public void A_hero_deselected_while_aiming_is_asked_for_again_and_then_its_ability()
+    {
+        using var game = Newcomer().ObeyUntil(Aim);
+
+        game.Battle.SetStateToDefault();
+
+        foreach (var key in (string[])[ChooseHero, ChooseAttack, Aim, "quest_1_part_19"])
+        {
+            Assert.Equal(TutorialPlay.TextOf(key), game.NextPrompt());
+            game.Obey();
+        }
+    }
+
+    [Fact]
+    public void The_frame_stops_the_pointer_only_while_its_target_can_be_clicked()
+    {
+        using var game = Newcomer().ObeyUntil(ChooseCell);
+        var (camera, card) = (Camera.Main!.Object, TutorialContext.Battle!.MyHeroBlocks[0]!);
+        Assert.False(UiDriver.IsReachable(card));
+
+        var rotation = camera.Rotation;
+        camera.Rotation *= Rotations.Euler(0, 90, 0);
+        game.Run(0.1f);
+        Assert.True(UiDriver.IsReachable(card));
+        Assert.True(Screen.SafeArea.Contains(TutorialContext.Current!.PointerStep.DescriptionText.Rect.OnScreen.Center));
+
+        camera.Rotation = rotation;
+        game.Run(0.1f);
+        Assert.False(UiDriver.IsReachable(card));
+    }
+
+    [Fact]
+    public void The_hole_stays_on_its_target_when_the_window_is_resized()
+    {
+        using var game = Newcomer();
+        Vector2[] sizes = [new(1024, 768), new(2520, 1080)];
+        var shown = 0;
+
+        var prompts = game.ObeyToTheEnd(beforeEach: _ =>
+        {
+            Screen.Size = sizes[shown++ % sizes.Length];
+            game.Run(0.2f);
+        });
+
+        Assert.Equal(29, prompts.Count);
+    }
+
+    [Fact]
+    public void A_surrender_in_mid_script_ends_the_tutorial()
+    {
+        using var game = Newcomer().ObeyUntil(ChooseCell);
+
+        game.Click("Menu").Click("Surrender");
+        game.WaitFor<ExitBattlePopup>();
+
+        Assert.False(game.Run(0).ShowsText(TutorialPlay.TextOf(ChooseCell)));
+        AssertNextBattleIsUnguided(game.LeaveBattle());
+    }
+
+    [Fact]
+    public void A_connection_lost_in_mid_script_leaves_the_next_battle_sound()
+    {
+        using var game = Newcomer().ObeyUntil(Aim);
+
+        game.CutConnection().Reconnect().RunUntilMeta();
+
+        AssertNextBattleIsUnguided(game);
+    }
+
+    private static Game Newcomer() => Game.Start(Profiles.NewPlayer).EnterBattle();
+
+    private static void AssertNextBattleIsUnguided(Game game)
+    {
+        game.EnterBattle().Click("MyHero0").Run(4);
+        Assert.False(TutorialContext.GameIsInTutorial || game.Shows<TutorialSystem>());
+        Assert.True(game.Shows<SpellHudView>());
+    }
+}

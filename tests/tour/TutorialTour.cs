@@ -1,0 +1,19 @@
+namespace Vantorel.Tests.Tour;
+
+public sealed class TutorialTour
+{
+    [Theory]
+    [InlineData(Language.EN, 1280, 720)]
+    [InlineData(Language.RU, 1024, 768)]
+    public void Every_lesson_of_the_guided_battle(Language language, int width, int height)
+    {
+        using var game = Game.Start(new GameSetup { Profile = Profiles.NewPlayer, Language = language, ScreenSize = new Vector2(width, height) });
+        game.EnterBattle();
+        HashSet<string> seen = [];
+
+        game.ObeyToTheEnd(beforeEach: prompt =>
+        {
+            if (seen.Add(prompt)) game.Screenshot($"tutorial-{language}-{seen.Count:00}".ToLowerInvariant());
+        });
+    }
+}
