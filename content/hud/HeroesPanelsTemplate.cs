@@ -27,7 +27,7 @@ internal static class HeroesPanelsTemplate
 
     private static HeroHudView Card(HudSide side)
     {
-        var (level, speed, health) = (Label(Theme.Small), Label(Theme.Strong), Label(Theme.Small).Named("Health").Fill());
+        var (level, speed, health) = (Label(Theme.Small), Label(Theme.Small), Label(Theme.Small).Named("Health").Fill());
         var portrait = Illustration(null, PictureFit.Cover);
         portrait.Object.LocalScale = new Vector3(side.Inward, 1, 1);
         var dusk = Box(new BoxPicture(Theme.Night.WithAlpha(0), Theme.Night.WithAlpha(0.85f))).Height(96).At(Anchor.Bottom);
@@ -40,7 +40,8 @@ internal static class HeroesPanelsTemplate
         var statuses = Enumerable.Range(0, StatusSlots).Select(_ => Status(side)).ToArray();
         var card = Box(Theme.CardOf(side.Color), window, chosen, bar,
                 Badge(Theme.Ribbon, level).CenteredAt(side.Of(Anchor.TopLeft), 16 * side.Inward, -16),
-                Row(gap: 0, Icon(HudIcons.Speed, 44), speed).At(side.Of(Anchor.BottomLeft), 14 * side.Inward, 56),
+                Row(gap: 2, Icon(HudIcons.Speed, 36), speed).Size(78, 44).Having(new Image { Picture = Theme.Pill })
+                    .At(side.Of(Anchor.BottomLeft), 12 * side.Inward, 58),
                 passive.At(side.Of(Anchor.BottomRight), -14 * side.Inward, 58),
                 StatusGrid(side, statuses))
             .Size(CardSize).Having(new PressLook()).Sounding(new UIClickSound_Char_Selector());

@@ -21,8 +21,8 @@ internal static class HudContent
 
     private static HeroIndicator Indicator()
     {
-        var text = new WorldText(size: 0.62f) { Layer = Layer.Overlay };
-        var icon = new SceneObject("Icon") { LocalScale = new Vector3(0.75f) }
+        var text = new WorldText(size: 0.85f) { Layer = Layer.Overlay };
+        var icon = new SceneObject("Icon") { LocalScale = new Vector3(1) }
             .Add(new MeshRenderer(Mesh.Quad, Material.Unlit()) { Layer = Layer.Overlay });
         return new SceneObject("Indicator").With(text).With(icon.Object).Add(new HeroIndicator
         {
@@ -30,7 +30,7 @@ internal static class HudContent
             StatusIcon = icon,
             RiseCurve = Curve.Smooth((0, 0), (0.4f, 1.15f), (1, 1)),
             DefaultColor = Theme.Cream,
-            DamageColor = Theme.Red.Lighter(0.15f),
+            DamageColor = Theme.Red.Lighter(0.25f),
             HealColor = Theme.Healing,
         });
     }

@@ -66,7 +66,7 @@ public static class BattlePlay
             List<Vector3Int> taken = [.. game.Battle.AliveHeroes.Values.Select(hero => hero.Model.Position)];
             foreach (var hero in game.Battle.MyAliveHeroes)
             {
-                game.Select(hero);
+                if ((game.Battle.SelectedState as IHeroState)?.HeroMV != hero) game.Select(hero);
                 var goal = Goal(game, hero.Model, taken);
                 taken.Add(goal);
                 if (game.Battle.SelectedState is SelectingPosVisualState) game.ClickCell(goal);

@@ -25,7 +25,12 @@ public sealed class TutorialBlackScreenPointer : Component
     public void SetPosition(Vector2 position, float size)
     {
         var canvas = TutorialContext.Running.CanvasRectSizeDelta;
+
+        // On whole pixels, the translucent strips meet without a seam.
+        size = MathF.Round(size * Canvas.Scale) / Canvas.Scale;
         var around = (canvas - new Vector2(size)) / 2;
+        position = Vector2.Round((around + position) * Canvas.Scale) / Canvas.Scale - around;
+
         (Center.Size, Center.AnchoredPosition) = (new Vector2(size), position);
         Top.AnchoredPosition = Bot.AnchoredPosition = position with { Y = 0 };
         Top.Size = new Vector2(size, around.Y - position.Y);

@@ -41,7 +41,7 @@ internal sealed record BattleMap(string AddressableKey, params string[] Rows)
     public static BattleMap Tutorial { get; } = new("MapMeadow",
         ". . . . . . T",
         " . R . . . . ",
-        ". . 1 . 2 . 3",
+        ". 1 . 2 . 3 .",
         " . . . . . . ",
         ". . . . . . .",
         " . . . . . . ",

@@ -116,6 +116,17 @@ public sealed class GuidedBattleTests
         AssertNextBattleIsUnguided(game);
     }
 
+    [Fact]
+    public void A_restarted_tutorial_leads_the_next_battle()
+    {
+        using var game = Game.Start(Profiles.PastTutorial);
+
+        game.Backend.Sender.SendRestartTutorial();
+        game.RunUntil(() => game.Profile.Data.Inventory.TutorialStep == 0);
+
+        Assert.Equal(TutorialPlay.TextOf("quest_1_part_1"), game.EnterBattle().NextPrompt());
+    }
+
     private static Game Newcomer() => Game.Start(Profiles.NewPlayer).EnterBattle();
 
     private static void AssertNextBattleIsUnguided(Game game)

@@ -1,0 +1,34 @@
+namespace Vantorel.Tests.Tour;
+
+public sealed class HudTour
+{
+    private const float HoldSeconds = 0.7f;
+
+    [Theory]
+    [InlineData(Language.EN, 1280, 720)]
+    [InlineData(Language.RU, 1024, 768)]
+    [InlineData(Language.RU, 1680, 720)]
+    public void The_panels_tooltips_menu_and_results(Language language, int width, int height)
+    {
+        using var game = Game.Start(new GameSetup { Language = language, ScreenSize = new Vector2(width, height) }).EnterBattle();
+        game.PlayRound().PlanRound().ConfirmTurn().RunUntil(game.Shows<HeroIndicator>);
+        Shoot("replay", after: 0.3f);
+
+        game.WatchRound().Click("MyHero0").Hold("N2", HoldSeconds);
+        Shoot("ability");
+        game.Click("HideTooltip").Hold($"EnemyHero{game.Enemies.Index().MaxBy(enemy => enemy.Item.Statuses.Count).Index}", HoldSeconds);
+        Shoot("hero");
+        game.Click("HideTooltip").Click("Menu");
+        Shoot("menu");
+
+        var popups = game.Resolve<PopupService>();
+        foreach (var result in Enum.GetValues<BattleResultType>())
+        {
+            popups.CloseAllPopups().Forget();
+            popups.OpenPopup<ExitBattlePopup>(new ExitBattlePopup.Data(result, Score: 0)).Forget();
+            Shoot(result.ToString(), after: 4);
+        }
+
+        void Shoot(string name, float after = 0.5f) => game.Run(after).Screenshot($"hud-{language}-{width}-{name}".ToLowerInvariant());
+    }
+}
