@@ -34,7 +34,8 @@ public sealed partial class BattleTutorial
 
     /// <summary>Leads back to a button of the spells panel whenever it is not the chosen one.</summary>
     private static PointerMessageStep AfterButton(string lesson, Func<SceneObject?> button, PointerMessageStep step) =>
-        step.WithDetour(() => button()?.Get<SelectableHudView>().IsSelected == false, Ask(lesson, DialogWindowSide.Top, button, ButtonHole));
+        step.WithDetour(
+            () => button()?.Get<SelectableHudView>().IsSelected == false, Ask(lesson, DialogWindowSide.Top, button, ButtonHole));
 
     private void Add(params ReadOnlySpan<ITutorialStep> steps) => Steps.AddRange(steps);
 
@@ -57,11 +58,14 @@ public sealed partial class BattleTutorial
     private void AddMove(int hero)
     {
         var step = ForHero(hero, Ask("6", DialogWindowSide.Right, () => Battle.HeroesMoveCellObjects[hero], CellHole));
-        AddPlanning(AfterButton("move", () => Battle.MoveBlock, step), () => Battle.IsSelectedToMove, () => Battle.IsSelectedToMove = false);
+        AddPlanning(
+            AfterButton("move", () => Battle.MoveBlock, step), () => Battle.IsSelectedToMove, () => Battle.IsSelectedToMove = false);
     }
 
     private void AddSpell(int hero, string lesson, Func<SceneObject?> button) => AddPlanning(
-        ForHero(hero, Ask(lesson, DialogWindowSide.Top, button, ButtonHole)), () => Battle.IsSelectedSpell, () => Battle.IsSelectedSpell = false);
+        ForHero(hero, Ask(lesson, DialogWindowSide.Top, button, ButtonHole)),
+        () => Battle.IsSelectedSpell,
+        () => Battle.IsSelectedSpell = false);
 
     private void AddAttackingTurn(int hero, int enemy)
     {
@@ -73,9 +77,13 @@ public sealed partial class BattleTutorial
             LocGet("8_name"), LocGet("9_name"), DialogWindowSide.Left, () => Battle.EnemiesHeroesOnMap.ElementAtOrDefault(enemy));
         ForHero(hero, aim.WithCustomWindowOffset(40).NeedBlackPointerScreen(EnemyHole, needHint: false));
         AddPlanning(
-            AfterButton("8", () => Battle.N2SpellHudView, aim), () => Battle.IsSelectedSpellTarget, () => Battle.IsSelectedSpellTarget = false);
+            AfterButton("8", () => Battle.N2SpellHudView, aim),
+            () => Battle.IsSelectedSpellTarget,
+            () => Battle.IsSelectedSpellTarget = false);
     }
 
     private void AddTooltip(PointerMessageStep step) =>
-        AddPointer(step.WithCustomNextStepCondition(() => Battle.IsOpenedTooltip), new CustomLogicStep(() => Battle.IsOpenedTooltip = false));
+        AddPointer(
+            step.WithCustomNextStepCondition(() => Battle.IsOpenedTooltip),
+            new CustomLogicStep(() => Battle.IsOpenedTooltip = false));
 }

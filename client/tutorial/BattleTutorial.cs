@@ -56,7 +56,8 @@ public sealed partial class BattleTutorial : ComplexTutorialStep
         AddPointer(Explain("11", DialogWindowSide.Bottom, () => Battle.TopPanelBlock));
         AddSpeech(nameof(Petal), "12", "13");
         Add(ClickArea(false), Frame(true));
-        AddPointer(Ask("10", DialogWindowSide.Top, () => Battle.EndTurnBlock, ConfirmHole).WithCustomNextStepCondition(() => IsFirstTurnOver));
+        AddPointer(Ask("10", DialogWindowSide.Top, () => Battle.EndTurnBlock, ConfirmHole)
+            .WithCustomNextStepCondition(() => IsFirstTurnOver));
         Add(Frame(false), ClickArea(false), new CustomWaitStep(() => Battle.IsRoundTwoReached), Frame(true));
 
         AddSelect(Blink, orElse: () => false);

@@ -35,6 +35,7 @@ public sealed class TutorialSystem : Component
         if (_currentTutorial == null) return;
         _currentTutorial = null;
         TutorialContext.Current = null;
-        MoveToNextClickArea.Active = BlackScreenPointer.Object.Active = TutorialDialog.Object.Active = TutorialPointerStep.Object.Active = false;
+        MoveToNextClickArea.Active = BlackScreenPointer.Object.Active = false;
+        TutorialDialog.Object.Active = TutorialPointerStep.Object.Active = false;
     }
 }

@@ -24,7 +24,8 @@ internal static class BattlePopups
         var victory = Outcome("Victory", ResultArt.Victory, Theme.Gold, Theme.Gold, HudTexts.Victory, HudTexts.VictoryNote);
         victory.With([.. Enumerable.Range(0, ConfettiCount).Select(Scrap)]);
         var tie = Outcome("Tie", ResultArt.Tie, Theme.Ally, Theme.Ice.WithAlpha(0.5f), HudTexts.Tie, HudTexts.TieNote);
-        var defeat = Outcome("Defeat", ResultArt.Defeat, Theme.Shade(Theme.Red, 0.35f), Theme.Red.WithAlpha(0.25f), HudTexts.Defeat, HudTexts.DefeatNote);
+        var defeat = Outcome(
+            "Defeat", ResultArt.Defeat, Theme.Shade(Theme.Red, 0.35f), Theme.Red.WithAlpha(0.25f), HudTexts.Defeat, HudTexts.DefeatNote);
         var exit = Button(Theme.Primary, HudTexts.Continue).Named("Exit").MinSize(440, 120).CenteredAt(Anchor.Center, y: -400);
         var popup = new ExitBattlePopup
         {
@@ -39,8 +40,10 @@ internal static class BattlePopups
 
     private static UiRect Outcome(string name, Picture emblem, Color cloth, Color light, LocalText title, LocalText note) => Layers(
             Sunburst(light, 1200).Nudged(0, 170),
-            Layers(Illustration(emblem).Size(640, 480).Having(new Bob())).Size(640, 480).Nudged(0, 190).Having(new PopIn(from: 0, seconds: 0.55f)),
-            Banner(Label(Theme.Display, title), cloth).MinSize(820, 168).Nudged(0, -110).Having(new PopIn(from: 0, seconds: 0.4f, delay: 0.2f)),
+            Layers(Illustration(emblem).Size(640, 480).Having(new Bob())).Size(640, 480).Nudged(0, 190)
+                .Having(new PopIn(from: 0, seconds: 0.55f)),
+            Banner(Label(Theme.Display, title), cloth).MinSize(820, 168).Nudged(0, -110)
+                .Having(new PopIn(from: 0, seconds: 0.4f, delay: 0.2f)),
             Label(Theme.Strong, note).Nudged(0, -262))
         .Named(name).Hidden();
 

@@ -20,7 +20,8 @@ internal static class HeroesPanelsTemplate
             .As(new HeroesPanels { MyPanels = mine, EnemyPanels = theirs });
     }
 
-    private static HeroHudView[] Cards(HudSide side) => [.. Enumerable.Range(0, Slot.Size).Select(i => Card(side).Named($"{side.Name}Hero{i}"))];
+    private static HeroHudView[] Cards(HudSide side) =>
+        [.. Enumerable.Range(0, Slot.Size).Select(i => Card(side).Named($"{side.Name}Hero{i}"))];
 
     private static UiRect Team(HudSide side, HeroHudView[] cards) =>
         Column(Gap, cards).Height(ColumnHeight).Align(Anchor.Top).At(side.Of(Anchor.Left), Theme.Margin * side.Inward, ColumnLift);

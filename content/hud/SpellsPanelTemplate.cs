@@ -1,6 +1,6 @@
 namespace Vantorel.Content;
 
-/// <summary>The hero's buttons along the bottom, from left to right in the order of a round's stages, and the button that ends the turn.</summary>
+/// <summary>The hero's buttons along the bottom, in the order of a round's stages, and the button that ends the turn.</summary>
 internal static class SpellsPanelTemplate
 {
     private const float ButtonSize = 128;
@@ -20,7 +20,14 @@ internal static class SpellsPanelTemplate
 
         return Layers(prompt, spells, confirm).Named(nameof(SpellsPanel))
             .Having(new ShownWhile(prompt, () => !spells.Object.Active && confirm.Group.BlocksPointer && !TutorialContext.GameIsInTutorial))
-            .As(new SpellsPanel { SoftSpells = soft, HardSpells = hard, MoveButtonView = move, ConfirmButton = confirm, SpellsGroup = spells.Object });
+            .As(new SpellsPanel
+            {
+                SoftSpells = soft,
+                HardSpells = hard,
+                MoveButtonView = move,
+                ConfirmButton = confirm,
+                SpellsGroup = spells.Object,
+            });
     }
 
     private static UiRect Stage(Picture? icon, LocalText name, params Component[] buttons)

@@ -8,7 +8,8 @@ internal static class TooltipTemplates
     public static TooltipPanel Build()
     {
         var (hero, ability) = (HeroCard(), AbilityCard());
-        var hide = Box(Theme.Flat(Theme.Ink.WithAlpha(0.3f))).Named("HideTooltip").Hidden().Sounding(new UIClickSound_Click_Cancel()).As(new Button());
+        var hide = Box(Theme.Flat(Theme.Ink.WithAlpha(0.3f))).Named("HideTooltip").Hidden()
+            .Sounding(new UIClickSound_Click_Cancel()).As(new Button());
         var besideHeroes = Layers(hero).FillWidth(margin: Theme.Margin + HeroesPanelsTemplate.CardSize + 24)
             .Height(HeroesPanelsTemplate.ColumnHeight).Nudged(0, HeroesPanelsTemplate.ColumnLift);
         var overButtons = Layers(ability).Cover(new Padding(0, 0, 0, 228));
@@ -45,10 +46,12 @@ internal static class TooltipTemplates
     private static HeroTooltip HeroCard()
     {
         var (name, speed, passive, passiveIcon) = (Name(), Label(Theme.Strong), Paragraph(), Icon(null, 84));
+        var passiveTitle = Label(Theme.Outlined(26, Theme.Ice), HudTexts.Passive);
         var statuses = Column(gap: 6).FillWidth();
         return Card(nameof(HeroTooltip), width: 840,
-                Row(gap: 6, name, Spacer(), Icon(HudIcons.Speed, 52), Label(Theme.Caption, HudTexts.CellsPerMove), speed.Nudged(6, 0)).FillWidth(),
-                Row(gap: 18, passiveIcon, Column(gap: 0, Label(Theme.Outlined(26, Theme.Ice), HudTexts.Passive), passive).FillWidth().Align(Anchor.Left))
+                Row(gap: 6, name, Spacer(), Icon(HudIcons.Speed, 52), Label(Theme.Caption, HudTexts.CellsPerMove), speed.Nudged(6, 0))
+                    .FillWidth(),
+                Row(gap: 18, passiveIcon, Column(gap: 0, passiveTitle, passive).FillWidth().Align(Anchor.Left))
                     .FillWidth().Padded(18).Having(new Image { Picture = Theme.Well }),
                 statuses,
                 Label(Theme.Caption, HudTexts.ClickToClose))

@@ -83,7 +83,8 @@ internal static class TopPanelTemplate
         var (aliveGlow, diedGlow, alive, dead) = (Illustration(null), Illustration(null), Face(), Face().Colored(Theme.Muted));
         var skull = Icon(HudIcons.Skull, 56).CenteredAt(Anchor.BottomRight, -18, 18);
         var skip = Icon(HudIcons.Skip, 48).CenteredAt(Anchor.BottomRight, -14, 14);
-        var acting = Box(Theme.Ring(Theme.Gold, radius: 36), Icon(Icons.ArrowDown, 44).CenteredAt(Anchor.Bottom, y: -14)).Fill(margin: -6).Hidden();
+        var acting = Box(Theme.Ring(Theme.Gold, radius: 36), Icon(Icons.ArrowDown, 44).CenteredAt(Anchor.Bottom, y: -14))
+            .Fill(margin: -6).Hidden();
         var faces = Layers(alive, dead).Fill(margin: 9).Masked(radius: 39);
         return Layers(aliveGlow, diedGlow, faces, acting, skull, skip).Named("OrderSlot").Size(SlotSize).Hidden().As(new SequenceHeroIcon
         {
@@ -107,7 +108,8 @@ internal static class TopPanelTemplate
     private static PhaseHudView Phase(int index, Picture icon, LocalText name)
     {
         var (idle, lit) = (Pip(Theme.Edge), Pip(Theme.Gold));
-        var running = Layers(Icon(icon, 68).At(Anchor.Top, y: -8), Label(Theme.Small, name).Size(138, 36).At(Anchor.Bottom, y: 32), lit).Hidden();
+        var running = Layers(Icon(icon, 68).At(Anchor.Top, y: -8), Label(Theme.Small, name).Size(138, 36).At(Anchor.Bottom, y: 32), lit)
+            .Hidden();
         return Layers(idle, running).Named($"Phase{index}")
             .As(new PhaseHudView { SelectionObjects = [running.Object], DeselectionObjects = [idle.Object] });
 

@@ -61,7 +61,8 @@ internal static class TutorialContent
     private static TutorialPointerStep PointerWindow()
     {
         var (title, text, hint) = (Label(Theme.Outlined(38, Theme.Gold)), Label(Print).FillWidth(), Hint());
-        var bubble = Column(gap: 12, title, text, hint).Width(600).Padded(new Padding(30, 24, 30, 32)).Having(new Image { Picture = Paper });
+        var bubble = Column(gap: 12, title, text, hint).Width(600).Padded(new Padding(30, 24, 30, 32))
+            .Having(new Image { Picture = Paper });
         UiRect[] arrows = [Arrow(Anchor.Bottom, 0), Arrow(Anchor.Top, 180), Arrow(Anchor.Left, -90), Arrow(Anchor.Right, 90)];
         var window = Column(gap: 0, [bubble, .. arrows]).Named("TutorialPointer").Padded(ArrowRoom).Hidden();
         return window.As(new TutorialPointerStep
@@ -100,7 +101,9 @@ internal static class TutorialContent
     }
 
     private static UiRect Hint() =>
-        Row(gap: 6, Icon(HudIcons.Mouse, 36).Having(new Pulse(amount: 0.1f)), Label(Print with { Size = 26, Color = Theme.Edge }, TutorialTexts.ClickToContinue));
+        Row(gap: 6,
+            Icon(HudIcons.Mouse, 36).Having(new Pulse(amount: 0.1f)),
+            Label(Print with { Size = 26, Color = Theme.Edge }, TutorialTexts.ClickToContinue));
 
     private static DialogVisualAnimation Appearing(UiRect window)
     {
@@ -111,5 +114,6 @@ internal static class TutorialContent
             .As(new DialogVisualAnimation());
     }
 
-    private static Picture PortraitOf(string heroId) => AssetService.LoadFromBundles<ReferenceHeroAssets>(ResourceType.HeroesUI, heroId).Data.HeroCard;
+    private static Picture PortraitOf(string heroId) =>
+        AssetService.LoadFromBundles<ReferenceHeroAssets>(ResourceType.HeroesUI, heroId).Data.HeroCard;
 }

@@ -27,7 +27,8 @@ public static class TutorialPlay
         /// <summary>Obeys every prompt before the one with that text.</summary>
         public Game ObeyUntil(string key)
         {
-            while ((game.NextPrompt() ?? throw new InvalidOperationException($"The tutorial never said \"{key}\".")) != TextOf(key)) game.Obey();
+            while ((game.NextPrompt() ?? throw new InvalidOperationException($"The tutorial never said \"{key}\".")) != TextOf(key))
+                game.Obey();
             return game;
         }
 

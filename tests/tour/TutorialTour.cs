@@ -7,7 +7,8 @@ public sealed class TutorialTour
     [InlineData(Language.RU, 1024, 768)]
     public void Every_lesson_of_the_guided_battle(Language language, int width, int height)
     {
-        using var game = Game.Start(new GameSetup { Profile = Profiles.NewPlayer, Language = language, ScreenSize = new Vector2(width, height) });
+        using var game = Game.Start(
+            new GameSetup { Profile = Profiles.NewPlayer, Language = language, ScreenSize = new Vector2(width, height) });
         game.EnterBattle();
         HashSet<string> seen = [];
 

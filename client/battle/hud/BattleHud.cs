@@ -2,7 +2,8 @@ namespace Vantorel.Client;
 
 /// <summary>Builds the battle's four panels and, in a player's first battle, the tutorial over them.</summary>
 public sealed class BattleHud(
-    BackendCore backendCore, BattleCanvasProvider canvasProvider, BattleScope battleScope, IConfigsContainer configs, BattleCamera battleCamera)
+    BackendCore backendCore, BattleCanvasProvider canvasProvider, BattleScope battleScope, IConfigsContainer configs,
+    BattleCamera battleCamera)
     : IDisposableLoadUnit
 {
     private CompositeDisposable? _disposables;

@@ -2,7 +2,8 @@ namespace Vantorel.Client;
 
 /// <summary>Points a window at a target, as soon as that exists, until the time is up, the condition holds or the player clicks.</summary>
 public sealed class PointerMessageStep(
-    string title, string description, DialogWindowSide dialogWindowSide, Func<SceneObject?> relativePointGetter, float time = -1) : TutorialStep
+    string title, string description, DialogWindowSide dialogWindowSide, Func<SceneObject?> relativePointGetter, float time = -1)
+    : TutorialStep
 {
     private readonly List<(Func<bool> IsNeeded, PointerMessageStep Step)> _detours = [];
     private Func<bool>? _customNextStepCondition;
@@ -36,7 +37,7 @@ public sealed class PointerMessageStep(
         return this;
     }
 
-    /// <summary>Points as <paramref name="detour"/> does while the player has undone something that this step builds on. The first wins.</summary>
+    /// <summary>Points as <paramref name="detour"/> does while the player has undone something that this step builds on.</summary>
     public PointerMessageStep WithDetour(Func<bool> isNeeded, PointerMessageStep detour)
     {
         _detours.Add((isNeeded, detour));

@@ -1,6 +1,6 @@
 namespace Vantorel.Client;
 
-/// <summary>Darkens the screen and stops the pointer, but for a square hole. Each strip is anchored to its own edge of the canvas.</summary>
+/// <summary>Darkens the screen and stops the pointer, but for a square hole. Each strip is anchored to its edge of the canvas.</summary>
 public sealed class TutorialBlackScreenPointer : Component
 {
     public required UiGroup CanvasGroup { get; init; }

@@ -36,14 +36,16 @@ public sealed class TutorialPointerStep : Component
     public Vector2 SelectedPosition { get; private set; }
 
     /// <summary>Whether the player can click the target: it is shown and, if on the field, in view and not behind the HUD.</summary>
-    public bool IsTargetInReach => Target is { IsActiveInScene: true } target && (target.Find<UiRect>() != null || IsUncovered(target.Position));
+    public bool IsTargetInReach =>
+        Target is { IsActiveInScene: true } target && (target.Find<UiRect>() != null || IsUncovered(target.Position));
 
     private static TutorialContext Context => TutorialContext.Running;
 
     public void ResetDialogPos() => DialogWindow.AnchoredPosition = Parked;
 
     public void SetMessage(
-        string title, string description, DialogWindowSide dialogWindowSide, SceneObject relativePoint, bool needHint, float? overrideWindowOffset)
+        string title, string description, DialogWindowSide dialogWindowSide, SceneObject relativePoint, bool needHint,
+        float? overrideWindowOffset)
     {
         (TitleText.Text, DescriptionText.Text, _side, Target) = (title, description, dialogWindowSide, relativePoint);
         Hint.Active = needHint;

@@ -23,7 +23,8 @@ internal static class AreaIcons
                 var distance = (Math.Abs(q) + Math.Abs(r) + Math.Abs(q + r)) / 2;
                 if (distance > FieldRadius) continue;
                 var color = distance == 0 ? Theme.Gold : distance <= radius ? Theme.Enemy : Theme.Night;
-                var cell = Paths.Regular(64 + 1.5f * CellRadius * q, 64 + MathF.Sqrt(3) * CellRadius * (r + q / 2f), CellRadius - 1.6f, 6, turn: 30);
+                var cell = Paths.Regular(
+                    64 + 1.5f * CellRadius * q, 64 + MathF.Sqrt(3) * CellRadius * (r + q / 2f), CellRadius - 1.6f, 6, turn: 30);
                 field.Fill(cell, color.Lighter(0.1f), Theme.Shade(color, 0.2f));
             }
         }

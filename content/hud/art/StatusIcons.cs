@@ -5,7 +5,8 @@ namespace Vantorel.Content;
 /// <summary>An icon for every status. Where one has an opposite, an arrow tells the boon from the bane.</summary>
 public static class StatusIcons
 {
-    private const string FlamePath = "M62 10Q92 32 90 56Q98 52 100 42Q114 62 106 86Q96 114 64 114Q32 114 22 88Q16 66 34 42Q36 56 46 58Q42 30 62 10Z";
+    private const string FlamePath =
+        "M62 10Q92 32 90 56Q98 52 100 42Q114 62 106 86Q96 114 64 114Q32 114 22 88Q16 66 34 42Q36 56 46 58Q42 30 62 10Z";
 
     private static readonly Color Violet = Color.Hex(0x9D7BFF);
     private static readonly Color Leaf = Color.Hex(0x6CCB4B);

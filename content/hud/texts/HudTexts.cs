@@ -15,7 +15,8 @@ internal static class HudTexts
     public static readonly LocalText Light = Add("stage_light", "Light", "Лёгкие");
     public static readonly LocalText Move = Add("stage_move", "Move", "Шаг");
     public static readonly LocalText Heavy = Add("stage_heavy", "Heavy", "Тяжёлые");
-    public static readonly LocalText ChooseHero = Add("choose_hero", "Click a hero's card to give orders", "Нажмите на карточку героя, чтобы отдать приказ");
+    public static readonly LocalText ChooseHero = Add("choose_hero",
+        "Click a hero's card to give orders", "Нажмите на карточку героя, чтобы отдать приказ");
     public static readonly LocalText EndTurn = Add("end_turn", "End turn", "Конец хода");
     public static readonly LocalText Hold = Add("hold", "hold", "удерживайте");
     public static readonly LocalText Passive = Add("passive", "Passive ability", "Пассивное умение");

@@ -16,7 +16,9 @@ public sealed class GuidedBattleTests
 
         // Ten lines, two explanations, fifteen requests and the two tooltips that are asked for.
         Assert.Equal(29, prompts.Count);
-        Assert.Equal([nameof(AbilityTooltip), nameof(HeroTooltip)], prompts.Where(prompt => prompt.EndsWith("Tooltip", StringComparison.Ordinal)));
+        Assert.Equal(
+            [nameof(AbilityTooltip), nameof(HeroTooltip)],
+            prompts.Where(prompt => prompt.EndsWith("Tooltip", StringComparison.Ordinal)));
         var heroes = game.Battle.AllRefHeroes.Values.Select(hero => hero.Model).ToList();
         Assert.Equal(["Ashton", "Morkus"], heroes.Where(hero => hero.HP < hero.MaxHP).Select(hero => hero.Id).Order());
         Assert.True(heroes.Single(hero => hero.Id == "Petal").HasStatus(HeroStatusType.DamageRedirectOut));

@@ -32,7 +32,8 @@ public sealed class HeroIndicator : Component
         var start = parent.Position + Vector3.UnitY * StartHeight;
         (Object.Position, Object.Rotation) = (start, lookAt.Rotation);
         new Sequence()
-            .Append(Tween.Progress(animation.MoveUpDuration, risen => Object.Position = start + Vector3.UnitY * Rise * risen).SetEase(RiseCurve))
+            .Append(Tween.Progress(animation.MoveUpDuration, risen => Object.Position = start + Vector3.UnitY * Rise * risen)
+                .SetEase(RiseCurve))
             .Append(Tween.Progress(animation.FadeDuration, faded => SetAlpha(1 - faded)))
             .OnUpdate(() => Object.Rotation = lookAt.Rotation)
             .OnKill(() => Object.Destroy())

@@ -1,6 +1,6 @@
 namespace Vantorel.Client;
 
-/// <summary>Floats numbers, status icons and words over the heroes. The labels of one hero take turns, so that a burst stays readable.</summary>
+/// <summary>Floats numbers, status icons and words over the heroes. The labels of one hero take turns, to stay readable.</summary>
 public sealed class IndicatorsService(BattleCamera battleCamera) : IDisposableLoadUnit
 {
     /// <summary>The part of a label's life after which the next may start.</summary>

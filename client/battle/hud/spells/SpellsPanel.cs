@@ -1,6 +1,6 @@
 namespace Vantorel.Client;
 
-/// <summary>The selected hero's move and abilities, and the button that confirms the turn. It hands every choice to the planning state.</summary>
+/// <summary>The selected hero's move and abilities, and the button that confirms the turn. The planning state holds the choices.</summary>
 public sealed class SpellsPanel : HudPanel<SpellsPanelController>
 {
     private readonly CompositeDisposable _spellSubscriptions = [];
@@ -30,7 +30,8 @@ public sealed class SpellsPanel : HudPanel<SpellsPanelController>
         MoveButtonView.LongPressButton.Init(data.LongPressDuration);
         ConfirmButton.Init(data.LongPressDuration);
         _otherSubscriptions.Add(ConfirmButton.LongPressButton.OnLongPress.Subscribe(_ => Confirm()));
-        if (TutorialContext.Battle is { } tutorial) (tutorial.EndTurnBlock, tutorial.MoveBlock) = (ConfirmButton.Object, MoveButtonView.Object);
+        if (TutorialContext.Battle is { } tutorial)
+            (tutorial.EndTurnBlock, tutorial.MoveBlock) = (ConfirmButton.Object, MoveButtonView.Object);
     }
 
     public void SetHero(HeroModelViewHandler hero)

@@ -1,6 +1,6 @@
 namespace Vantorel.Client;
 
-/// <summary>Fills the descriptions of abilities and statuses with their numbers. Every translation relies on the order given here.</summary>
+/// <summary>Fills the descriptions of abilities and statuses with their numbers. Translations rely on the order given here.</summary>
 public static class TooltipTexts
 {
     /// <summary>A text that does not fit its ability is shown unfilled, with a warning that names <paramref name="subject"/>.</summary>

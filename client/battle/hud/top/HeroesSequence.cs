@@ -37,7 +37,8 @@ public sealed class HeroesSequence : Component
             _iconsByHero[order[position]] = icon;
         }
 
-        if (order.Count > Icons.Count) Log.Error($"Count of heroes in sequence is not equal! (icons){Icons.Count} != (heroes){order.Count}");
+        if (order.Count > Icons.Count)
+            Log.Error($"Count of heroes in sequence is not equal! (icons){Icons.Count} != (heroes){order.Count}");
         if (TutorialContext.Battle is { } tutorial)
             (tutorial.TopPanelBlock, tutorial.PhaseBlock) = (Object, Phases[(int)BattlePhase.PlayingTurns].Object);
 
@@ -78,6 +79,7 @@ public sealed class HeroesSequence : Component
     private static bool Casts(Hero hero, bool early)
     {
         var isHastened = hero.HasStatus(HeroStatusType.HardToSoftAbilities);
-        return hero.AbilityDataIsSet && hero.ActionsData.Any(action => action.Ability is { } ability && (ability.IsSoft || isHastened) == early);
+        return hero.AbilityDataIsSet
+            && hero.ActionsData.Any(action => action.Ability is { } ability && (ability.IsSoft || isHastened) == early);
     }
 }

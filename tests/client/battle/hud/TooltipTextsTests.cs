@@ -10,7 +10,8 @@ public sealed class TooltipTextsTests
         using var game = Game.Start();
         var areas = AssetService.LoadFromBundles<SelectorIconsContainer>(SelectorIconsContainer.Key);
         var abilities = game.Backend.Configs.HeroesConfigs
-            .SelectMany(hero => hero.Value.Levels[^1]!.Abilities.Values.Select(ability => (Key: $"{hero.Key}.{ability.Kind}", Config: ability)))
+            .SelectMany(hero => hero.Value.Levels[^1]!.Abilities.Values
+                .Select(ability => (Key: $"{hero.Key}.{ability.Kind}", Config: ability)))
             .ToList();
 
         var english = Descriptions(Language.EN);
