@@ -12,6 +12,7 @@ using Vantorel.Benchmarks;
     ("battle", BattleFigures.All),
     ("battle-scene", BattleSceneFigures.All),
     ("start", StartFigures.All),
+    ("replay", ReplayFigures.All),
 ];
 
 foreach (var area in areas.Where(area => args.Length == 0 || args.Contains(area.Name)))

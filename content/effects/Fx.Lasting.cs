@@ -75,7 +75,7 @@ public static partial class Fx
         {
             Order = order, Rate = rate, Source = Sources.Fountain(radius), Life = (0.45f, 0.75f),
             Speed = (0.1f, 0.5f), Gravity = -2.2f, Facing = Facing.Upright,
-            Size = (size * 0.7f, size * 1.1f), Stretch = 1.35f, SizeOverLife = [0.3f, 1, 0.8f, 0.5f, 0],
+            Size = (size * 0.7f, size * 1.1f), Stretch = 1.7f, SizeOverLife = [0.3f, 1, 0.8f, 0.5f, 0],
             AlphaOverLife = Opaque, ColorOverLife = colors,
         });
 
