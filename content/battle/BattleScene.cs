@@ -29,7 +29,7 @@ internal static class BattleScene
         var indicators = new SceneObject("IndicatorsCamera").Add(new Camera { FieldOfView = FieldOfView, Layer = Layer.Overlay });
 
         var sky = new SkyRenderer(Theme.Night, Theme.Indigo);
-        sky.Material.Tiling = new Vector2(Skies.ShareInView, 1);
+        sky.Material.Tiling = Skies.ShareInView;
         var scroll = new SceneObject("Sky").With(sky).Add(new UVScroll(sky));
         return new SceneObject("CameraRig").With(eye.With(indicators.Object), scroll.Object)
             .Add(new BattleCamera { MainCamera = main, IndicatorsCamera = indicators, UVScroll = scroll });

@@ -49,7 +49,7 @@ internal static class Meadow
     private static Shape Flowers(Color color) =>
         Flower(color).At(0.6f, 0, 0.12f) + Flower(color).At(0.42f, 0, 0.42f) + Flower(color).Scale(0.8f).At(0.66f, 0, -0.18f);
 
-    private static Drawing Sunset() => Skies.Of(Color.Hex(0x2E2C7C), Color.Hex(0x6A45A8), Color.Hex(0xD870A4), Color.Hex(0xFFB07C), Color.Hex(0xFFB07C))
+    private static Picture Sunset() => Skies.Of([0x2E2C7C, 0x6A45A8, 0xD870A4, 0xFFB07C, 0xFFB07C], sky => sky
         .Stars(count: 70, above: 330)
         .Glow(420, 520, 420, Color.Hex(0xFFD59A, 0.6f)).Glow(1680, 520, 420, Color.Hex(0xFFD59A, 0.6f))
         .Wisp(160, 190, 340, Blossom.WithAlpha(0.22f)).Wisp(880, 130, 280, Blossom.WithAlpha(0.16f))
@@ -59,7 +59,7 @@ internal static class Meadow
         .Billows(560, 80, Color.Hex(0xFFD2A8), Color.Hex(0xD878A4), seed: 1)
         .Billows(680, 120, Color.Hex(0xFBB0AE), Color.Hex(0xA058AC), seed: 2)
         .Billows(810, 160, Color.Hex(0xE08EBC), Color.Hex(0x6A44A0), seed: 3)
-        .Billows(950, 200, Color.Hex(0xA86CBE), Color.Hex(0x52398E), seed: 4);
+        .Billows(950, 200, Color.Hex(0xA86CBE), Color.Hex(0x52398E), seed: 4));
 
     private static ParticleEmitter Petals() => new(Material.Unlit(Sprites.Leaf))
     {

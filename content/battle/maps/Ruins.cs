@@ -59,7 +59,7 @@ internal static class Ruins
     private static Shape Groove(float radius, Color paving) =>
         Tile.Hexagon((radius, 0.008f), (radius - 0.06f, 0.008f)).Paint(Theme.Shade(paving, 0.14f));
 
-    private static Drawing Nightfall() => Skies.Of(Color.Hex(0x12153C), Color.Hex(0x232C72), Color.Hex(0x2F68A4), Color.Hex(0x7CD8C8), Color.Hex(0x7CD8C8))
+    private static Picture Nightfall() => Skies.Of([0x12153C, 0x232C72, 0x2F68A4, 0x7CD8C8, 0x7CD8C8], sky => sky
         .Stars(count: 220, above: 560)
         .Glow(420, 170, 220, Theme.Ice.WithAlpha(0.35f)).Fill(Paths.Circle(420, 170, 56), Theme.Cream, Theme.Ice)
         .Glow(1680, 540, 420, Ground.Gleam.WithAlpha(0.3f))
@@ -69,7 +69,7 @@ internal static class Ruins
         .Billows(570, 80, Color.Hex(0xA8E8DC), Color.Hex(0x4680B4), seed: 5)
         .Billows(690, 120, Color.Hex(0x7CBCD6), Color.Hex(0x324C96), seed: 6)
         .Billows(820, 160, Color.Hex(0x5C88C4), Color.Hex(0x242E76), seed: 7)
-        .Billows(950, 200, Color.Hex(0x445AA8), Color.Hex(0x1C2258), seed: 8);
+        .Billows(950, 200, Color.Hex(0x445AA8), Color.Hex(0x1C2258), seed: 8));
 
     private static ParticleEmitter Fireflies() => new(Material.Additive(Sprites.Glow))
     {

@@ -5,12 +5,19 @@ namespace Vantorel.Content;
 /// <summary>Brushes for a sky that drifts: whatever crosses one of its edges comes in again at the other.</summary>
 internal static class Skies
 {
-    /// <summary>How much of a sky's width the screen shows.</summary>
-    public const float ShareInView = 1920 / Scenery.Width;
+    // A texture's sides are rounded up to powers of two, so the painting is scaled to fit such a size.
+    private const float TextureWidth = 2048;
+    private const float TextureHeight = 1024;
+    private const float Scale = TextureWidth / Scenery.Width;
 
-    /// <summary>A sky that runs through these colours from top to bottom.</summary>
-    public static Drawing Of(params Color[] colors) =>
-        new Drawing(Scenery.Width, Scenery.Height).Fill(Rectangle(0, 0, Scenery.Width, Scenery.Height), colors);
+    /// <summary>How much of a sky's picture the screen shows, across and down.</summary>
+    public static Vector2 ShareInView => new(1920 / Scenery.Width, Scenery.Height * Scale / TextureHeight);
+
+    /// <summary>A sky that runs through the colours from top to bottom, painted over in the measures of <see cref="Scenery"/>.</summary>
+    public static Picture Of(int[] gradient, Action<Drawing> paint) => new Drawing(TextureWidth, TextureHeight)
+        .Fill(Rectangle(0, 0, TextureWidth, TextureHeight), Color.Hex(gradient[0]))
+        .Moved(0, 0, scale: Scale, draw: sky =>
+            paint(sky.Fill(Rectangle(0, 0, Scenery.Width, Scenery.Height), [.. gradient.Select(rgb => Color.Hex(rgb))])));
 
     /// <summary>A row of billows about that wide, filled down to the bottom.</summary>
     public static Drawing Billows(this Drawing sky, float top, float size, Color lit, Color shaded, int seed)
@@ -25,7 +32,7 @@ internal static class Skies
             from lap in (float[])[-Scenery.Width, 0, Scenery.Width]
             from puff in puffs
             select Ellipse(puff.X + lap, puff.Y, puff.Radius, puff.Radius * 0.66f));
-        var body = Rectangle(0, top + size * 0.95f, Scenery.Width, Scenery.Height);
+        var body = Rectangle(0, top + size * 0.95f, Scenery.Width, Scenery.Height - top - size * 0.5f);
         var crests = Rectangle(0, top - size * 0.4f, Scenery.Width, size * 1.35f);
         return sky.Fill(outline, shaded).Fill(body, shaded).Inside(outline, bank => bank.Fill(crests, lit.Lighter(0.2f), lit, shaded));
     }
