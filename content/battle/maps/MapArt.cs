@@ -35,12 +35,15 @@ internal sealed class MapArt
         content.Prepare(label, MeshBytes, () => art().Warm());
     }
 
+    private static SceneObject Obstacle(Mesh mesh) => new SceneObject(nameof(Obstacle)).With(new MeshRenderer(
+        mesh, new Material(Shading.Toon) { Rim = 0.5f }, new Material(Shading.Outline) { Color = Theme.Ink, Width = 0.03f }));
+
     private MapReferences References() => new()
     {
         FieldTemplate = Field,
         BrokenHexFxTemplate = Cracks.Effect,
         HexRefs = [.. Tiles.Select(tile => new HexRef(tile.Build, Cracks.Debris(Ground)))],
-        Obstacles = [.. Obstacles.Select((mesh, index) => new ObstacleRef(index, () => Props.Solid("Obstacle", mesh)))],
+        Obstacles = [.. Obstacles.Select((mesh, index) => new ObstacleRef(index, () => Obstacle(mesh)))],
         BgRef = new BackgroundRef(Sky),
         BgUvSpeed = 22,
         Sounds = Sounds,

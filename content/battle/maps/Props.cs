@@ -7,9 +7,6 @@ internal static class Props
 {
     private static readonly Color Bark = Color.Hex(0x8A5540);
 
-    public static SceneObject Solid(string name, Mesh mesh) => new SceneObject(name).With(new MeshRenderer(
-        mesh, new Material(Shading.Toon) { Rim = 0.5f }, new Material(Shading.Outline) { Color = Theme.Ink, Width = 0.03f }));
-
     /// <summary>A cell that nobody can enter: darker than its neighbours, with the shade of what stands on it.</summary>
     public static Mesh Obstacle(Ground ground, int seed, params Shape[] standing) => new(Group(
         [Tile.Block(ground, Theme.Shade(ground.Top, 0.2f), seed), Blot(0.86f, Theme.Shade(ground.Top, 0.42f), seed), .. standing]));
@@ -20,7 +17,7 @@ internal static class Props
         var turf = Prism(9, (0.95f, -0.2f), (1.02f, -0.08f), (0.9f, 0), (0, 0)).Paint(Theme.Shade(ground.Moss, 0.3f)).PaintTop(ground.Moss, 50);
         var crag = Prism(7, (0, -2.1f), (0.36f, -1.45f), (0.55f, -0.95f), (0.86f, -0.55f), (0.93f, -0.14f)).Rough(0.09f, seed)
             .Paint(Theme.Shade(ground.Rock, 0.3f), ground.Soil);
-        return new Mesh((turf + crag).Scale(radius).NoOutline() + Group(standing));
+        return new Mesh((turf + crag).Scale(radius) + Group(standing));
     }
 
     /// <summary>About its own middle.</summary>

@@ -16,7 +16,7 @@ internal static class Surroundings
         var all = new SceneObject("Surroundings");
         foreach (var (i, place) in Twinned(IsletPlaces).Index())
         {
-            var islet = Props.Solid("Islet", islets[i / 2 % islets.Count]).With(new Drift(place, phase: i));
+            var islet = new SceneObject("Islet").With(new MeshRenderer(islets[i / 2 % islets.Count], Material.Toon()), new Drift(place, phase: i));
             islet.LocalRotation = Rotations.Euler(0, 180 * i, 0);
             all.With(islet);
         }
