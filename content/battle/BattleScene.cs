@@ -24,7 +24,8 @@ internal static class BattleScene
     private static BattleCamera Rig()
     {
         var tilt = Rotations.Euler(Pitch, 0, 0);
-        var eye = new SceneObject("Camera") { LocalRotation = tilt, LocalPosition = Focus - Vector3.Transform(Vector3.UnitZ, tilt) * Distance };
+        var place = Focus - Vector3.Transform(Vector3.UnitZ, tilt) * Distance;
+        var eye = new SceneObject("Camera") { LocalRotation = tilt, LocalPosition = place };
         var main = eye.Add(new Camera { FieldOfView = FieldOfView, Background = Theme.Night });
         var indicators = new SceneObject("IndicatorsCamera").Add(new Camera { FieldOfView = FieldOfView, Layer = Layer.Overlay });
 

@@ -2,7 +2,7 @@ using static Vantorel.Content.Paths;
 
 namespace Vantorel.Content;
 
-/// <summary>What ties a hero to the field: a body to aim at, and its side's mark under its feet, round for friends and spiked for foes.</summary>
+/// <summary>A hero's body to aim at, and its side's mark under its feet: round for friends, spiked for foes.</summary>
 internal sealed class Footing(HeroView view, MeshRenderer mark) : Component
 {
     private const float Lift = 0.05f;

@@ -26,7 +26,8 @@ internal static class Highlights
 
     private static HexSelectorSwitcher Selector()
     {
-        var (plate, ripple, star, sight) = (Decal("Base", order: -4), Decal("Ripple", order: -3), Decal("Star", order: -2), Decal("Sight", order: -2));
+        var (plate, ripple) = (Decal("Base", order: -5), Decal("Ripple", order: -4));
+        var (star, sight) = (Decal("Star", order: -3), Decal("Sight", order: -3));
         var selector = new SceneObject("Highlight") { LocalPosition = new Vector3(0, 0.04f, 0), LocalScale = new Vector3(2.32f, 1, 2.32f) };
         ripple.Object.Add(new Pulse(amount: 0.14f, seconds: 1.1f));
         star.Object.Add(new FixedAxisRotator { AxisDoll = selector, Axis = AxisType.Y, Speed = 40 });
@@ -47,7 +48,8 @@ internal static class Highlights
 
     private static string Hexagon(float radius) => Regular(Middle, Middle, radius, sides: 6, turn: 30);
 
-    private static Drawing Plate(Color fill, Color edge, float line) => Sheet().Fill(Hexagon(Rim), fill).Stroke(Hexagon(Rim - line / 2), edge, line);
+    private static Drawing Plate(Color fill, Color edge, float line) =>
+        Sheet().Fill(Hexagon(Rim), fill).Stroke(Hexagon(Rim - line / 2), edge, line);
 
     private static Drawing Corners(Drawing sheet)
     {

@@ -22,7 +22,8 @@ public static class BattlePlay
         public List<Hero> Enemies => [.. game.Battle.AliveHeroes.Values.Select(hero => hero.Model).Where(hero => !hero.IsMy)];
 
         /// <summary>Null until the result's popup is up.</summary>
-        public BattleResultType? Result => game.Resolve<PopupService>().TryFindLastPopup<ExitBattlePopup>(out var popup) ? popup.PopupData?.Result : null;
+        public BattleResultType? Result =>
+            game.Resolve<PopupService>().TryFindLastPopup<ExitBattlePopup>(out var popup) ? popup.PopupData?.Result : null;
 
         /// <summary>Searches, and runs until the first round can be planned.</summary>
         public Game EnterBattle()
@@ -49,7 +50,8 @@ public static class BattlePlay
             game.Click(Camera.Main!.WorldToScreen(game.Field.ConvertToWorldPos(hero.Position.ToEngine()) + Vector3.UnitY * 1.7f)));
 
         /// <summary>Clicks the button of one of the selected hero's abilities.</summary>
-        public Game Pick(Hero hero, Ability ability) => game.Then(game.Click("Spells/" + AbilityButtons[hero.Abilities.ToList().IndexOf(ability)]));
+        public Game Pick(Hero hero, Ability ability) =>
+            game.Then(game.Click("Spells/" + AbilityButtons[hero.Abilities.ToList().IndexOf(ability)]));
 
         public Game ConfirmTurn() => game.Then(game.Hold("EndTurn/Confirm", HoldSeconds));
 
@@ -110,7 +112,7 @@ public static class BattlePlay
         foreach (var ability in hero.Abilities.Reverse().Where(ability => ability.CanUse() && !ability.IsLocked))
         {
             var marks = ability.Target == AbilityTarget.Ally ? game.Battle.MyAliveHeroes.Select(ally => ally.Model) : game.Enemies;
-            var mark = marks.Where(each => Reaches(ability, hero, each)).MinBy(each => each.HP);
+            var mark = marks.Where(each => Reaches(ability, Distance(hero.Position, each.Position))).MinBy(each => each.HP);
             if (mark == null) continue;
 
             game.Pick(hero, ability);
@@ -120,7 +122,7 @@ public static class BattlePlay
         }
     }
 
-    private static bool Reaches(Ability ability, Hero hero, Hero mark) => Distance(hero.Position, mark.Position) <= ability.UseCondition switch
+    private static bool Reaches(Ability ability, int distance) => distance <= ability.UseCondition switch
     {
         AbilityUseCondition.AroundWithRange => ability.AbilityRange,
         AbilityUseCondition.Self or AbilityUseCondition.AutoDetect => 2,

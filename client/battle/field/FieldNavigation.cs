@@ -64,7 +64,8 @@ public sealed class FieldNavigation(BattleScope battleScope)
     }
 
     private HexObstacleView CreateObstacle(BCellModel cell, MapReferences map) =>
-        map.Obstacles.First(obstacle => obstacle.Index == cell.ObstacleIndex).Template.Instantiate(Parent.Object).Add(new HexObstacleView());
+        map.Obstacles.First(obstacle => obstacle.Index == cell.ObstacleIndex)
+            .Template.Instantiate(Parent.Object).Add(new HexObstacleView());
 
     public sealed record InitData(MapReferences FieldProvider, BFieldModel FieldModel, BattleVisualState BattleVisualState);
 }

@@ -34,11 +34,13 @@ public static class AnalyticBattle
             SendInternal(hero.Model.Id + "Phase3", fields);
         }
 
-        Dictionary<string, object?> RoundFields() => new() { ["match_id"] = backendCore.Battle?.BattleId, ["round"] = vState.BattleInfo?.Round };
+        Dictionary<string, object?> RoundFields() =>
+            new() { ["match_id"] = backendCore.Battle?.BattleId, ["round"] = vState.BattleInfo?.Round };
     }
 
     /// <summary>What a hero did this round to the hero with that essence id, or, given 0, to anybody.</summary>
-    public static List<ChangeHpInfo> GetChangeHpInfos(HeroModelViewHandler hero, bool collectActiveAbilities, ushort targetAbilityEventHeroId) =>
+    public static List<ChangeHpInfo> GetChangeHpInfos(
+        HeroModelViewHandler hero, bool collectActiveAbilities, ushort targetAbilityEventHeroId) =>
     [
         .. from source in Sources(hero.Model, collectActiveAbilities)
            from change in source.Ability.AbilityEvents

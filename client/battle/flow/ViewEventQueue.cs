@@ -35,7 +35,8 @@ public sealed class ViewEventQueue
     private static bool IsAwaited(ViewEvent current, ViewEvent next) => current.Source switch
     {
         CellItemViewHandler { View: BoosterView } => next.Source is BattleInfoDispatcher,
-        CellItemViewHandler item => Differ(current, next) || (next.Source is CellItemViewHandler other && other.OwnerPeerId != item.OwnerPeerId),
+        CellItemViewHandler item =>
+            Differ(current, next) || (next.Source is CellItemViewHandler other && other.OwnerPeerId != item.OwnerPeerId),
         BaseFieldView => Differ(current, next),
         _ => true,
     };

@@ -65,11 +65,13 @@ public sealed class SelectingAbilityVisualState(
     private bool Accepts(Ability ability, BCellModel cell) => ability switch
     {
         _ when AimsItself(ability) => false,
-        { UseCondition: AroundWithRange } when Pathfinding.GetEstimatedPathCost(Hero.Position, cell.Position) > ability.AbilityRange => false,
+        { UseCondition: AroundWithRange } when DistanceTo(cell) > ability.AbilityRange => false,
         { Type: AbilityType.AzurN2 } when !cell.IsCellAwailable(LockedCellType.Spawn) => false,
         { UseCondition: FreeNotFall } => !cell.IsStatus(BCellStatus.Fallen),
         _ => true,
     };
+
+    private int DistanceTo(BCellModel cell) => Pathfinding.GetEstimatedPathCost(Hero.Position, cell.Position);
 
     private IEnumerable<Vector3Int> Candidates(Ability ability, BFieldModel field) => ability.UseCondition switch
     {

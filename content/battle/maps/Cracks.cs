@@ -11,7 +11,8 @@ internal static class Cracks
 
     private static readonly Picture Web = Sprites.Draw("""
         <path fill="none" stroke="#FFF" stroke-width="5" stroke-linejoin="round" stroke-linecap="round"
-              d="M0 0 14-18 10-34 26-52M0 0 22 6 36-4 58 6M0 0 8 22 22 32 20 54M0 0-18 14-22 32-44 40M0 0-20-8-34-2-54-20M-20-8-18-30-28-48"/>
+              d="M0 0 14-18 10-34 26-52M0 0 22 6 36-4 58 6M0 0 8 22 22 32 20 54
+                 M0 0-18 14-22 32-44 40M0 0-20-8-34-2-54-20M-20-8-18-30-28-48"/>
         """);
 
     /// <summary>The top of a cell in six pieces, each between two crooked cracks from the middle to the rim.</summary>

@@ -66,9 +66,9 @@ internal sealed class MapArt
         foreach (var mesh in Tiles.SelectMany(tile => tile.Meshes).Concat(Obstacles).Concat(Islets)) mesh.Prepare();
     }
 
-    /// <summary>Lights the scene in the map's way.</summary>
+    /// <summary>Lights the scene in the map's way, with a haze that begins behind and beneath the field.</summary>
     private sealed class Lamp(Lighting light) : Component
     {
-        protected override void OnCreated() => Camera.Main?.Lighting = light;
+        protected override void OnCreated() => Camera.Main?.Lighting = light with { HazeDistance = (38, 75), HazeHeight = (-1, -15) };
     }
 }

@@ -19,7 +19,7 @@ internal static class Meadow
     {
         Ground = Ground,
         Sky = Sunset(),
-        Light = new Lighting { Key = new Color(1.1f, 1.02f, 0.9f), Haze = Air.WithAlpha(0.8f), HazeDistance = (38, 75), HazeHeight = (-1, -15) },
+        Light = new Lighting { Key = new Color(1.1f, 1.02f, 0.9f), Haze = Air.WithAlpha(0.8f) },
         Tiles =
         [
             new(Ground, Ground.Top, 1, Grass(Lush).At(0.62f, 0, 0.2f), Grass(Lush).At(-0.4f, 0, -0.52f)),

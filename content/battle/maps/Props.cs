@@ -14,7 +14,8 @@ internal static class Props
     /// <summary>A crag with a flat top of that radius.</summary>
     public static Mesh Islet(Ground ground, float radius, int seed, params Shape[] standing)
     {
-        var turf = Prism(9, (0.95f, -0.2f), (1.02f, -0.08f), (0.9f, 0), (0, 0)).Paint(Theme.Shade(ground.Moss, 0.3f)).PaintTop(ground.Moss, 50);
+        var turf = Prism(9, (0.95f, -0.2f), (1.02f, -0.08f), (0.9f, 0), (0, 0))
+            .Paint(Theme.Shade(ground.Moss, 0.3f)).PaintTop(ground.Moss, 50);
         var crag = Prism(7, (0, -2.1f), (0.36f, -1.45f), (0.55f, -0.95f), (0.86f, -0.55f), (0.93f, -0.14f)).Rough(0.09f, seed)
             .Paint(Theme.Shade(ground.Rock, 0.3f), ground.Soil);
         return new Mesh((turf + crag).Scale(radius) + Group(standing));
@@ -28,7 +29,8 @@ internal static class Props
         Boulder(0.62f, seed: 5).Scale(1, 1.4f, 1).At(-0.1f, 0.5f, 0.05f),
         Boulder(0.38f, seed: 8).At(0.52f, 0.2f, -0.3f),
         Boulder(0.3f, seed: 2).At(-0.52f, 0.14f, -0.45f),
-        Boulder(0.3f, seed: 4).At(0.42f, 0.14f, 0.5f)).Paint(Theme.Shade(ground.Stone, 0.3f), ground.Stone.Lighter(0.15f)).PaintTop(ground.Moss, 24);
+        Boulder(0.3f, seed: 4).At(0.42f, 0.14f, 0.5f))
+        .Paint(Theme.Shade(ground.Stone, 0.3f), ground.Stone.Lighter(0.15f)).PaintTop(ground.Moss, 24);
 
     public static Shape RoundTree(Color leaves)
     {
@@ -42,7 +44,8 @@ internal static class Props
             .Scale(1 - 0.22f * tier).Turn(0, 25 * tier, 0).At(0, 0.42f + 0.5f * tier, 0));
 
     public static Shape Bush(Color leaves) =>
-        (Tuffet(0.34f, 1).At(0, 0.2f, 0) + Tuffet(0.24f, 2).At(0.34f, 0.14f, -0.1f)).Paint(Theme.Shade(leaves, 0.25f), leaves.Lighter(0.25f));
+        (Tuffet(0.34f, 1).At(0, 0.2f, 0) + Tuffet(0.24f, 2).At(0.34f, 0.14f, -0.1f))
+            .Paint(Theme.Shade(leaves, 0.25f), leaves.Lighter(0.25f));
 
     /// <summary>A pillar that is broken off at that height, on a plinth.</summary>
     public static Shape Column(Ground ground, float height)
@@ -62,7 +65,8 @@ internal static class Props
 
     public static Shape Arch(Ground ground)
     {
-        var post = Prism(4, (0.42f, 0), (0.42f, 0.25f), (0.3f, 0.32f), (0.28f, 1.5f), (0.4f, 1.6f), (0, 1.6f)).Turn(0, 45, 0).At(0.8f, 0, 0);
+        var post = Prism(4, (0.42f, 0), (0.42f, 0.25f), (0.3f, 0.32f), (0.28f, 1.5f), (0.4f, 1.6f), (0, 1.6f))
+            .Turn(0, 45, 0).At(0.8f, 0, 0);
         var stones = Repeat(5, i => Prism(4, (0, -0.2f), (0.32f, -0.2f), (0.4f, 0.22f), (0, 0.22f)).Turn(0, 45, 0).At(0, 0.8f, 0)
             .Turn(0, 0, 36 * i - 72).At(0, 1.55f, 0));
         return (post.Mirrored() + stones).Paint(Theme.Shade(ground.Stone, 0.2f), ground.Stone.Lighter(0.3f)).PaintTop(ground.Moss, 20);

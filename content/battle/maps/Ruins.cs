@@ -19,14 +19,7 @@ internal static class Ruins
     {
         Ground = Ground,
         Sky = Nightfall(),
-        Light = new Lighting
-        {
-            Key = new Color(1.03f, 1.01f, 1),
-            Fill = new Color(0.48f, 0.54f, 0.82f),
-            Haze = Air.WithAlpha(0.8f),
-            HazeDistance = (38, 75),
-            HazeHeight = (-1, -15),
-        },
+        Light = new Lighting { Key = new Color(1.03f, 1.01f, 1), Fill = new Color(0.48f, 0.54f, 0.82f), Haze = Air.WithAlpha(0.8f) },
         Tiles =
         [
             new(Ground, Ground.Top, 1, Joints(Ground.Top)),
@@ -54,7 +47,8 @@ internal static class Ruins
     };
 
     /// <summary>The seams of three flagstones.</summary>
-    private static Shape Joints(Color paving) => Shapes.Quad(1, 0.045f).Turn(90, 0, 0).At(0.5f, 0.008f, 0).Around(3).Paint(Theme.Shade(paving, 0.16f));
+    private static Shape Joints(Color paving) =>
+        Shapes.Quad(1, 0.045f).Turn(90, 0, 0).At(0.5f, 0.008f, 0).Around(3).Paint(Theme.Shade(paving, 0.16f));
 
     private static Shape Groove(float radius, Color paving) =>
         Tile.Hexagon((radius, 0.008f), (radius - 0.06f, 0.008f)).Paint(Theme.Shade(paving, 0.14f));
@@ -63,7 +57,8 @@ internal static class Ruins
         .Stars(count: 220, above: 560)
         .Glow(420, 170, 220, Theme.Ice.WithAlpha(0.35f)).Fill(Paths.Circle(420, 170, 56), Theme.Cream, Theme.Ice)
         .Glow(1680, 540, 420, Ground.Gleam.WithAlpha(0.3f))
-        .Wisp(300, 214, 320, Theme.Ice.WithAlpha(0.2f)).Wisp(1240, 150, 300, Theme.Ice.WithAlpha(0.1f)).Wisp(1960, 250, 380, Theme.Ice.WithAlpha(0.14f))
+        .Wisp(300, 214, 320, Theme.Ice.WithAlpha(0.2f)).Wisp(1240, 150, 300, Theme.Ice.WithAlpha(0.1f))
+        .Wisp(1960, 250, 380, Theme.Ice.WithAlpha(0.14f))
         .Island(820, 300, 150, Color.Hex(0x253A7E), haze: 0.82f, seed: 5).Island(1620, 210, 130, Color.Hex(0x20286A), haze: 0.82f, seed: 6)
         .Island(2300, 380, 170, Color.Hex(0x284888), haze: 0.8f, seed: 7)
         .Billows(570, 80, Color.Hex(0xA8E8DC), Color.Hex(0x4680B4), seed: 5)

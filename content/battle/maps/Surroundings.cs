@@ -7,7 +7,8 @@ internal static class Surroundings
     private static readonly Vector3[] IsletPlaces =
         [new(-13, -7.5f, 15.5f), new(12.6f, -7, 14.5f), new(-17.5f, -8, 1), new(25, -12, 19), new(-25, -11, 13)];
 
-    private static readonly Vector3[] StonePlaces = [new(-9.6f, -1.6f, 4.6f), new(9.8f, -2.2f, 6.4f), new(10.2f, -1.4f, 1), new(-8.4f, -2, 9.4f)];
+    private static readonly Vector3[] StonePlaces =
+        [new(-9.6f, -1.6f, 4.6f), new(9.8f, -2.2f, 6.4f), new(10.2f, -1.4f, 1), new(-8.4f, -2, 9.4f)];
 
     private static readonly Mesh Stone = new(Props.Boulder(0.3f, seed: 6));
 
@@ -16,7 +17,8 @@ internal static class Surroundings
         var all = new SceneObject("Surroundings");
         foreach (var (i, place) in Twinned(IsletPlaces).Index())
         {
-            var islet = new SceneObject("Islet").With(new MeshRenderer(islets[i / 2 % islets.Count], Material.Toon()), new Drift(place, phase: i));
+            var islet = new SceneObject("Islet")
+                .With(new MeshRenderer(islets[i / 2 % islets.Count], Material.Toon()), new Drift(place, phase: i));
             islet.LocalRotation = Rotations.Euler(0, 180 * i, 0);
             all.With(islet);
         }
@@ -39,6 +41,7 @@ internal static class Surroundings
     {
         protected override void OnCreated() => OnFrame();
 
-        protected override void OnFrame() => Object.LocalPosition = place + Vector3.UnitY * 0.22f * (float)Math.Sin(Time.Now * 0.6 + phase * 1.9);
+        protected override void OnFrame() =>
+            Object.LocalPosition = place + Vector3.UnitY * 0.22f * (float)Math.Sin(Time.Now * 0.6 + phase * 1.9);
     }
 }

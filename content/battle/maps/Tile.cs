@@ -53,7 +53,8 @@ internal sealed class Tile(Ground ground, Color top, int seed, params Shape[] tr
     private static Shape Underside(Ground ground, int seed)
     {
         var depth = 2.7f + seed * 7 % 5 * 0.4f;
-        var soil = Hexagon((0.96f, -0.85f), (Radius - 0.06f, -0.7f), (Radius - 0.06f, -0.28f)).Paint(Theme.Shade(ground.Soil, 0.25f), ground.Soil);
+        var soil = Hexagon((0.96f, -0.85f), (Radius - 0.06f, -0.7f), (Radius - 0.06f, -0.28f))
+            .Paint(Theme.Shade(ground.Soil, 0.25f), ground.Soil);
         var rock = Hexagon((0, -depth), (0.45f, -depth * 0.72f), (0.8f, -depth * 0.45f), (0.92f, -0.7f)).Rough(0.11f, seed)
             .Paint(Theme.Shade(ground.Rock, 0.35f), ground.Rock);
         return soil + rock;

@@ -41,7 +41,8 @@ public sealed class PlanningTests : IDisposable
 
         _game.ClickCell(target);
         Assert.Equal(target, aim.TargetPos);
-        var area = _game.All<HexView>().Select(cell => cell.Model.Position).Where(cell => Pathfinding.GetEstimatedPathCost(cell, target) <= 1);
+        var area = _game.All<HexView>().Select(cell => cell.Model.Position)
+            .Where(cell => Pathfinding.GetEstimatedPathCost(cell, target) <= 1);
         Assert.Equal(area, Marked(selector => selector.SpellAnimatedRenderer));
 
         _game.Pick(blink.Model, AbilityOf(blink, AbilityType.BlinkN2));
@@ -105,7 +106,8 @@ public sealed class PlanningTests : IDisposable
         Assert.True(cell.FallingRoot.Position.Y < -10);
     }
 
-    private static Ability AbilityOf(HeroModelViewHandler hero, AbilityType type) => hero.Model.Abilities.Single(ability => ability.Type == type);
+    private static Ability AbilityOf(HeroModelViewHandler hero, AbilityType type) =>
+        hero.Model.Abilities.Single(ability => ability.Type == type);
 
     private HeroModelViewHandler Mine(string id) => _game.MyHeroes.Single(hero => hero.Model.Id == id);
 

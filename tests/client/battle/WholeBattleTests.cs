@@ -120,7 +120,8 @@ public sealed class WholeBattleTests
     {
         using var game = Game.Start().EnterBattle().PlayRound().PlayRound().PlayRound();
         var entries = File.ReadAllLines(DataFolder.Current.PathOf(AnalyticsJournal.FileName)).Select(JObject.Parse).ToList();
-        var fields = entries.SelectMany(entry => entry["data"]!.Children<JProperty>()).ToLookup(field => field.Name, field => $"{field.Value}");
+        var fields = entries.SelectMany(entry => entry["data"]!.Children<JProperty>())
+            .ToLookup(field => field.Name, field => $"{field.Value}");
 
         Assert.Equal("\"BOT\"", fields["player2_id"].Distinct().Single());
         Assert.Equal(["1", "2", "3"], fields["round"].Distinct());
