@@ -10,9 +10,9 @@ using Vantorel.Benchmarks;
     ("world", WorldFigures.All),
     ("server", ServerFigures.All),
     ("battle", BattleFigures.All),
-    ("battle-scene", BattleSceneFigures.All),
     ("start", StartFigures.All),
     ("replay", ReplayFigures.All),
+    ("planning", PlanningFigures.All),
 ];
 
 foreach (var area in areas.Where(area => args.Length == 0 || args.Contains(area.Name)))

@@ -15,10 +15,10 @@ internal static class SpellsPanelTemplate
         var spells = Row(gap: 12,
                 Stage(HudIcons.Light, HudTexts.Light, soft), Stage(null, HudTexts.Move, move), Stage(HudIcons.Heavy, HudTexts.Heavy, hard))
             .Named("Spells").At(Anchor.Bottom, y: 12).Having(new PopIn(from: 0.92f));
-        var prompt = Row(gap: 12, Icon(Icons.ArrowLeft, 44), Label(Theme.Strong, HudTexts.ChooseHero)).Named("Prompt")
-            .Padded(new Padding(24, 12, 36, 14)).Having(new Image { Picture = Theme.Pill }).At(Anchor.Bottom, y: 48);
+        var prompt = Prompt("Prompt", Icons.ArrowLeft, HudTexts.ChooseHero);
+        var waiting = Prompt("Waiting", HudIcons.Hourglass, HudTexts.Waiting);
 
-        return Layers(prompt, spells, confirm).Named(nameof(SpellsPanel))
+        var panel = Layers(prompt, waiting, spells, confirm).Named(nameof(SpellsPanel))
             .Having(new ShownWhile(prompt, () => !spells.Object.Active && confirm.Group.BlocksPointer && !TutorialContext.GameIsInTutorial))
             .As(new SpellsPanel
             {
@@ -28,7 +28,11 @@ internal static class SpellsPanelTemplate
                 ConfirmButton = confirm,
                 SpellsGroup = spells.Object,
             });
+        return panel.Having(new ShownWhile(waiting, () => !spells.Object.Active && panel.Controller.BattleVisualState.IsAwaitingOpponent));
     }
+
+    private static UiRect Prompt(string name, Picture icon, LocalText text) => Row(gap: 12, Icon(icon, 44), Label(Theme.Strong, text))
+        .Named(name).Padded(new Padding(24, 12, 36, 14)).Having(new Image { Picture = Theme.Pill }).At(Anchor.Bottom, y: 48);
 
     private static UiRect Stage(Picture? icon, LocalText name, params Component[] buttons)
     {

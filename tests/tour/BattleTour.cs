@@ -24,12 +24,12 @@ public sealed class BattleTour
         game.Run(0.2f).Screenshot($"battle-{side}-replay");
 
         game.WatchRound();
-        while (game.Result == null && !cells.Values.Any(cell => cell.IsStatus(BCellStatus.Fallen)))
-        {
-            if (cells.Values.Any(cell => cell.IsStatus(BCellStatus.Broken))) Shoot("cracked");
-            game.PlayRound();
-        }
+        Shoot("cracked");
 
+        var views = game.All<HexView>().ToList();
+        game.PlanRound().ConfirmTurn().RunUntil(() => views.Exists(cell => cell.FallingRoot.Position.Y < -3));
+        game.Screenshot($"battle-{side}-falling");
+        game.RunUntil(() => game.BattleInfo.CurrentBattlePhase == BattlePhase.MakingPlayerTurnDecisions);
         Shoot("fallen");
         game.PlayToTheEnd();
         Shoot("result");

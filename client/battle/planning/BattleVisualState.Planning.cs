@@ -10,6 +10,10 @@ public sealed partial class BattleVisualState
     /// <summary>Null while an enemy is selected, which counts as no selection.</summary>
     public BaseVisualState? SelectedState { get; private set; } = Default;
 
+    /// <summary>The turn is confirmed, and another person is still planning. A bot never keeps the player waiting.</summary>
+    public bool IsAwaitingOpponent =>
+        _isPreparingConfirmed && BattleInfo is { CurrentBattlePhase: BattlePhase.MakingPlayerTurnDecisions, Opponent.IsBot: false };
+
     private SelectingHeroVisualState? SelectedHero => (SelectedState as IHeroState)?.HeroMV.Handler.SelectingState;
 
     /// <summary>Of the own living heroes.</summary>

@@ -15,6 +15,7 @@ internal static class HudTexts
     public static readonly LocalText Light = Add("stage_light", "Light", "Лёгкие");
     public static readonly LocalText Move = Add("stage_move", "Move", "Шаг");
     public static readonly LocalText Heavy = Add("stage_heavy", "Heavy", "Тяжёлые");
+    public static readonly LocalText Waiting = Add("waiting_for_opponent", "Waiting for the opponent", "Ждём хода соперника");
     public static readonly LocalText ChooseHero = Add("choose_hero",
         "Click a hero's card to give orders", "Нажмите на карточку героя, чтобы отдать приказ");
     public static readonly LocalText EndTurn = Add("end_turn", "End turn", "Конец хода");
