@@ -69,7 +69,7 @@ public sealed record Part(Template<SceneObject> Build, float Seconds = float.Pos
     /// <summary>Burns away what of its meshes is below its place, so that things can come out of a portal or the ground.</summary>
     public Part CutOffBelow() => Within(holder =>
     {
-        foreach (var mesh in holder.FindAll<MeshRenderer>()) mesh.Object.Add(new Effect_DissolvePosition(holder));
+        foreach (var mesh in holder.FindAll<MeshRenderer>().ToList()) mesh.Object.Add(new Effect_DissolvePosition(holder));
     });
 
     /// <summary>An effect that hangs on a bone of its emitter, or on the emitter itself, and follows it.</summary>

@@ -1,31 +1,47 @@
 using static Vantorel.Content.Fx;
 using static Vantorel.Content.Looks;
+using static Vantorel.Content.PetalEffects;
 
 namespace Vantorel.Content;
 
-/// <summary>Petal: what each ability shows, and when.</summary>
-internal sealed class PetalContent() : Understudy("Petal")
+/// <summary>Petal: what each of her abilities shows, and when.</summary>
+internal sealed class PetalContent() : HeroContent("Petal")
 {
+    public override HeroModel Model => PetalModel.Model;
+
+    public override AbilityIcons Icons => PetalIcons.All;
+
     public override void Register(ContentRegistry content)
     {
         base.Register(content);
-        content.CellItem(CellItemType.PetalFlower, Flower);
-        content.CellItem(CellItemType.PetalTree, Tree);
-        content.CellItem(CellItemType.PetalRoots, Roots);
-        content.HeroStatus(HeroStatusType.Vampire, () => Status(Motes(Sprites.Leaf, Tint.Heal).InFront(), _ => new HeroStatusVampireView
-        {
-            VampireFXAsset = Beam(Tint.Heal, 0.15f).From(Bones.Chest).To(Bones.Chest) with { SetChild = true },
-        }));
+        content.CellItem(CellItemType.PetalFlower, PetalPlants.Flower);
+        content.CellItem(CellItemType.PetalTree, PetalPlants.Tree);
+        content.CellItem(CellItemType.PetalRoots, PetalPlants.Roots);
+        content.HeroStatus(HeroStatusType.Vampire, () => Status(Drained, _ => new HeroStatusVampireView { VampireFXAsset = Tether }));
     }
 
     protected override IEnumerable<Cue> MakeCues() =>
     [
-        new Cue(Gesture("passive"), impact: 0.5f).Show(0.5f, Bubble(Tint.Blossom).Raised(Chest)),
-        Bolt("L1", Tint.Blossom),
-        new Cue(Gesture("L2"), impact: 0.5f).Show(0.5f, Healing(), FXTarget.AbilityApplyPosition),
-        new Cue(Gesture("N1"), impact: 0.5f).Show(0.5f, DustRing(1), FXTarget.AllEventsPositions),
-        Bolt("N2", Tint.Heal),
-        Bolt("ult", Tint.Blossom),
+        new Cue(PetalClips.Shelter, impact: 0.75f)
+            .Show(0, Bud)
+            .Show(0.8f, Gleam(0.5f)),
+        new Cue(PetalClips.Sow, impact: 0.55f + SeedFlight)
+            .Show(0.15f, Twirl)
+            .Show(0.5f, Bed, FXTarget.AbilityApplyPosition)
+            .Send(0.55f, Seed.From(Bones.HandL), FXTarget.AllEventsPositions),
+        new Cue(PetalClips.Bless, impact: 0.8f)
+            .Show(0.05f, Kindle.On(Bones.Tip))
+            .Show(0.4f, Dew, FXTarget.AbilityApplyPosition),
+        new Cue(PetalClips.Entangle, impact: 0.7f)
+            .Show(0.5f, Stamp)
+            .Show(0.65f, Upheaval, FXTarget.AllEventsPositions),
+        new Cue(PetalClips.Lash, impact: 0.68f)
+            .Carry(Bones.Tip, Trail(Tint.Blossom, 0.4f, 0.14f))
+            .Send(0.48f, Whip)
+            .Show(0.5f, Snare, FXTarget.AbilityApplyPosition),
+        new Cue(PetalClips.Awaken, impact: 0.85f + AcornFlight)
+            .Show(0.15f, Quicken)
+            .Send(0.85f, GreatAcorn),
     ];
 
     protected override HeroView Direct(SceneObject body)
@@ -33,16 +49,4 @@ internal sealed class PetalContent() : Understudy("Petal")
         body.With(new PetalAnimatorWrapper(), new PetalFxController());
         return new PetalView();
     }
-
-    private static CellItemView Flower() => Item(CellItemType.PetalFlower, new PetalFlowerView(),
-        Animated(CellItemType.PetalFlower, Lump(Tint.Blossom), new PetalFlowerAnimatorWrapper(), new PetalFlowersFxController(),
-            [Still("idle").Loop()], new Cue(Still("open").Then("idle"), impact: 0.4f).Show(0.3f, ShockRing(Tint.Blossom, 3))));
-
-    private static CellItemView Tree() => Item(CellItemType.PetalTree, new PetalTreeView(),
-        Animated(CellItemType.PetalTree, Lump(Tint.Heal), new PetalTreeAnimatorWrapper(), new PetalTreeFxController(),
-            [Still("idle").Loop()], new Cue(Still("spell").Then("idle"), impact: 0.4f).Show(0.3f, ShockRing(Tint.Heal, 5))));
-
-    private static CellItemView Roots() => Item(CellItemType.PetalRoots, new PetalRootsView { IsDissolveSpawn = false },
-        Animated(CellItemType.PetalRoots, Lump(Tint.Dust), new PetalRootsAnimatorWrapper(), new PetalRootsFxController(),
-            [Still("idle").Loop(), Still("spawn").Then("idle")]));
 }
