@@ -14,11 +14,12 @@ internal static class AzurClips
     /// <summary>The ring stands before him like a lens.</summary>
     private static readonly Pose Aiming = Stance.Move(Ring, 0, 0.45f, 0.95f).Turn(Ring, 90, 0, 0).Scale(Ring, 0.7f);
 
+    /// <summary>His passive has no effect state, so the clip spawns its effect itself.</summary>
     public static readonly Clip Insight = new Clip("passive")
         .Key(0, Stance)
         .Key(0.25f, Wide.Move(Ring, 0, 0.7f, 0).Turn(Ring, 0, 144, 0).EyesShut(), Ease.OutBack)
         .Key(0.7f, Stance.Turn(Ring, 0, 360, 0))
-        .Do(0.1f, body => AzurEffects.Epiphany.As(new SimpleEffect()).Object.Position = body.Position)
+        .Do(0.1f, body => AzurEffects.Epiphany.SpawnFX(body, body))
         .Then(AnimatorWrapper.IdleKey);
 
     public static readonly Clip Plant = Strike("L1", Stance,

@@ -24,7 +24,7 @@ internal static class AzurEffects
         + Marks.Spokes(6, "M0-60 52-30 31-18 0-36ZM0-60 31-18") + "</g>", pixels: 256);
 
     private static readonly Mesh Splinter = new(Shard(0.55f, 1.3f));
-    private static readonly Mesh Column = new(Spire(0.42f, 1));
+    private static readonly Mesh Column = new(Spire(0.3f, 1));
     private static readonly Mesh Outcrop = new(Cluster());
     private static readonly Mesh Wave = new(Breaker(), detail: 0.7f);
     private static readonly Mesh Plate = new(Shapes.Prism(6, (0, -0.06f), (0.5f, 0), (0.3f, 0.12f), (0, 0.12f))
@@ -32,8 +32,8 @@ internal static class AzurEffects
 
     public static readonly Part Chill = Gather(Tint.Ice, 0.45f, 0.9f);
 
-    public static readonly Part Epiphany = Emblem(AzurIcons.All.Passive, 1.3f, 0.9f).Raised(3.1f)
-        + Scatter(Sprites.Star, Tint.Ice, size: 0.5f).Raised(1.4f) + GroundMark(Facets, Frost, 1.4f, 0.7f, spin: 160).Grounded();
+    public static readonly FXAsset Epiphany = Emblem(AzurIcons.All.Passive, 1.3f, 0.9f).Raised(3.1f)
+        + Scatter(Sprites.Star, Tint.Ice, size: 0.5f).Raised(1.4f) + GroundMark(Facets, Frost, 1.4f, 0.7f, spin: 160);
 
     public static readonly FXAsset SeedCrystal = Projectile(
         Prop(Splinter).Turned(0, 0, 50).Spinning(700) + Trail(Tint.Ice, 0.4f) + Wake(Sprites.Star, Tint.Ice),
@@ -46,7 +46,7 @@ internal static class AzurEffects
 
     public static readonly FXAsset Lance = Beam(Tint.Ice, 0.55f, 0.4f, atSource: Flash(Tint.Ice, 1.4f)).From(Bones.Tip);
 
-    public static readonly Part Impale = Rising(Column, 2.6f, 0.9f).Turned(-28, 0, 0).At(0, 0, 0.85f).Around(3, 0.04f)
+    public static readonly Part Impale = Rising(Column, 2.4f, 0.9f).Turned(-38, 0, 0).At(0, 0, 0.85f).Around(3, 0.04f)
         + Impact(Tint.Ice) + GroundMark(Facets, Frost, 1.4f) + Shatter(8).Raised(Chest).After(0.7f);
 
     public static readonly FXAsset Wash = Projectile(

@@ -18,7 +18,6 @@ public static class AzurModel
 
     private static readonly Color Skin = Color.Hex(0xB5744E);
     private static readonly Color Shade = Color.Hex(0xBFD2F5);
-    private static readonly Color Amber = Color.Hex(0xFFC24A);
 
     private static readonly HeroRig Rig = MakeRig();
 
@@ -76,7 +75,7 @@ public static class AzurModel
         Lathe((0, -0.04f), (0.4f, -0.04f), (0.4f, -0.04f), (0.41f, 0.05f), (0.35f, 0.1f)).Paint(Shade, Snow).Glow(0.3f),
         Prism(6, (0.37f, 0.06f), (0.33f, 0.24f), (0, 0.52f)).Paint(Deep, Glacier).Shiny().Glow(0.2f),
         Spire(0.2f, 0.52f).Aim(0.8f, 1, -0.35f).At(0.27f, 0.05f, 0.05f).Mirrored(),
-        Shard(0.2f, 0.38f).Paint(Color.Hex(0xF08A2A), Amber.Lighter(0.4f)).Turn(-8, 0, 0).At(0, 0.14f, 0.39f))
+        Shard(0.2f, 0.38f).Paint(Ember, Amber.Lighter(0.4f)).Turn(-8, 0, 0).At(0, 0.14f, 0.39f))
         .Turn(-14, 0, 0).At(0, 0.24f, -0.04f);
 
     private static Shape Robe()

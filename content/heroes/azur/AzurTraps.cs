@@ -11,7 +11,9 @@ internal static class AzurTraps
     private const float FormSeconds = 0.5f;
     private const float BurstSeconds = 1.1f;
 
-    private static readonly Mesh Geode = new(Cluster().Scale(1.2f, 1.05f, 1.2f)
+    // Its amber heart tells it from the crystals that stand among the ruins.
+    private static readonly Mesh Geode = new(Spire(0.3f, 0.7f).Turn(48, 0, 0).At(0, 0, 0.22f).Around(7)
+        + Shard(0.6f, 0.85f).At(0, 0.5f, 0).Paint(Ember, Amber.Lighter(0.4f)).Glow(0.8f)
         + Prism(6, (0.62f, 0), (0.5f, 0.14f), (0, 0.18f)).Rough(0.04f).Paint(Deep));
 
     private static readonly Mesh Heart = new(Shard(0.55f, 1).At(0, 0.9f, 0).Paint(Deep, Cyan)

@@ -9,6 +9,8 @@ internal static class Crystals
     public static readonly Color Frost = Color.Hex(0xB4EEFF);
     public static readonly Color Cyan = Color.Hex(0x45CDFA);
     public static readonly Color Glacier = Color.Hex(0x2B8BE8);
+    public static readonly Color Amber = Color.Hex(0xFFC24A);
+    public static readonly Color Ember = Color.Hex(0xF08A2A);
     public static readonly Color Deep = Color.Hex(0x24409E);
 
     /// <summary>Pointed at both ends, about its middle.</summary>

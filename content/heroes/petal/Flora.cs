@@ -14,6 +14,7 @@ internal static class Flora
     public static readonly Color Plum = Color.Hex(0x6A2458);
     public static readonly Color Wood = Color.Hex(0xB0733F);
     public static readonly Color Bark = Color.Hex(0x63372B);
+    public static readonly Color Honey = Color.Hex(0xF7A02E);
     public static readonly Color Pollen = Color.Hex(0xFFDD4F);
 
     /// <summary>A petal with a notched tip. It grows along +y, faces +z, and its tip curls back.</summary>
@@ -48,6 +49,6 @@ internal static class Flora
 
     /// <summary>About one unit tall, about its middle.</summary>
     public static Shape Acorn() => Group(
-        Lathe((0, -0.52f), (0.12f, -0.42f), (0.33f, -0.18f), (0.35f, 0.12f)).Paint(Color.Hex(0xF09A2E), Pollen).Shiny().Glow(0.3f),
+        Lathe((0, -0.52f), (0.12f, -0.42f), (0.33f, -0.18f), (0.35f, 0.12f)).Paint(Honey, Pollen).Shiny().Glow(0.3f),
         Lathe((0, 0.08f), (0.42f, 0.08f), (0.42f, 0.08f), (0.36f, 0.3f), (0.08f, 0.42f), (0.05f, 0.58f), (0, 0.6f)).Paint(Bark, Wood));
 }

@@ -41,7 +41,7 @@ internal sealed class PetalContent() : HeroContent("Petal")
             .Show(0.5f, Snare, FXTarget.AbilityApplyPosition),
         new Cue(PetalClips.Awaken, impact: 0.85f + AcornFlight)
             .Show(0.15f, Quicken)
-            .Send(0.85f, GreatAcorn),
+            .Send(0.85f, GreatAcorn, FXTarget.AllEventsPositions),
     ];
 
     protected override HeroView Direct(SceneObject body)

@@ -10,7 +10,7 @@ internal static class PetalEffects
     public const float AcornFlight = 0.45f;
 
     private static readonly Tint Sap = new(Color.Hex(0xE4FFB0), Lime, Moss);
-    private static readonly Tint Golden = new(Color.Hex(0xFFFBD8), Pollen, Color.Hex(0xFFAE2E));
+    private static readonly Tint Golden = new(Color.Hex(0xFFFBD8), Pollen, Honey);
 
     private static readonly Picture BlossomMark = Sprites.Draw("<circle r='7'/><g fill-opacity='0.3' stroke='#FFF' stroke-width='3'>"
         + Marks.Spokes(5, "M0-12C-28-26-26-56-9-61L0-54 9-61C26-56 28-26 0-12Z") + "</g>", pixels: 256);
@@ -21,17 +21,17 @@ internal static class PetalEffects
     // The stem's ends meet, so that it tiles along a beam.
     private static readonly Picture Vine = Sprites.Draw($"""
         <g stroke="{Theme.Ink}" stroke-width="6" stroke-linejoin="round">
-          <path d="M-44-22-26-60-20-20ZM20 20 38 60 44 22Z" fill="{Pink}"/>
-          <path d="M-4 0Q2-50 44-52Q44-12-4 0Z" fill="{Lime}"/>
+          <path d="M-44-22-26-60-20-20ZM20 20 38 60 44 22Z" fill="{Rose}"/>
+          <path d="M-4 0Q2-50 44-52Q44-12-4 0Z" fill="{Pink}"/>
         </g>
         <g fill="none"><path d="M-96 14Q-80 14-64 0Q-32-28 0 0T64 0Q80-14 96-14" stroke="{Theme.Ink}" stroke-width="38"/>
-          <path d="M-96 14Q-80 14-64 0Q-32-28 0 0T64 0Q80-14 96-14" stroke="{Green}" stroke-width="26"/></g>
+          <path d="M-96 14Q-80 14-64 0Q-32-28 0 0T64 0Q80-14 96-14" stroke="{Lime}" stroke-width="26"/></g>
         """);
 
     private static readonly Mesh GreatPetal = new(Petal(1.6f, 2.4f, curl: 0.5f));
     private static readonly Mesh GreatLeaf = new(Leaf(0.55f, 1).Paint(Lime, Pollen).Glow(0.5f));
     private static readonly Mesh Root = new(Briar(Bark, Wood.Lighter(0.2f)));
-    private static readonly Mesh Bramble = new(Briar(Plum, Green).Scale(0.75f, 1, 1)
+    private static readonly Mesh Bramble = new(Briar(Moss, Lime).Glow(0.4f).Scale(0.75f, 1, 1)
         + Leaf(0.16f, 0.3f).Aim(1, 0.6f, -0.6f).At(0.04f, 0.55f, -0.16f) + Floret(0.14f, Pink).Turn(-40, 0, 0).At(0, 0.94f, 0.05f));
     private static readonly Mesh Nut = new(Acorn());
     private static readonly Mesh Dewdrop = new(Shapes.Lathe((0, -0.36f), (0.33f, -0.14f), (0.2f, 0.25f), (0, 0.62f))
@@ -70,8 +70,8 @@ internal static class PetalEffects
 
     public static readonly Part Quicken = GroundMark(BlossomMark, Pink, 1.9f, 1.2f, spin: 80)
         + Motes(Sprites.Leaf, Tint.Blossom, 1.3f, rate: 36, size: 0.42f, swirl: 4).For(0.7f)
-        + (Gather(Golden, 0.75f, 1.6f) + (Aura(Golden, 3.5f) + Prop(Nut).Spinning(400)).Growing(0.7f, 0, 0.9f, 1.2f, 1.3f).For(0.7f))
-            .Raised(3.6f);
+        + (Gather(Golden, 0.75f, 1.6f) + (Sign(Sprites.Glow, 3, Pollen) + Prop(Nut).Spinning(400))
+            .Growing(0.7f, 0, 0.9f, 1.2f, 1.3f).For(0.7f)).Raised(3.6f);
 
     public static readonly FXAsset GreatAcorn = Projectile(
         Prop(Nut).Scaled(1.3f).Turned(-90, 0, 0) + Trail(Golden, 0.9f) + Wake(Sprites.Leaf, Tint.Blossom, 0.45f),
@@ -96,7 +96,8 @@ internal static class PetalEffects
 
     public static readonly Part Drained = Stain(Wreath, Rose, 1) + Motes(Sprites.Leaf, Sap, rate: 5, swirl: 3).InFront();
 
-    public static readonly FXAsset Tether = Beam(Sap, 0.36f, texture: Vine).From(Bones.Chest).To(Bones.Chest) with { SetChild = true };
+    public static readonly FXAsset Tether = Beam(Sap, 0.55f, atTarget: Aura(Tint.Blossom, 2), texture: Vine)
+        .From(Bones.Chest).To(Bones.Chest) with { SetChild = true };
 
     private static Part Petals(int count, float reach) => Scatter(Sprites.Leaf, Tint.Blossom, count, reach, size: 0.48f, gravity: 3);
 

@@ -52,12 +52,12 @@ internal static class PetalIcons
         .Halo(64, 62, 62, Pollen)
         .Shape("M34 115Q58 104 53 66H75Q70 104 94 115Z", Wood, 4)
         .Shape("M32 80A21 21 0 0 1 25 40A22 22 0 0 1 47 22A22 22 0 0 1 81 22A22 22 0 0 1 103 40A21 21 0 0 1 96 80Q80 88 64 79Q48 88 32 80Z",
-            Pink, 9)
+            Pollen, 9)
         .Moved(40, 54, Floret).Moved(66, 34, Floret).Moved(88, 58, Floret);
 
     private static void Floret(Drawing drawing)
     {
-        for (var i = 0; i < 5; i++) drawing.Turned(72 * i, 0, 0, petal => petal.Fill(Circle(0, -6.5f, 5), Color.White));
-        drawing.Fill(Circle(0, 0, 4), Theme.Gold);
+        for (var i = 0; i < 5; i++) drawing.Turned(72 * i, 0, 0, petal => petal.Fill(Circle(0, -6.5f, 5), Rose));
+        drawing.Fill(Circle(0, 0, 4), Pale);
     }
 }

@@ -76,10 +76,10 @@ public static class PetalModel
     private static Shape BlossomHat() => Group(
         Petal(0.58f, 0.68f, curl: 0.34f).Whorl(5, 10),
         Petal(0.32f, 0.4f, curl: 0.1f).Detail(0.6f).Paint(Pink, Color.White).Whorl(5, 32).Turn(0, 36, 0).At(0, 0.05f, 0),
-        Lathe((0.17f, 0.08f), (0.15f, 0.2f), (0, 0.26f)).Paint(Color.Hex(0xFFA82E), Pollen).Glow(0.4f),
+        Lathe((0.17f, 0.08f), (0.15f, 0.2f), (0, 0.26f)).Paint(Honey, Pollen).Glow(0.4f),
         Prism(3, (0.015f, 0), (0.015f, 0.2f), (0.05f, 0.24f), (0, 0.3f)).Paint(Lime, Pollen).Glow(0.5f).Turn(22, 0, 0).At(0, 0.2f, 0.04f)
             .Around(3),
-        Leaf(0.28f, 0.8f, curl: 0.1f).Turn(-80, 0, 0).Turn(0, -36, 0).Mirrored()).Turn(-8, 0, 8).At(0, 0.07f, 0);
+        Leaf(0.28f, 0.8f, curl: 0.1f).Turn(-80, 0, 0).Turn(0, -36, 0).Mirrored()).Turn(-13, 0, 8).At(0, 0.07f, 0);
 
     private static Shape Dress() => Group(
         Rig.On(Chest,

@@ -72,13 +72,15 @@ internal static class PetalPlants
             Petal(0.36f, 0.62f, curl: 0.25f).Detail(0.6f).Paint(Pollen, Color.White).Whorl(7, 36),
             Lathe((0.19f, 0.06f), (0.17f, 0.2f), (0, 0.27f)).Paint(Rose, Pink).Glow(0.8f)).At(Low[Crown]).On(Crown);
 
+    // Golden, so that it is not taken for one of the pink trees that stand on the maps.
     private static Shape TreeShape()
     {
         var stem = Tube((0.75f, -0.05f, -0.2f, 0.07f), (0.3f, 0.16f, 0, 0.17f), (0.03f, 0.7f, 0.14f, 0.18f), (-0.15f, 1.3f, 0.05f, 0.15f),
             (-0.45f, 1.85f, -0.35f, 0.1f)).Paint(Bark, Wood);
-        var cloud = Ellipsoid(0.56f, 0.42f, 0.56f).Detail(0.6f).Paint(Rose.Darker(0.15f), Pink).Glow(0.3f)
-            + Leaf(0.42f, 0.62f, curl: 0.55f).Detail(0.5f).Paint(Pale, Pink).Glow(0.4f).NoOutline().Whorl(6, 6).At(0, 0.45f, 0)
-            + Floret(0.2f, Color.White).At(0, 0.49f, 0);
+        var cloud = Ellipsoid(0.56f, 0.42f, 0.56f).Detail(0.6f).Paint(Honey, Pollen).Glow(0.4f)
+            + Leaf(0.42f, 0.62f, curl: 0.55f).Detail(0.5f).Paint(Color.White, Pollen).Glow(0.5f).NoOutline()
+                .Whorl(6, 6).At(0, 0.45f, 0)
+            + Floret(0.26f, Rose).At(0, 0.49f, 0);
         return (stem.Around(3) + Leaf(0.34f, 0.75f).Whorl(3, 30, 0.2f)).On(Foot) + Group(
             cloud.At(0, 0.5f, 0.68f).Around(5),
             cloud.Scale(1.2f).At(0, 1.05f, 0),
@@ -88,9 +90,9 @@ internal static class PetalPlants
 
     private static Shape RootsShape()
     {
-        var creeper =
-            Tube((0.75f, -0.04f, 0.2f, 0.09f), (0.4f, 0.2f, 0.25f, 0.09f), (0, 0.04f, 0.35f, 0.08f), (-0.35f, 0.1f, 0.1f, 0.03f));
-        return creeper.Paint(Plum, Wood).Around(3).On(Foot)
-            + Briar(Bark, Wood.Lighter(0.2f)).Scale(1.15f, 0.8f, 1).Turn(0, 25, 0).At(0, 0, -0.66f).Around(4).On(at => at.Y > 0.4f ? Crown : Foot);
+        var creeper = Tube((0.7f, 0, 0.2f, 0.1f), (0.4f, 0.2f, 0.25f, 0.1f), (0, 0, 0.35f, 0.08f), (-0.3f, 0.1f, 0.1f, 0.03f));
+        var shoot = Briar(Wood, Lime).Scale(1.15f, 0.8f, 1) + Leaf(0.26f, 0.45f).Turn(-65, 70, 0).At(0, 0.2f, -0.08f);
+        return creeper.Paint(Bark, Wood).Glow(0.4f).Around(3).On(Foot)
+            + shoot.Glow(0.45f).Turn(0, 25, 0).At(0, 0, -0.62f).Around(4).On(at => at.Y > 0.4f ? Crown : Foot);
     }
 }
