@@ -19,7 +19,8 @@ public sealed class LocalServer : IDisposable
     public LocalServer(ServerOptions options)
     {
         TransportLogBridge.Install();
-        _world = new World(options.Clock, options.Seed is { } seed ? new Random(seed) : new Random()) { BotSitsFirst = options.BotSitsFirst };
+        var random = options.Seed is { } seed ? new Random(seed) : new Random();
+        _world = new World(options.Clock, random) { BotSitsFirst = options.BotSitsFirst };
         _lobby = new Lobby(_world);
         try
         {

@@ -8,7 +8,7 @@ internal sealed class HeroMoveHelper(BattleContext battle)
     public bool CanReach(Fighter hero, Vector3Int cell) =>
         !hero.Model.IsMovingLocked && cell != hero.Position && hero.Model.GetAvailablePathPositions(Field.Cells).Contains(cell);
 
-    /// <summary>Heroes pass through each other. One who is slowed, or whose goal is taken, stops at the last free cell it reaches.</summary>
+    /// <summary>Heroes pass through each other. One who is slowed, or whose goal is taken, stops at its last free cell.</summary>
     public void Walk(Fighter hero)
     {
         if (!hero.Model.MoveDataIsSet || hero.Model.IsMovingLocked) return;
