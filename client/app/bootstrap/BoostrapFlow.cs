@@ -7,7 +7,8 @@ public sealed class BoostrapFlow(
     PopupService popupService,
     BackendCore backendCore,
     OrientationHelper orientationHelper,
-    AttributionTracker attributionTracker) : IEntryPoint, IDisposable
+    AttributionTracker attributionTracker,
+    IapService iapService) : IEntryPoint, IDisposable
 {
     private const int FramesPerSecond = 30;
 
@@ -25,6 +26,7 @@ public sealed class BoostrapFlow(
         await loadingService.BeginLoading(new LoadBootstrapObjects());
         await loadingService.BeginLoading(new LoadCanvasAnchorUnit(popupService, orientationHelper));
         await loadingService.BeginLoading(backendLifetime);
+        await loadingService.BeginLoading(new IapPurchaseObserverUnit(iapService, popupService));
         backendCore.ScreenLocker = ScreenLocker.I;
     }
 

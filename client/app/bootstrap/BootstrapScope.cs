@@ -15,6 +15,9 @@ public sealed class BootstrapScope(LoadingScreen loadingScreen, NetworkConfig ne
         builder.RegisterType<ServerConfigsContainer>().AsSelf().As<IConfigsContainer>().SingleInstance();
         builder.Register((IConfigsContainer configs) => new BackendCore(deviceInfo, configs, switcher, clock)).SingleInstance();
         builder.RegisterType<BackendLifetime>().SingleInstance();
+        builder.RegisterType<ShopRotationTimer>().SingleInstance();
+        builder.RegisterType<IapService>().SingleInstance();
+        builder.RegisterType<ShopService>().SingleInstance();
         builder.RegisterType<AnalyticsService>().SingleInstance();
         builder.RegisterComponent(attributionTracker);
         builder.RegisterEntryPoint<OrientationHelper>();

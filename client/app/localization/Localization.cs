@@ -65,6 +65,9 @@ public sealed class Localization
         Preferences.Current.Set(LanguageKey, language.ToString());
     }
 
+    /// <summary>Null when the language has no such text.</summary>
+    public string? Find(Area area, string? key) => _locJson?.Areas.GetValueOrDefault(area.ToString())?.GetValueOrDefault(key ?? "");
+
     public string GetText(Area areaEnum, string? key, bool errOnNotFound = true)
     {
         if (_locJson == null)
