@@ -14,6 +14,7 @@ public static class GameContent
         EffectsContent.Register(content);
         foreach (var hero in Roster.All) hero.Register(content);
         BattleContent.Register(content);
+        MetaContent.Register(content);
         content.Finish();
 
         var scenes = GameLoop.Current.Scenes;

@@ -28,7 +28,7 @@ public static class BattlePlay
         /// <summary>Searches, and runs until the first round can be planned.</summary>
         public Game EnterBattle()
         {
-            game.Backend.Sender.SendStartSearchGame();
+            game.Click("Play");
             return game.RunUntilBattle();
         }
 

@@ -3,6 +3,9 @@ namespace Vantorel.Tests.Support;
 /// <summary>What a test game starts from.</summary>
 public sealed record GameSetup
 {
+    /// <summary>When every game begins.</summary>
+    public static readonly DateTimeOffset Today = new(2030, 3, 4, 12, 0, 0, TimeSpan.Zero);
+
     public Action<Profile> Profile { get; init; } = Profiles.PastTutorial;
 
     /// <summary>Stored before the first start, if given.</summary>

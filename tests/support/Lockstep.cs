@@ -33,7 +33,7 @@ internal sealed class Lockstep : IDisposable
 
     public ErrorWatch Log { get; } = new();
 
-    public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2030, 3, 4, 12, 0, 0, TimeSpan.Zero));
+    public FakeTimeProvider Clock { get; } = new(GameSetup.Today);
 
     public DataFolder Folder { get; } = new(Directory.CreateTempSubdirectory("vantorel-").FullName);
 

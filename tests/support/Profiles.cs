@@ -13,4 +13,21 @@ public static class Profiles
 
     public static readonly Action<Profile> WithReadyBox =
         PastTutorial + (profile => profile.Data.Inventory.LootBoxes = [new LootBox { LootBoxType = LootBoxType.Silver }]);
+
+    /// <summary>A jade box that is ready, and a golden and a silver one that are not.</summary>
+    public static readonly Action<Profile> WithEveryBox = PastTutorial + (profile => profile.Data.Inventory.LootBoxes =
+    [
+        new LootBox { LootBoxType = LootBoxType.Jade },
+        new LootBox { LootBoxType = LootBoxType.Golden, OpenTime = GameSetup.Today.AddHours(7.5).ToUnixTimeMilliseconds() },
+        new LootBox { LootBoxType = LootBoxType.Silver, OpenTime = GameSetup.Today.AddHours(2).ToUnixTimeMilliseconds() },
+    ]);
+
+    /// <summary>Far into the last league, with every hero and cards to spare.</summary>
+    public static readonly Action<Profile> Legend = Rich + (Action<Profile>)(profile =>
+    {
+        var inventory = profile.Data.Inventory;
+        (inventory.CurrentLeague, inventory.Goblets) = ((int)LeagueType.Legend, 5000);
+        inventory.Heroes = [.. SharedConstants.Heroes.StringIdToInt.Values.Select(id => new PlayerProfile.Types.Hero { Id = id, Level = 9 })];
+        foreach (var hero in inventory.Heroes) inventory.Cards[hero.Id] = 900;
+    });
 }

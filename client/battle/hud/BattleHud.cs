@@ -53,29 +53,16 @@ public sealed class BattleHud(
         }
     }
 
-    private async GameTask<TView> LoadInstantiateInject<TView>() where TView : View, IInstaller
-    {
-        var view = (await LoadTemplate<TView>())();
-        var scope = battleScope.CreateChild(view).AddTo(_disposables!);
-        view.Object.SetParent(canvasProvider.SafeContainer.Object);
-        scope.InjectAll(view.Object);
-        return view;
-    }
+    private GameTask<TView> LoadInstantiateInject<TView>() where TView : View, IInstaller =>
+        battleScope.LoadInstantiateInject<TView>(canvasProvider.SafeContainer.Object, _disposables!);
 
     private async GameTask StartTutorial()
     {
-        var tutorial = _tutorial = (await LoadTemplate<TutorialSystem>()).Instantiate(canvasProvider.Canvas.Object);
+        var tutorial = _tutorial = (await battleScope.LoadViewTemplate<TutorialSystem>()).Instantiate(canvasProvider.Canvas.Object);
         tutorial.StartBattleTutorial(canvasProvider.Canvas);
 
         // The script would darken a tooltip that it has just asked for, so it waits while one is open.
         TooltipPanel.OnShowTooltip.Subscribe(_ => tutorial.Object.Active = false).AddTo(tutorial);
         TooltipPanel.OnHideTooltip.Subscribe(_ => tutorial.Object.Active = true).AddTo(tutorial);
-    }
-
-    private async GameTask<Template<T>> LoadTemplate<T>()
-    {
-        var template = await AssetService.RequireFromResourcesAsync<T>(ResourceType.View);
-        battleScope.Lifetime.ThrowIfCancellationRequested();
-        return template;
     }
 }

@@ -1,16 +1,31 @@
 namespace Vantorel.Client;
 
-/// <summary>Enters the meta state and uncovers its scene.</summary>
-public sealed class MetaFlow(LoadingScreen loadingScreen, BackendCore backendCore, PopupService popupService) : IEntryPoint, IDisposable
+/// <summary>Enters the meta state, opens the main screen and uncovers the scene.</summary>
+public sealed class MetaFlow(
+    LoadingScreen loadingScreen, LoadingService loadingService, BackendCore backendCore, MetaHud metaHud, PopupService popupService)
+    : IEntryPoint, IDisposable
 {
-    public GameTask Start()
+    public async GameTask Start()
     {
-        // The connection may have been lost while the scene loaded.
-        if (backendCore.Meta is not { } meta) return GameTask.Completed;
+        // The connection can be lost while the scene loads, and again while its views do.
+        if (backendCore.Meta is not { } meta) return;
         meta.OnEnterState();
+        await loadingService.BeginLoading(metaHud);
+        if (backendCore.Meta == null) return;
+
+        var sounds = AssetService.LoadFromBundles<MetaSoundsConfig>(ResourceType.Sounds, nameof(MetaSoundsConfig)).Data;
+        sounds.MetaMusic.PlayAsMusic();
+        SoundManager.I.SetMetaState(isSearching: false);
+
         popupService.CloseAllPopups().Forget();
-        return loadingScreen.Hide();
+        popupService.OpenPopup<MetaMainScreen>().Forget();
+        loadingScreen.Hide().Forget();
     }
 
-    public void Dispose() => popupService.CloseAllPopups().Forget();
+    public void Dispose()
+    {
+        popupService.CloseAllPopups().Forget();
+        loadingService.Disposable.Dispose();
+        SoundManager.I.StopCurrentMusic();
+    }
 }

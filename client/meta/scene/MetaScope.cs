@@ -3,5 +3,26 @@ namespace Vantorel.Client;
 /// <summary>The scope of the scene between battles.</summary>
 public sealed class MetaScope : Scope
 {
-    protected override void Configure(ContainerBuilder builder) => builder.RegisterEntryPoint<MetaFlow>();
+    public required InputSystem InputSystem { get; init; }
+
+    /// <summary>Carries the top bar.</summary>
+    public required Canvas MetaCanvas { get; init; }
+
+    public required MetaCanvasProvider CanvasProvider { get; init; }
+
+    public required MetaCameraAnimetorWrapper CameraAnimWrapper { get; init; }
+
+    public required MetaLootBoxPlatform LootBoxPlatform { get; init; }
+
+    public required Camera Camera { get; init; }
+
+    protected override void Configure(ContainerBuilder builder)
+    {
+        builder.RegisterComponent(InputSystem);
+        builder.RegisterComponent(CanvasProvider);
+        builder.RegisterComponent(CameraAnimWrapper);
+        builder.RegisterComponent(LootBoxPlatform);
+        builder.Register(services => new MetaHud(this, MetaCanvas, Camera, services.Resolve<IConfigsContainer>())).SingleInstance();
+        builder.RegisterEntryPoint<MetaFlow>();
+    }
 }

@@ -17,8 +17,7 @@ internal static class Surroundings
         var all = new SceneObject("Surroundings");
         foreach (var (i, place) in Twinned(IsletPlaces).Index())
         {
-            var islet = new SceneObject("Islet")
-                .With(new MeshRenderer(islets[i / 2 % islets.Count], Material.Toon()), new Drift(place, phase: i));
+            var islet = Islet(islets[i / 2 % islets.Count], place, phase: i);
             islet.LocalRotation = Rotations.Euler(0, 180 * i, 0);
             all.With(islet);
         }
@@ -32,6 +31,9 @@ internal static class Surroundings
 
         return all;
     }
+
+    public static SceneObject Islet(Mesh mesh, Vector3 place, float phase) =>
+        new SceneObject(nameof(Islet)).With(new MeshRenderer(mesh, Material.Toon()), new Drift(place, phase));
 
     private static IEnumerable<Vector3> Twinned(Vector3[] places) =>
         places.SelectMany(place => (Vector3[])[place, new(-place.X, place.Y, -place.Z)]);

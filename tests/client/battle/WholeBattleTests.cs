@@ -96,9 +96,11 @@ public sealed class WholeBattleTests
         game.Log.Expect(nameof(BattleHud));
 
         // The HUD cannot load without it.
-        game.WaitFor<PopupAnchor>().Remove();
-        game.Backend.Sender.SendStartSearchGame();
+        var anchor = game.WaitFor<PopupAnchor>();
+        game.Click("Play");
+        anchor.Remove();
         game.WaitFor<OneButtonServicePopup>();
+        anchor.Object.Add(new PopupAnchor(anchor.Object.Get<Canvas>(), anchor.Object.Find("SafeArea")!.Rect));
         game.Reconnect().RunUntilMeta();
     }
 

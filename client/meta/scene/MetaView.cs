@@ -1,0 +1,43 @@
+namespace Vantorel.Client;
+
+/// <summary>The top bar: the player, the purse, and the way to the settings.</summary>
+public sealed class MetaView : ViewWithController<MetaViewController>
+{
+    public required Button SettingsButton { get; init; }
+
+    public required CurrenciesBlock CurrenciesBlock { get; init; }
+
+    public required ProfileMiniBlock ProfileMiniBlock { get; init; }
+
+    /// <summary>Holds every control of the bar.</summary>
+    public required UiGroup Controls { get; init; }
+
+    public void Initialize()
+    {
+        if (Controller.BackendCore.Meta is not { } meta) return;
+        meta.OnUpdateInventoryHandlers.Subscribe(OnUpdateInventoryView, callOnSub: true);
+        meta.OnUpdateMinimalInfoHandlers.Subscribe(OnUpdateMinimalInfoView, callOnSub: true);
+    }
+
+    public void SetActiveProfileView(bool isActive) => ProfileMiniBlock.SetShown(isActive);
+
+    public void SetActiveCurrenciesView(bool isActive) => CurrenciesBlock.SetShown(isActive);
+
+    public void OnUpdateInventoryView() => CurrenciesBlock.UpdateView(Controller.BackendCore.Profile.Data.Inventory);
+
+    public void OnUpdateMinimalInfoView() => ProfileMiniBlock.UpdateView(Controller.BackendCore.Profile);
+
+    public override GameTask Show() => GameTask.Completed;
+
+    public override GameTask Hide() => GameTask.Completed;
+
+    public override void Dispose() { }
+}
+
+/// <summary>The services of the top bar.</summary>
+public sealed class MetaViewController(BackendCore backendCore, PopupService popupService) : IViewController
+{
+    public BackendCore BackendCore => backendCore;
+
+    public PopupService PopupService => popupService;
+}

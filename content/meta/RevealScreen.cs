@@ -1,0 +1,50 @@
+namespace Vantorel.Content;
+
+/// <summary>The details of a reward, beside the card that shows it.</summary>
+internal static class RevealScreen
+{
+    private const float Width = 720;
+
+    public static MetaLootBoxScreen Build()
+    {
+        var (title, value, toCome) = (Label(Theme.Title), Amount(), Label(Theme.Heading));
+        var (name, rarity, count, level) = (Label(Theme.Title), Label(Theme.Outlined(34, Theme.Muted)), Amount(), Label(Theme.Strong));
+        var strip = Strip();
+        var upgrade = Row(gap: 12, Icon(Icons.ArrowUp, 56), Label(Theme.Outlined(34, Theme.Healing), Text("upgrade")));
+        var currency = Details(title, value);
+        var cards = Details(name, Row(gap: 24, rarity, Row(gap: 12, Label(Theme.Strong, Text("level")), level)), count, strip, upgrade);
+        var hint = Label(Theme.Heading, Text("next")).At(Anchor.Bottom, y: 60).Having(new Pulse(0.03f));
+        var left = Row(gap: 24, Label(Theme.Strong, Text("to_come")), Badge(Theme.Red, toCome).MinSize(72, 72))
+            .At(Anchor.BottomRight, -Theme.Margin, 48);
+
+        var inner = Layers(currency, cards, hint, left);
+        var group = inner.As(new UiGroup());
+        var tapArea = Layers(inner).Named("NextReward").As(new Button());
+        var screen = new MetaLootBoxScreen
+        {
+            ParentScopeReference = typeof(MetaScope),
+            InnerGroup = group,
+            Animation = inner.As(new TweenAnimation(0.25f, t => (group.Alpha, inner.AnchoredPosition) = (t, new Vector2(0, 48 * (t - 1))))),
+            RewardsCount = toCome,
+            CurrencyBlock = currency.Object, CurrencyTitle = title, CurrencyValue = value,
+            CardsBlock = cards.Object, CardHeroName = name, CardRarity = rarity, CardsCount = count, HeroLevel = level,
+            UpgStrip = strip, UpgAvailableBlock = upgrade.Object,
+        };
+        return Animated(screen, behind: null, tapArea.OnClick(screen.U_Click));
+    }
+
+    private static LocalText Text(string key) => new(Area.MetaScreen, "reveal." + key);
+
+    private static Label Amount() => Label(Theme.Outlined(108, Theme.Gold));
+
+    private static UiRect Details(params ReadOnlySpan<Component> rows) => Column(gap: 12, rows).Width(Width).Padded(new Padding(48, 36))
+        .Having(new Image { Picture = Theme.Glass }).CenteredAt(Anchor.Center, 390, 190);
+
+    private static ProgressStripAnimator Strip()
+    {
+        var gain = Label(Theme.Strong).CenteredAt(Anchor.Center);
+        var bar = ProgressBar(Theme.Cream, height: 60, out var target);
+        var fill = Box(Theme.Filling(Theme.Ally)).Fill(margin: 5);
+        return bar.With(fill, gain).As(new ProgressStripAnimator { Strip = fill, WhiteStrip = target, PlusText = gain });
+    }
+}
