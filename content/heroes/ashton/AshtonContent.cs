@@ -1,36 +1,54 @@
-using static Vantorel.Content.Fx;
+using static Vantorel.Content.AshtonEffects;
 using static Vantorel.Content.Looks;
 
 namespace Vantorel.Content;
 
-/// <summary>Ashton: what each ability shows, and when.</summary>
-internal sealed class AshtonContent() : Understudy("Ashton")
+/// <summary>Ashton: what each of his abilities shows, and when.</summary>
+internal sealed class AshtonContent() : HeroContent("Ashton")
 {
-    private const float BounceSeconds = 0.2f;
+    private const float FirstHit = AshtonClips.TrickShot + BulletSeconds;
+
+    public override HeroModel Model => AshtonModel.Model;
+
+    public override AbilityIcons Icons => AshtonIcons.All;
 
     public override void Register(ContentRegistry content)
     {
         base.Register(content);
-        content.CellItem(CellItemType.AshtonPowder, () =>
-            Item(CellItemType.AshtonPowder, new AshtonPowderView(), Stain(Marks.Splat, Tint.Soot.Edge, 0.6f).Build()));
-        content.HeroStatus(HeroStatusType.AshtonL1, () =>
-            Status(Motes(Sprites.Drop, Tint.Blood).InFront(), fx => new HeroStatusAshtonL1View { FxDisabler = fx }));
-        content.HeroStatus(HeroStatusType.AshtonL2, () =>
-            Status(Stain(Marks.Crosshair, Tint.Blood.Body, 1.1f), fx => new HeroStatusAshtonL2View { FxDisabler = fx }));
+        content.CellItem(CellItemType.AshtonPowder, () => Item(CellItemType.AshtonPowder, new AshtonPowderView(), Powder()));
+        content.HeroStatus(HeroStatusType.AshtonL1, () => Status(Smoulder, fx => new HeroStatusAshtonL1View { FxDisabler = fx }));
+        content.HeroStatus(HeroStatusType.AshtonL2, () => Status(InTheSights, fx => new HeroStatusAshtonL2View { FxDisabler = fx }));
     }
 
     protected override IEnumerable<Cue> MakeCues() =>
-        [Bolt("L1", Tint.Blood), Bolt("L2", Tint.Blood), Bolt("N1", Tint.Fire), Bolt("N2", Tint.Sun), Bolt("ult", Tint.Fire)];
+    [
+        Shot(AshtonClips.HotLead, AshtonClips.HipShot, Muzzle, HotLead, EmberSeconds),
+        new Cue(AshtonClips.Mark, impact: 0.7f)
+            .Send(0.45f, SightLine.From(Bones.HandL))
+            .Show(0.45f, LockOn, FXTarget.AbilityApplyPosition),
+        Shot(AshtonClips.RifleShot, AshtonClips.AimedShot, Blast, RifleShot)
+            .Show(0.3f, Glint.On(Bones.Tip)),
+        Shot(AshtonClips.Ricochet, AshtonClips.TrickShot, Muzzle, TrickShot)
+            .Carry(Bones.Tip, Fx.Trail(Tint.Sun, 0.25f, 0.12f)),
+        Shot(AshtonClips.Wildfire, AshtonClips.KegShot, Blast, KegShot)
+            .Send(AshtonClips.Toss, KegToss),
+    ];
 
     protected override HeroView Direct(SceneObject body)
     {
         var wrapper = new AshtonAnimatorWrapper
         {
-            RichochetFXAsset = Projectile(Orb(Tint.Sun), BounceSeconds, Impact(Tint.Sun), launch: Chest).Sounding(Sound("ricochet")),
+            RichochetFXAsset = Bounce.Sounding(Sound("ricochet")),
             RicochetDelay = BounceSeconds,
-            RicAnimDurationOffset = 0.8f,
+            RicAnimDurationOffset = FirstHit,
         };
         body.With(wrapper, new AshtonFxController());
         return new AshtonView();
     }
+
+    private static Cue Shot(Clip clip, float time, FXAsset flash, FXAsset bullet, float flight = BulletSeconds) =>
+        new Cue(clip, impact: time + flight)
+            .Show(time, flash.From(Bones.Tip))
+            .Send(time, bullet.From(Bones.Tip))
+            .Show(time + 0.3f, Casing);
 }
