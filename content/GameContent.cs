@@ -15,6 +15,7 @@ public static class GameContent
         foreach (var hero in Roster.All) hero.Register(content);
         BattleContent.Register(content);
         MetaContent.Register(content);
+        ShopContent.Register(content);
         content.Finish();
 
         var scenes = GameLoop.Current.Scenes;

@@ -12,6 +12,7 @@ public static class GameLauncher
         loop.Provide(settings);
         Preferences.Current.Open(dataFolder.PathOf(PreferencesFile));
         AnalyticsJournal.StandIn(loop);
+        loop.Provide<IStore>(new LocalStore(dataFolder.PathOf(LocalStore.FileName), ShopGoods.StorePrices));
 
         var content = GameContent.Register();
         loop.Scenes.Load(Constants.Scenes.Bootstrap).Forget();

@@ -37,6 +37,7 @@ internal static class MainScreen
             ShopPanel = shop.As(new MetaShopPanel()),
             MetaControls = controls.As(new UiGroup()),
         };
+        shop.OnClick(screen.U_OpenShop);
         return Animated(screen, behind: null, Layers(controls, play));
     }
 

@@ -10,6 +10,7 @@ public sealed class LoadingFlow(
     NetworkConfig networkConfig,
     ServerConfigsContainer configs,
     PopupService popupService,
+    IapService iapService,
     AnalyticsService analyticsService,
     AttributionTracker attributionTracker,
     LoadingScreen loadingScreen) : IEntryPoint, ILoadingFlow
@@ -86,6 +87,7 @@ public sealed class LoadingFlow(
 
     private GameTask<bool> StartServices() => Succeeds(loadingService.BeginLoading(
     [
+        new IapServiceLoadUnit(iapService, popupService, configs),
         new ProductAnalyticsLoadUnit(backendCore),
         new AttributionLoadUnit(backendCore, attributionTracker),
         new MetricsLoadUnit(backendCore),

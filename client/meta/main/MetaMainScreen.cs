@@ -29,6 +29,8 @@ public sealed class MetaMainScreen : BasePopupWithController<MetaMainScreen.Data
         SoundManager.I.SetMetaState(_isSearching);
     }
 
+    public void U_OpenShop() => Controller.OpenShop();
+
     // Other screens put their way back in the corner where the profile is.
     public override GameTask Show()
     {

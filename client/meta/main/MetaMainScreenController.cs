@@ -23,6 +23,9 @@ public sealed class MetaMainScreenController : BasePopupController
         return BackendCore.Meta != null;
     }
 
+    public void OpenShop(IapPageType? page = null) =>
+        PopupService.OpenPopup<IapScreen>(page is { } first ? new IapScreen.Data(first) : null).Forget();
+
     public void TryToOpenLootBox(int idx)
     {
         BackendCore.Sender.SendTryToOpenLootBox(idx);

@@ -17,6 +17,14 @@ public sealed class MetaView : ViewWithController<MetaViewController>
         if (Controller.BackendCore.Meta is not { } meta) return;
         meta.OnUpdateInventoryHandlers.Subscribe(OnUpdateInventoryView, callOnSub: true);
         meta.OnUpdateMinimalInfoHandlers.Subscribe(OnUpdateMinimalInfoView, callOnSub: true);
+        CurrenciesBlock.SoftCurrencyButton.OnClick(() => OpenIapScreen(IapPageType.Gold));
+        CurrenciesBlock.HardCurrencyButton.OnClick(() => OpenIapScreen(IapPageType.Gems));
+    }
+
+    public void OpenIapScreen(IapPageType page)
+    {
+        if (Controller.PopupService.TryFindLastPopup<IapScreen>(out var shop)) shop.SelectPage(page);
+        else Controller.PopupService.OpenPopup<IapScreen>(new IapScreen.Data(page)).Forget();
     }
 
     public void SetActiveProfileView(bool isActive) => ProfileMiniBlock.SetShown(isActive);

@@ -12,6 +12,10 @@ public sealed class IapScreen : BasePopupWithController<IapScreen.Data, IapScree
     /// <summary>In the order of the tabs.</summary>
     public required List<IapScreenPage> Pages { get; init; }
 
+    public required EventReference PurchaseSound { get; init; }
+
+    public required EventReference RefusalSound { get; init; }
+
     public override bool IsUnclosable => false;
 
     public override bool NeedFitInSaveArea => true;
@@ -26,6 +30,18 @@ public sealed class IapScreen : BasePopupWithController<IapScreen.Data, IapScree
         foreach (var (i, tab) in Tabs.Index()) tab.SetSelected(i == index);
         foreach (var (i, page) in Pages.Index()) page.Object.Active = i == index;
         Pages[index].ResetView();
+    }
+
+    public override GameTask Show()
+    {
+        Controller.MetaHud.MetaView.SetActiveProfileView(false);
+        return base.Show();
+    }
+
+    public override GameTask Hide()
+    {
+        Controller.MetaHud.MetaView.SetActiveProfileView(true);
+        return base.Hide();
     }
 
     public override void Dispose()
@@ -61,6 +77,7 @@ public sealed class IapScreen : BasePopupWithController<IapScreen.Data, IapScree
     private void ShopBuingResult(ShopBuyingStatus status)
     {
         ScreenLocker.I.Unlock(ScreenLockerRegion.Shop);
+        (status.IsSuccess ? PurchaseSound : RefusalSound).PlayAsSFX();
         if (status.IsSuccess) return;
         var message = new InfoServicePopup.Data(PurchaseFailureText.For(status.RefusalReason));
         Controller.PopupService.OpenPopup<InfoServicePopup>(message, hidePrev: false).Forget();

@@ -2,6 +2,7 @@ namespace Vantorel.Client;
 
 /// <summary>The services of the shop and its pages.</summary>
 public sealed class IapScreenController(
+    MetaHud metaHud,
     PopupService popupService,
     IapService iapService,
     ShopService shopService,
@@ -9,6 +10,8 @@ public sealed class IapScreenController(
     BackendCore backendCore,
     ShopRotationTimer shopTimer) : BasePopupController(popupService)
 {
+    public MetaHud MetaHud => metaHud;
+
     public IapService IapService => iapService;
 
     public ShopService ShopService => shopService;

@@ -13,6 +13,7 @@ public sealed class ShopPanelBuyButton : Component
     public required SceneObject DiscountGroup { get; init; }
     public required SceneObject Locked { get; init; }
     public required SceneObject Unlocked { get; init; }
+    public required LeagueLabel League { get; init; }
 
     public void SetPrice(string price)
     {
@@ -42,6 +43,7 @@ public sealed class ShopPanelBuyButton : Component
     public void Lock(LeagueType unlockedAt)
     {
         (Locked.Active, Unlocked.Active) = (true, false);
+        League.SetLeague(unlockedAt, 0);
     }
 
     public void Unlock() => (Locked.Active, Unlocked.Active) = (false, true);
