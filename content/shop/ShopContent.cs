@@ -9,7 +9,6 @@ public static class ShopContent
     private static readonly Color Blue = Color.Hex(0x3570CF);
     private static readonly Color Teal = Color.Hex(0x238EA6);
     private static readonly Color Plum = Color.Hex(0x5B3FAE);
-    private static readonly Color Amber = Color.Hex(0xD27A33);
 
     public static void Register(ContentRegistry content)
     {
@@ -62,7 +61,7 @@ public static class ShopContent
 
     private static IapSpecialOffersPage Offers()
     {
-        var (scroll, subscription) = (Shelves(), ShopPanels.LargeBundle(Amber));
+        var (scroll, subscription) = (Shelves(), ShopPanels.LargeBundle(Teal));
         return scroll.As(new IapSpecialOffersPage
         {
             Scroll = scroll,
@@ -102,7 +101,7 @@ public static class ShopContent
     private static IapGoldPage Gold()
     {
         var scroll = Shelves(2 * Gap);
-        return scroll.As(new IapGoldPage { Scroll = scroll, List = scroll.Content, ReferencePanel = () => ShopPanels.Tall(Amber) });
+        return scroll.As(new IapGoldPage { Scroll = scroll, List = scroll.Content, ReferencePanel = () => ShopPanels.Tall(Teal) });
     }
 
     private static ScrollView Shelves(float gap = Gap) =>

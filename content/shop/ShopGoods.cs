@@ -43,7 +43,7 @@ public static class ShopGoods
         var jade = Color.Hex(0x2FBF8F);
         var pictures = new Dictionary<string, Picture>
         {
-            ["daily_gold"] = Blank().Heap(2, 150, coin),
+            ["daily_gold"] = Blank().Heap(2, 160, coin),
             ["daily_gems"] = Blank().Heap(2, 150, gem),
             ["daily_crate_silver"] = Crate(LootBoxType.Silver),
             ["daily_crate_golden"] = Crate(LootBoxType.Golden),

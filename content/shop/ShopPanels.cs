@@ -8,7 +8,7 @@ public static class ShopPanels
     private const float LowHeight = 348;
     private const float Inset = 20;
 
-    private static readonly Picture Sticker = new Drawing().Shape(Paths.Star(64, 62, 56, 47, points: 12), Theme.Red);
+    private static readonly TextStyle OldPrice = new(26, Theme.Shade(Theme.Healing, 1), FontWeight.Heavy);
     private static readonly BoxPicture Shelf = Theme.Flat(Theme.Ink.WithAlpha(0.4f), radius: 20);
 
     /// <summary>A whole page high, for a page with few products.</summary>
@@ -31,8 +31,8 @@ public static class ShopPanels
     public static ShopItemPanel Deal(Color color)
     {
         var parts = Parts(Theme.Strong, Theme.Heading);
-        return Card(parts, color, 348, LowHeight, Stage(parts, 176).CenteredAt(Anchor.Center, y: 30),
-            parts.ItemCount.At(Anchor.Right, -28, -16)).As(new ShopItemPanel(parts));
+        return Card(parts, color, 348, LowHeight, Stage(parts, 168).CenteredAt(Anchor.Center, y: 32),
+            parts.ItemCount.At(Anchor.Right, -Inset, -16)).As(new ShopItemPanel(parts));
     }
 
     public static CardsShopItemPanel Cards(Color color)
@@ -58,7 +58,8 @@ public static class ShopPanels
     {
         var parts = Parts(Theme.Strong, Theme.Heading);
         var contents = Column(gap: 0).Size(208, 132).At(Anchor.Right, -Inset, 30).Having(new Image { Picture = Shelf })
-            .As(new PackContentsView(goods => Row(gap: 12, Icon(ShopGoods.IconOf(goods), 56), Amount(goods)).Width(176).Align(Anchor.Left)));
+            .As(new PackContentsView(goods => Row(gap: 12, Icon(ShopGoods.IconOf(goods), 56), Amount(goods))
+                .Width(176).Align(Anchor.Left)));
         return Card(parts, color, 468, LowHeight, Stage(parts, 188).CenteredAt(Anchor.Left, 122, 32), contents, parts.ItemCount)
             .As(new ShopItemPanel(parts) { Contents = contents });
     }
@@ -105,11 +106,12 @@ public static class ShopPanels
     private static ShopPanelBuyButton BuyButton()
     {
         var (icon, price, reduced) = (Icon(null, 56), Label(Theme.Heading), Label(Theme.Outlined(38)).Nudged(0, 2));
-        var old = Label(Theme.Small).With(Box(Theme.Flat(Theme.Red, radius: 2)).FillWidth(margin: -6).Height(4).Turned(5));
-        var (both, discount) = (Column(gap: -8, old, reduced), Label(Theme.Strong));
+        var old = Label(OldPrice).Wrapped(false).With(Box(Theme.Flat(OldPrice.Color)).FillWidth(margin: -4).Height(2.5f));
+        var (both, discount) = (Column(gap: -6, old, reduced).Nudged(0, -2), Label(Theme.Strong));
         var (open, league) = (Row(gap: 12, icon, price, both), Leagues.Label(Theme.Small));
         var locked = Row(gap: 12, Icon(Icons.Lock, 48), league).Hidden();
-        var sticker = Icon(Sticker, 108).With(discount.Nudged(0, 2)).Named("Discount").CenteredAt(Anchor.TopRight, -30, -28).Turned(-12);
+        var sticker = Badge(Theme.Red, discount).Named("Discount").MinSize(120, 58)
+            .CenteredAt(Anchor.TopRight, -48, -2).Turned(-8);
         var button = Button(Theme.Positive, open, locked).Named("Buy").Size(280, 104);
         return button.As(new ShopPanelBuyButton
         {

@@ -46,13 +46,16 @@ public static class Treasures
             drawing.Heap(width, 60, 66, Floor + 6, left).Heap(width, 56, 256, Floor + 6, right);
 
         public Drawing Cards(float y, float size) => drawing
-            .Put(Card, Middle - size * 0.5f, y + 14, size, -22).Put(Card, Middle + size * 0.5f, y + 14, size, 22).Put(Card, Middle, y, size, 0);
+            .Put(Card, Middle - size * 0.5f, y + 14, size, -22)
+            .Put(Card, Middle + size * 0.5f, y + 14, size, 22)
+            .Put(Card, Middle, y, size, 0);
 
         public Drawing Sack(Piece emblem, Color? cloth = null, params Piece[] kinds) => drawing
             .Shape(Ellipse(Middle, 92, 70, 18), Theme.Shade(cloth ?? Leather, 0.6f), 0)
             .Heap(3, 62, Middle, 116, kinds is [] ? [emblem] : kinds)
             .Shape("M116 124Q58 166 62 220Q66 262 160 262Q254 262 258 220Q262 166 204 124Z", cloth ?? Leather, 14)
-            .Shape("M88 92Q106 106 124 102Q142 112 160 106Q180 112 196 102Q216 106 232 92Q228 118 204 132H116Q92 118 88 92Z", cloth ?? Leather)
+            .Shape("M88 92Q106 106 124 102Q142 112 160 106Q180 112 196 102Q216 106 232 92Q228 118 204 132H116Q92 118 88 92Z",
+                cloth ?? Leather)
             .Line("M114 132Q160 146 206 132", Theme.Gold, 10)
             .Stroke("M100 166Q82 190 84 214", Color.White.WithAlpha(0.45f), 8)
             .Put(emblem, Middle, 202, 76, 0)

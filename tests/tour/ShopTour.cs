@@ -9,7 +9,8 @@ public sealed class ShopTour
     [InlineData(Language.RU, true)]
     public void Every_page_and_dialog_of_the_shop(Language language, bool isVeteran)
     {
-        using var game = Game.Start(new GameSetup { Language = language, Profile = isVeteran ? Profiles.Rich + Veteran : Profiles.PastTutorial });
+        var profile = isVeteran ? Profiles.Rich + Veteran : Profiles.PastTutorial;
+        using var game = Game.Start(new GameSetup { Language = language, Profile = profile });
         game.Log.Expect("There is no free slot");
         game.Log.Expect("Not enough gems");
         game.Click("Shop");
@@ -20,6 +21,10 @@ public sealed class ShopTour
         game.Click("Ok").Click("TabSpecialOffers");
         ClickAndLook("bundle_5/Buy", "checkout");
         ClickAndLook("Pay", "paid");
+
+        Screen.Size = new Vector2(1200, 900);
+        game.Click("Ok").Run(1);
+        ClickAndLook("TabDailyDeals", "narrow");
 
         void ClickAndLook(string control, string name)
         {
@@ -32,7 +37,8 @@ public sealed class ShopTour
     {
         var inventory = profile.Data.Inventory;
         inventory.CurrentLeague = (int)LeagueType.Legend;
-        inventory.LootBoxes = [.. Enumerable.Range(0, PlayerInventory.MaxLootBoxes).Select(_ => new LootBox { LootBoxType = LootBoxType.Jade })];
+        inventory.LootBoxes =
+            [.. Enumerable.Range(0, PlayerInventory.MaxLootBoxes).Select(_ => new LootBox { LootBoxType = LootBoxType.Jade })];
         foreach (var (index, hero) in inventory.Heroes.Index()) (hero.Level, inventory.Cards[hero.Id]) = (index == 0 ? 14 : 4, 7 * index);
     }
 }

@@ -32,16 +32,11 @@ public sealed class IapScreen : BasePopupWithController<IapScreen.Data, IapScree
         Pages[index].ResetView();
     }
 
+    /// <summary>The main screen brings the profile back: over any other screen it would cover the way back.</summary>
     public override GameTask Show()
     {
         Controller.MetaHud.MetaView.SetActiveProfileView(false);
         return base.Show();
-    }
-
-    public override GameTask Hide()
-    {
-        Controller.MetaHud.MetaView.SetActiveProfileView(true);
-        return base.Hide();
     }
 
     public override void Dispose()

@@ -24,8 +24,8 @@ public abstract partial class IapScreenPage : Component
 
     protected ShopRotationTimer ShopTimer { get; private set; } = null!;
 
-    public void Initialize(
-        IapService iap, ShopService shop, IapProductsAssetsData assets, IConfigsContainer configs, Profile profile, ShopRotationTimer shopTimer)
+    public void Initialize(IapService iap, ShopService shop, IapProductsAssetsData assets, IConfigsContainer configs, Profile profile,
+        ShopRotationTimer shopTimer)
     {
         (Iap, Shop, Assets, Configs, Profile, ShopTimer) = (iap, shop, assets, configs, profile, shopTimer);
         CreatePanels();
@@ -47,7 +47,8 @@ public abstract partial class IapScreenPage : Component
         if (Iap.TryBuyProduct(productId, data)) ScreenLocker.I.Lock(ScreenLockerRegion.Shop);
     }
 
-    protected IEnumerable<string> ShopIds(string prefix) => Shop.CatalogConfigs.Keys.Where(id => id.StartsWith(prefix, StringComparison.Ordinal));
+    protected IEnumerable<string> ShopIds(string prefix) =>
+        Shop.CatalogConfigs.Keys.Where(id => id.StartsWith(prefix, StringComparison.Ordinal));
 
     protected IEnumerable<string> StoreIds(string prefix) =>
         Iap.Products.Keys.Where(id => id.StartsWith(prefix, StringComparison.Ordinal) && Iap.Products[id].AvailableToPurchase);
