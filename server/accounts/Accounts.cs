@@ -10,6 +10,10 @@ internal sealed class Accounts(ProfileStore store, World world)
     private const int WelcomeGems = 130;
     private const long WelcomeBoxWaitMs = 2 * 60_000;
 
+    // A player reads the id off the screen, so it is short and has no letters that look like digits. Nothing is looked up by it.
+    private const string IdLetters = "23456789ABCDEFGHJKLMNPQRSTUVWXYZ";
+    private const int IdLength = 10;
+
     private readonly Dictionary<string, Action> _evictions = [];
 
     /// <summary>When the same guest logs in again, <paramref name="evict"/> is called and must log this holder out.</summary>
@@ -42,7 +46,8 @@ internal sealed class Accounts(ProfileStore store, World world)
 
     private Account Register(string guestHash)
     {
-        var account = new Account(guestHash, new Profile(Guid.NewGuid().ToString("N"), world.Configs, world.Clock)) { IsNew = true };
+        var id = RandomNumberGenerator.GetString(IdLetters, IdLength);
+        var account = new Account(guestHash, new Profile(id, world.Configs, world.Clock)) { IsNew = true };
         account.Modify(inventory =>
         {
             inventory.TopUpCurrency(WelcomeGold, isGold: true);

@@ -54,8 +54,12 @@ public sealed class MetaMainScreen : BasePopupWithController<MetaMainScreen.Data
         PlayPanel.PlayButton.OnClick(SwitchPlayState);
     }
 
-    protected override void OnFrame() =>
+    protected override void OnFrame()
+    {
+        // While this screen fades out, the top bar already belongs to the next.
+        if (!IsOpened) return;
         MetaControls.Interactable = Controller.TopBar.Controls.Interactable = !_isSearching && !Controller.BackendCore.IsNotMetaState;
+    }
 
     public sealed record Data : IData;
 }

@@ -8,7 +8,8 @@ public sealed class MetaMainScreenController : BasePopupController
     public MetaMainScreenController(PopupService popupService, BackendCore backendCore, MetaHud metaHud) : base(popupService)
     {
         (BackendCore, _metaHud) = (backendCore, metaHud);
-        backendCore.Meta?.OnReceiveLootBoxVData = box => popupService.OpenPopup<MetaLootBoxScreen>(new MetaLootBoxScreen.Data(box)).Forget();
+        backendCore.Meta?.OnReceiveLootBoxVData =
+            box => popupService.OpenPopup<MetaLootBoxScreen>(new MetaLootBoxScreen.Data(box)).Forget();
     }
 
     public BackendCore BackendCore { get; }

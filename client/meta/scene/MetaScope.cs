@@ -22,7 +22,10 @@ public sealed class MetaScope : Scope
         builder.RegisterComponent(CanvasProvider);
         builder.RegisterComponent(CameraAnimWrapper);
         builder.RegisterComponent(LootBoxPlatform);
-        builder.Register(services => new MetaHud(this, MetaCanvas, Camera, services.Resolve<IConfigsContainer>())).SingleInstance();
+
+        // The flow's loading service disposes it.
+        builder.Register(services => new MetaHud(this, MetaCanvas, Camera, services.Resolve<IConfigsContainer>()))
+            .SingleInstance().ExternallyOwned();
         builder.RegisterEntryPoint<MetaFlow>();
     }
 }

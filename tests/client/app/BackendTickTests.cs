@@ -31,20 +31,6 @@ public sealed class BackendTickTests
     }
 
     [Fact]
-    public void A_search_that_is_called_off_leaves_the_meta_scene_as_it_was()
-    {
-        using var game = Game.Start();
-        var scope = Scope.Find<MetaScope>();
-
-        game.Backend.Sender.SendStartSearchGame();
-        game.RunUntil(() => game.Backend.MM != null);
-        game.Backend.Sender.SendStopSearchGame();
-        game.RunUntilMeta().Run(1);
-
-        Assert.Same(scope, Scope.Find<MetaScope>());
-    }
-
-    [Fact]
     public void A_unit_that_fails_is_logged_once_stops_those_behind_it_and_is_still_disposed()
     {
         using var game = Game.Start();

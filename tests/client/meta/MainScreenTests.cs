@@ -1,0 +1,76 @@
+namespace Vantorel.Tests.Client;
+
+public sealed class MainScreenTests
+{
+    [Fact]
+    public void A_search_rests_every_other_control_until_it_is_called_off()
+    {
+        using var game = Game.Start(Profiles.WithReadyBox);
+        string[] controls = ["BoxSlot0", "Shop", "Heroes", "TrophyRoad", "Gold", "Gems", "Settings"];
+        var scope = Scope.Find<MetaScope>();
+
+        game.Click("Play").RunUntil(() => game.Backend.MM != null);
+        Assert.True(game.ShowsText("Finding an opponent"));
+        Assert.DoesNotContain(controls, IsReachable);
+
+        game.Click("CancelSearch").RunUntil(() => controls.All(IsReachable));
+        Assert.False(game.ShowsText("Finding an opponent"));
+        Assert.Same(scope, Scope.Find<MetaScope>());
+    }
+
+    [Fact]
+    public void The_last_league_shows_the_goblets_alone()
+    {
+        using var game = Game.Start(Profiles.Legend);
+        var panel = game.WaitFor<MetaPlayPanel>();
+
+        Assert.Equal($"{game.Profile.GetCurrentLeagueInfo().CurrentGoblets}", panel.ProgressText.Text);
+        Assert.Equal(("Legend", 1), (panel.LeaguePanel.LeagueText.Text, panel.ProgressBar.FillAmount));
+    }
+
+    [Fact]
+    public void A_box_counts_down_and_then_opens_for_nothing()
+    {
+        using var game = Game.Start(Profiles.WithEveryBox);
+        var gems = game.Profile.Data.Inventory.Gems;
+        game.RunUntil(() => game.ShowsText("01:59"));
+        Assert.Empty(UiDriver.FindAll("BoxSlot3"));
+
+        game.Clock.Advance(TimeSpan.FromHours(2));
+        game.Run(1.1f).Click("BoxSlot2").RunUntil(game.Shows<MetaLootBoxScreen>);
+
+        Assert.Equal([LootBoxType.Jade, LootBoxType.Golden], game.Profile.Data.Inventory.LootBoxes.Select(box => box.LootBoxType));
+        Assert.True(game.Profile.Data.Inventory.Gems >= gems);
+    }
+
+    [Fact]
+    public void A_box_opens_early_for_exactly_its_price()
+    {
+        using var game = Game.Start(Profiles.WithEveryBox + (profile => profile.Data.Inventory.Gems = 48));
+
+        game.Click("BoxSlot1").RunUntil(() => game.ShowsText("Golden Crate is not ready yet. Open it now for 48 gems?"));
+        game.Click("ConfirmationServicePopup/Confirm");
+        var box = game.WaitFor<MetaLootBoxScreen>().PopupData!.LootBoxVData;
+        game.ClickThroughReveal();
+
+        var won = box.Rewards.Where(reward => reward.Type == RewardType.Diamonds).Select(reward => reward.VCurrencyData!);
+        Assert.Equal(LootBoxType.Golden, box.Type);
+        Assert.Equal(won.Sum(gems => gems.CurrentValue - gems.OldValue), game.Profile.Data.Inventory.Gems);
+    }
+
+    [Fact]
+    public void A_box_opened_after_a_cancelled_search_is_still_revealed_and_counted()
+    {
+        using var game = Game.Start(Profiles.WithReadyBox);
+        var gold = game.Profile.Data.Inventory.Gold;
+
+        game.Click("Play").RunUntil(() => game.Backend.MM != null).Click("CancelSearch").Click("BoxSlot0");
+        game.ClickThroughReveal();
+
+        Assert.True(game.Profile.Data.Inventory.Gold > gold);
+        Assert.Equal(game.Profile.Data.Inventory.Gold.SToPrettyVal(), game.WaitFor<CurrenciesBlock>().SoftCurrency.Text);
+        Assert.Empty(UiDriver.FindAll("BoxSlot0"));
+    }
+
+    private static bool IsReachable(string control) => UiDriver.FindAll(control).Any(UiDriver.IsReachable);
+}
