@@ -60,8 +60,9 @@ internal static class AshtonEffects
 
     public static readonly FXAsset KegShot = Projectile(Orb(Tint.Fire, 0.35f), BulletSeconds, Part.None, height: 1.8f);
 
-    public static readonly Part Smoulder = (Aura(Tint.Fire, 1.3f) + Motes(Sprites.Drop, Tint.Fire, 0.2f, rate: 6, size: 0.3f)
-        + Fumes(Tint.Soot, 0.15f, 0.45f, 3)).InFront().Raised(Chest);
+    public static readonly Part Smoulder = Stain(Marks.Cracks, Tint.Fire.Body, 1.1f)
+        + (Aura(Tint.Blood, 1.8f) + Motes(Sprites.Burst, Tint.Fire, 0.4f, rate: 7, size: 0.4f)).InFront().Raised(0.5f)
+        + Fumes(Tint.Soot, 0.2f, 0.5f, 3).Raised(2);
 
     public static readonly Part InTheSights = Stain(Marks.Crosshair, Tint.Blood.Body, 1.25f).Spinning(40)
         + Motes(Marks.Crosshair, Tint.Blood with { Core = Tint.Blood.Body }, 0.1f, rate: 1, size: 0.7f).InFront().Raised(Chest);
@@ -77,7 +78,7 @@ internal static class AshtonEffects
 
     private static FXAsset Bouncing(float seconds, float launch) => Projectile(
         Prop(Slug) + Trail(Tint.Sun, 0.3f, 0.45f) + Wake(Sprites.Star, Tint.Sun, 0.4f, 60), seconds,
-        (Sprite(Material.Unlit(Sprites.Star, Tint.Sun.Core), 0.35f, [1, 3.2f, 2.4f, 0], spin: 200) + Glow(Tint.Sun, 3)
+        (Sprite(Material.Unlit(Sprites.Star, Tint.Sun.Core), 0.35f, [1, 2.4f, 1.7f, 0], spin: 200) + Glow(Tint.Sun, 3)
             + Sparks(Tint.Sun, 14, 2.2f) + Ripple(Tint.Sun, 1) + Ripple(Tint.Sun, 1.5f).After(0.08f)).InFront().Raised(Chest),
         launch: launch);
 }

@@ -61,8 +61,8 @@ public static class AshtonModel
         var brim = Lathe((0, -0.02f), (0.4f, -0.02f), (0.74f, 0), (0.74f, 0.04f), (0.4f, 0.035f), (0.3f, 0.04f)).Detail(1.3f)
             .Paint(Hide, Tan).Glow(0.3f).Warp(p => p with { Y = p.Y + 0.62f * p.X * p.X * MathF.Abs(p.X), Z = p.Z * 0.9f });
         var crown = Lathe((0.37f, 0), (0.34f, 0.2f), (0.28f, 0.38f), (0.17f, 0.4f), (0, 0.32f)).Paint(Hide, Tan);
-        var band = Turned((0.385f, 0.03f), (0.36f, 0.15f), (0.33f, 0.16f)).Paint(Crimson).NoOutline();
-        var plume = Tuft(0.17f, 0.55f, -0.4f).Paint(Tint.Fire.Edge, Tint.Fire.Core).Glow(0.6f).Turn(-18, 0, 16).At(-0.34f, 0.06f, 0.08f);
+        var band = Turned((0.385f, 0.03f), (0.36f, 0.15f), (0.33f, 0.16f)).Paint(Iron).NoOutline();
+        var plume = Tuft(0.2f, 0.62f, -0.25f).Paint(Tint.Fire.Edge, Tint.Fire.Core).Glow(0.6f).Turn(12, 0, 14).At(-0.34f, 0.06f, 0.08f);
         var cartridges = Repeat(3, i => Cartridge().At(0, 0.04f, 0.385f).Turn(0, 14 * i, 0));
         return Group(brim, crown, band, plume, cartridges).Turn(-13, 0, -4).At(0, 0.22f, 0);
     }

@@ -38,8 +38,7 @@ internal static class BlinkEffects
         Portal(1.2f, 1.3f) + (Pillar(Tint.Portal, 0.8f, 3) + Sparks(Tint.BlueFire, from: Sources.Dome(0.5f))).After(0.5f);
 
     public static readonly Part SmokeScreen = Puffs(Shade, 16, 1.15f, 0.9f).Raised(0.7f) + DustRing(1.7f, Shade)
-        + Scatter(Sprites.Star, Tint.BlueFire, 10, size: 0.45f).Raised(Chest)
-        + Emblem(BlinkIcons.All.L2, 1.3f).Raised(2.4f).After(0.15f);
+        + Scatter(Sprites.Star, Tint.BlueFire, 10, size: 0.45f).Raised(Chest);
 
     public static readonly Part Kindle = (Gather(Tint.BlueFire, 0.45f) + Ghost(1.2f).Growing(0.48f, 0, 0.7f, 1, 1.1f).For(0.48f)).Raised(3);
 
@@ -67,13 +66,13 @@ internal static class BlinkEffects
         (Disc(Sprites.Slash, Tint.BlueFire.Body, 1.7f) + Disc(Sprites.Slash, Tint.BlueFire.Core, 1.45f).Raised(0.03f))
         .Around(2).Spinning(1100).Growing(0.36f, 0.4f, 1, 1, 1.1f, 0).Raised(Chest) + Portal(0.9f, 0.45f);
 
-    public static readonly Part Flurry = (Cut(Tint.Portal, 20, 3.4f) + Cut(Tint.BlueFire, 100, 3.4f).After(0.05f)
-        + Cut(Tint.Portal, -40, 3.4f).After(0.1f) + Sparks(Tint.BlueFire)).InFront().Raised(Chest);
+    public static readonly Part Flurry = (Cut(Tint.Portal, 20, 2.8f) + Cut(Tint.BlueFire, 100, 2.8f).After(0.05f)
+        + Cut(Tint.Portal, -40, 2.8f).After(0.1f) + Sparks(Tint.BlueFire)).InFront().Raised(Chest);
 
     public static readonly Part Homecoming = Portal(1.3f, 0.8f)
         + (ShockRing(Tint.BlueFire, 2.2f) + Scatter(Sprites.Shard, Tint.Portal, size: 0.5f).Raised(0.4f)).After(0.3f);
 
-    public static readonly Part Unseen = Fumes(Shade, 0.7f, 0.55f, 4) + Motes(Sprites.Star, Tint.BlueFire, rate: 4)
+    public static readonly Part Unseen = Fumes(Shade, 0.7f, 0.55f, 4) + Motes(Sprites.Star, Tint.BlueFire, rate: 7, size: 0.36f)
         + new Part(() => new SceneObject().With(new Veil()));
 
     /// <summary>A whirling hole in the ground that opens, holds and shuts.</summary>

@@ -3,7 +3,7 @@ namespace Vantorel.Content;
 /// <summary>Makes the hero that it hangs on see-through for as long as it is there.</summary>
 internal sealed class Veil : Component
 {
-    private const float Opacity = 0.4f;
+    private const float Opacity = 0.58f;
 
     private Material? _skin;
 
