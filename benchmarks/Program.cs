@@ -13,6 +13,7 @@ using Vantorel.Benchmarks;
     ("start", StartFigures.All),
     ("replay", ReplayFigures.All),
     ("planning", PlanningFigures.All),
+    ("sound", SoundFigures.All),
 ];
 
 foreach (var area in areas.Where(area => args.Length == 0 || args.Contains(area.Name)))

@@ -16,6 +16,7 @@ public static class GameContent
         BattleContent.Register(content);
         MetaContent.Register(content);
         ShopContent.Register(content);
+        SoundContent.Register(content);
         content.Finish();
 
         var scenes = GameLoop.Current.Scenes;

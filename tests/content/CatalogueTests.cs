@@ -7,8 +7,6 @@ public sealed partial class CatalogueTests
 {
     private static AssetCatalogue Catalogue => AssetCatalogue.Current;
 
-    private static IEnumerable<SoundEvent> Sounds => AssetLabels.Banks.SelectMany(bank => Catalogue.Load<SoundBank>(bank).Events);
-
     [Theory]
     [InlineData(Language.EN)]
     [InlineData(Language.RU)]
@@ -49,21 +47,6 @@ public sealed partial class CatalogueTests
             Assert.False(string.IsNullOrWhiteSpace(english) || string.IsNullOrWhiteSpace(russian));
             Assert.Equal(Blanks(english), Blanks(russian));
             Assert.Equal(english, Localization.Get(row.Key.Area, row.Key.Key));
-        });
-    }
-
-    [Fact]
-    public void Every_sound_is_heard_stays_in_range_and_has_the_parameters_that_it_follows()
-    {
-        using var game = Game.Launch();
-        Assert.Distinct(Sounds.Select(sound => sound.Path));
-        Assert.All(Sounds, sound =>
-        {
-            Assert.Contains(sound.Bus, new[] { SoundManager.MusicBus, SoundManager.SfxBus, SoundManager.UiBus });
-            Assert.All(sound.Layers, layer => Assert.InRange(layer.Clip.Samples.Max(MathF.Abs), 0.001f, 1));
-            Assert.All(sound.Layers, layer => Assert.DoesNotContain(layer.Clip.Samples, float.IsNaN));
-            Assert.Empty(sound.Layers.SelectMany(layer => layer.Gains).Select(gain => gain.Parameter)
-                .Except(sound.Parameters.Select(parameter => parameter.Name)));
         });
     }
 

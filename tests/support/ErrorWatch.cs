@@ -11,7 +11,7 @@ public sealed class ErrorWatch
     public ErrorWatch()
     {
         SharedLogBridge.SetupLogForShared(new LaunchSettings(new NetworkConfig()));
-        Log.Sink = (severity, text) => (severity == LogSeverity.Error ? _unread : Warnings).Enqueue(text);
+        Log.Sink = (severity, text) => (severity == LogSeverity.Error || IsMissingSound(text) ? _unread : Warnings).Enqueue(text);
     }
 
     /// <summary>The expected errors that have come.</summary>
@@ -36,4 +36,7 @@ public sealed class ErrorWatch
             Errors.Add(error);
         }
     }
+
+    // A player would only miss the sound, so the game warns; a test must not let it pass.
+    private static bool IsMissingSound(string text) => text.Contains("No loaded bank");
 }

@@ -5,10 +5,10 @@ internal sealed class Voice
 {
     private readonly SoundInstance _instance;
     private readonly AudioBus _bus;
-    private readonly float[][] _samples;
+    private readonly short[][] _samples;
     private readonly float[] _parameters;
     private readonly float[] _gains;
-    private long _position;
+    private long _frame;
 
     public Voice(SoundInstance instance, AudioBus bus)
     {
@@ -26,28 +26,33 @@ internal sealed class Voice
         var isLastBlock = _instance.IsStopped;
         if (_bus.IsHeld) return !isLastBlock;
 
-        Glide(block.Length / (float)(SoundClip.SampleRate * SoundClip.Channels));
+        var frames = block.Length / SoundClip.Channels;
+        Glide(frames / (float)SoundClip.SampleRate);
         var hasMore = Loops;
         for (var layer = 0; layer < _samples.Length; layer++)
         {
             var gain = isLastBlock ? 0 : GainOf(_instance.Event.Layers[layer]);
-            if (gain > 0 || _gains[layer] > 0) Add(block, _samples[layer], _gains[layer], gain);
+            var channels = _instance.Event.Layers[layer].Clip.IsMono ? 1 : SoundClip.Channels;
+            if (gain > 0 || _gains[layer] > 0) Add(block, _samples[layer], channels, _gains[layer], gain);
             _gains[layer] = gain;
-            hasMore |= _position + block.Length < _samples[layer].Length;
+            hasMore |= (_frame + frames) * channels < _samples[layer].Length;
         }
 
-        _position += block.Length;
+        _frame += frames;
         return hasMore && !isLastBlock;
     }
 
     // The gain ramps over the block, because a step would be heard as a click.
-    private void Add(Span<float> block, float[] samples, float fromGain, float toGain)
+    private void Add(Span<float> block, short[] samples, int channels, float fromGain, float toGain)
     {
-        var at = Loops ? _position % samples.Length : _position;
+        var at = Loops ? _frame * channels % samples.Length : _frame * channels;
         var slope = (toGain - fromGain) / block.Length;
-        for (var i = 0; i < block.Length && at < samples.Length; i++)
+        for (var i = 0; i < block.Length && at < samples.Length; i += SoundClip.Channels)
         {
-            block[i] += samples[at++] * (fromGain + slope * i);
+            var gain = (fromGain + slope * i) / SoundClip.FullScale;
+            block[i] += samples[at] * gain;
+            block[i + 1] += samples[at + channels - 1] * gain;
+            at += channels;
             if (Loops && at == samples.Length) at = 0;
         }
     }

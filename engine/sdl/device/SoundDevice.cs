@@ -15,6 +15,7 @@ public sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice()
     {
+        QuietenAlsa();
         var mixer = new Mixer();
         _handle = GCHandle.Alloc(mixer);
         var format = new SDL_AudioSpec { format = SDL_AUDIO_F32, channels = SoundClip.Channels, freq = SoundClip.SampleRate };
@@ -33,6 +34,19 @@ public sealed unsafe class SoundDevice : IDisposable
         SDL_DestroyAudioStream(_stream);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
         _handle.Free();
+    }
+
+    // On a machine without a sound card, ALSA prints a line for each device that it tries; our one line says the same.
+    private static void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var setHandler))
+            ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<void>, int>)setHandler)(&IgnoreError);
+    }
+
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
+    private static void IgnoreError()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

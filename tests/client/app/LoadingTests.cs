@@ -124,6 +124,7 @@ public sealed class LoadingTests
         Assert.Null(game.Backend.Profile);
 
         AssetCatalogue.Current.RequestHook = null;
+        game.Log.Expect("No loaded bank has the sound event:/UI/");
         game.Reconnect().RunUntilMeta();
     }
 
