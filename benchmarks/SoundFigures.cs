@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Vantorel.Client;
+using Vantorel.Engine;
 using Vantorel.Tests.Support;
 
 namespace Vantorel.Benchmarks;

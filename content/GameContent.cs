@@ -16,6 +16,7 @@ public static class GameContent
         BattleContent.Register(content);
         MetaContent.Register(content);
         ShopContent.Register(content);
+        SettingsContent.Register(content);
         SoundContent.Register(content);
         content.Finish();
 

@@ -10,6 +10,7 @@ internal static class DesktopGame
     public static void Play(Options options, CancellationToken stop)
     {
         Log.Filter = FilterFor(options.LogLevel);
+        var help = HelpVariables.Read();
         var (folder, guestId) = OpenDataFolder(options.DataDir);
 
         // The server starts while the window opens.
@@ -24,7 +25,8 @@ internal static class DesktopGame
 
             var discovery = options.Discovery ?? starting.GetAwaiter().GetResult()!.DiscoveryEndPoint;
             var version = typeof(DesktopGame).Assembly.GetName().Version!.ToString(fieldCount: 3);
-            GameLauncher.Launch(loop, new DesktopDevice(version, guestId), folder, SettingsFor(options.LogLevel, discovery));
+            var settings = SettingsFor(options.LogLevel, discovery) with { Help = help };
+            GameLauncher.Launch(loop, new DesktopDevice(version, guestId), folder, settings);
             AssetCatalogue.Current.PrepareAhead();
             window.Run(loop, stop);
         }

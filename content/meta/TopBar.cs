@@ -20,7 +20,8 @@ internal static class TopBar
         var bar = Layers(profile, Row(gap: 36, currencies, settings).At(Anchor.TopRight, -Theme.Margin, -14)).Named(nameof(MetaView));
         return bar.As(new MetaView
         {
-            SettingsButton = settings, CurrenciesBlock = currencies, ProfileMiniBlock = profile, Controls = bar.As(new UiGroup()),
+            SettingsButton = settings, ProfileButton = Clickable(profile),
+            CurrenciesBlock = currencies, ProfileMiniBlock = profile, Controls = bar.As(new UiGroup()),
         });
     }
 

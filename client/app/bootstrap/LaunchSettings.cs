@@ -10,4 +10,6 @@ public sealed record LaunchSettings(NetworkConfig Network)
 
     /// <summary>Identifies the game to the attribution service; never logged.</summary>
     public string AttributionKey { get; init; } = "";
+
+    public HelpAddresses Help { get; init; } = HelpAddresses.Default;
 }

@@ -5,6 +5,8 @@ public sealed class MetaView : ViewWithController<MetaViewController>
 {
     public required Button SettingsButton { get; init; }
 
+    public required Button ProfileButton { get; init; }
+
     public required CurrenciesBlock CurrenciesBlock { get; init; }
 
     public required ProfileMiniBlock ProfileMiniBlock { get; init; }
@@ -19,6 +21,8 @@ public sealed class MetaView : ViewWithController<MetaViewController>
         meta.OnUpdateMinimalInfoHandlers.Subscribe(OnUpdateMinimalInfoView, callOnSub: true);
         CurrenciesBlock.SoftCurrencyButton.OnClick(() => OpenIapScreen(IapPageType.Gold));
         CurrenciesBlock.HardCurrencyButton.OnClick(() => OpenIapScreen(IapPageType.Gems));
+        SettingsButton.OnClick(OpenSettings);
+        ProfileButton.OnClick(OpenSettings);
     }
 
     public void OpenIapScreen(IapPageType page)
@@ -40,6 +44,8 @@ public sealed class MetaView : ViewWithController<MetaViewController>
     public override GameTask Hide() => GameTask.Completed;
 
     public override void Dispose() { }
+
+    private void OpenSettings() => Controller.PopupService.OpenPopup<SettingsScreen>(new SettingsScreen.Data()).Forget();
 }
 
 /// <summary>The services of the top bar.</summary>

@@ -123,7 +123,7 @@ public sealed class GuidedBattleTests
     {
         using var game = Game.Start(Profiles.PastTutorial);
 
-        game.Backend.Sender.SendRestartTutorial();
+        game.Click("Settings").Click("TutorialTab").Click("RestartTutorial").Click("Back");
         game.RunUntil(() => game.Profile.Data.Inventory.TutorialStep == 0);
 
         Assert.Equal(TutorialPlay.TextOf("quest_1_part_1"), game.EnterBattle().NextPrompt());

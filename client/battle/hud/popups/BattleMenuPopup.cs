@@ -14,6 +14,7 @@ public sealed class BattleMenuPopup : BasePopupWithController<BattleMenuPopup.Da
     public void U_OpenSettings()
     {
         ClosePopup();
+        Controller.PopupService.OpenPopup<SettingsScreen>().Forget();
     }
 
     public override void Dispose() { }

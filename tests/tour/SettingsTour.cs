@@ -1,0 +1,26 @@
+namespace Vantorel.Tests.Tour;
+
+public sealed class SettingsTour
+{
+    [Theory]
+    [InlineData(Language.EN)]
+    [InlineData(Language.RU)]
+    public void Both_tabs_and_every_dialog(Language language)
+    {
+        var profile = language == Language.EN ? Profiles.PastTutorial : Profiles.Legend;
+        using var game = Game.Start(new GameSetup { Language = language, Profile = profile });
+        Look("Settings", "main");
+        game.Click("Mute").Click("SettingsScreen/Music");
+        Look("DeleteAccount", "delete");
+        Look("TutorialTab", "tutorial");
+        Look("Nickname", "nickname").Click("ChangeNicknamePopup/Close").Click("MainTab");
+        Look("SettingsScreen/Avatar", "avatar").Click("ChangeAvatarPopup/Close");
+        Look("Language", "language");
+        Look("ChangeLocalizationPopup/Confirm", "restart").Click("Ok").Click("Back");
+
+        game.EnterBattle().Click("Menu");
+        Look("BattleMenuPopup/Settings", "in-battle");
+
+        UiDriver Look(string button, string name) => game.Click(button).Run(1).Screenshot($"settings-{name}-{language}");
+    }
+}
