@@ -59,6 +59,7 @@ public sealed class LootBoxPanel : Component
     private void OfferToOpenEarly(LootBox box)
     {
         var cost = CostOf(box);
+        if (!VisCurrency.SmartCheckIsEnough(_controller.BackendCore, _controller.PopupService, cost, isGold: false)) return;
         var question = Localization.Get(Area.MetaScreen, "open_lootbox_confirmation").SafeFormat(box.GetName(), cost);
         _controller.PopupService.OpenPopup<ConfirmationServicePopup>(new ConfirmationServicePopup.Data(question, Open), hidePrev: false)
             .Forget();

@@ -7,6 +7,8 @@ public sealed class OneButtonServicePopup : ServicePopup<OneButtonServicePopup.D
 
     public bool IsConfirmed { get; private set; }
 
+    public override bool StaysInSight => true;
+
     public void U_Confirm()
     {
         if (IsConfirmed) return;

@@ -113,7 +113,7 @@ public sealed class PopupService
         }
 
         var clearings = _clearings;
-        var hiding = hidePrev && _popupsStack.TryPeek(out var top) ? Hide(top.Popup) : GameTask.Completed;
+        var hiding = hidePrev && _popupsStack.TryPeek(out var top) && !top.Popup.StaysInSight ? Hide(top.Popup) : GameTask.Completed;
         T? popup = null;
         try
         {
