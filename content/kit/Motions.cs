@@ -24,3 +24,9 @@ public sealed class Bob(float height = 8, float seconds = 2.4f) : UiComponent
         _lift = lift;
     }
 }
+
+/// <summary>Lets the light on an image rise and fall, through the brightness of its material.</summary>
+public sealed class Shimmer(Exposed<float> brightness) : Component
+{
+    protected override void OnFrame() => brightness.Value = 0.94f + 0.06f * (float)Math.Sin(Time.Now / 1.2 * Math.Tau);
+}

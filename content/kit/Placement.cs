@@ -121,6 +121,14 @@ public static class Placement
         return graphic;
     }
 
+    /// <inheritdoc cref="Shimmer"/>
+    public static Image Shimmering(this Image image)
+    {
+        var brightness = new Exposed<float>("_TexPower", 1);
+        image.Material = Material.Unlit();
+        return image.Having(new ImageMaterialWrapper()).Having(new ImageMaterialFloat1Exposer(brightness)).Having(new Shimmer(brightness));
+    }
+
     public static Label Wrapped(this Label label, bool wraps = true)
     {
         label.Wraps = wraps;

@@ -33,11 +33,14 @@ internal static class Crates
                 Box(0.22f, Height, Depth + 0.04f, 0.04f).At(0.62f, Height / 2, 0).Mirrored(),
                 Box(0.46f, 0.46f, 0.14f, 0.07f).At(0, Height - 0.16f, Depth / 2 + 0.04f)).Paint(Theme.Shade(metal, 0.2f), metal).Shiny(),
             Ellipsoid(0.13f, 0.15f, 0.08f).Paint(gleam).Glow(0.6f).At(0, Height - 0.16f, Depth / 2 + 0.11f),
-            Box(Width - 0.2f, 0.02f, Depth - 0.2f, 0.005f).Paint(gleam.Lighter(0.6f)).Glow().NoOutline().At(0, Height + 0.005f, 0));
+            Box(Width - 0.2f, 0.02f, Depth - 0.2f, 0.005f).Paint(gleam.Lighter(0.25f)).Glow().NoOutline().At(0, Height + 0.005f, 0));
         var lid = Group(
             Vault(Width - 0.04f, Depth / 2 - 0.02f).Paint(Theme.Shade(wood, 0.1f), wood.Lighter(0.25f)),
-            Group(Vault(0.24f, Depth / 2 + 0.03f).At(0.62f, 0, 0).Mirrored(), Box(Width + 0.08f, 0.1f, Depth + 0.08f, 0.04f).At(0, 0.06f, 0))
-                .Paint(metal).Shiny(),
+            Group(
+                Vault(0.24f, Depth / 2 + 0.03f).At(0.62f, 0, 0).Mirrored(),
+                Box(Width + 0.08f, 0.1f, Depth + 0.08f, 0.04f).At(0, 0.06f, 0)).Paint(metal).Shiny(),
+            Repeat(3, plank => Box(Width - 0.2f, 0.04f, 0.3f, 0.015f).At(0, 0.015f, 0.32f * (plank - 1)))
+                .Paint(Theme.Shade(wood, 0.55f)).NoOutline(),
             Repeat(jewels, i => Prism(5, (0.15f, 0), (0.12f, 0.09f), (0, 0.15f)).Paint(gleam.Lighter(0.2f)).Glow(0.5f).Turn(50, 0, 0)
                 .At(0.33f * (i - (jewels - 1) / 2f), 0.38f, 0.36f)));
         return new Crate(new Mesh(body), new Mesh(lid.At(0, 0, Depth / 2)), gleam);

@@ -11,7 +11,12 @@ internal static class Islands
 
     /// <summary>The cells of the team's island, as steps from the middle: half cells across, rows back.</summary>
     private static readonly (int X, int Row)[] Cells =
-        [(-1, -1), (1, -1), (-3, -1), (3, -1), (0, 0), (-2, 0), (2, 0), (-4, 0), (4, 0), (-1, 1), (1, 1), (-3, 1), (3, 1), (-2, 2), (0, 2), (2, 2)];
+    [
+        (-1, -1), (1, -1), (-3, -1), (3, -1),
+        (0, 0), (-2, 0), (2, 0), (-4, 0), (4, 0),
+        (-1, 1), (1, 1), (-3, 1), (3, 1),
+        (-2, 2), (0, 2), (2, 2),
+    ];
 
     private static readonly Mesh HomeMesh = new(Group(
         Group(Cells.Select(Cell)),
@@ -23,7 +28,8 @@ internal static class Islands
     private static readonly Mesh DaisMesh = new(Group(
         Prism(7, (0, -5), (1.2f, -3.2f), (2.3f, -1.5f), (2.7f, -0.6f)).Rough(0.18f, 3).Paint(Theme.Shade(Ground.Rock, 0.3f), Ground.Soil),
         Prism(12, (2.7f, -0.62f), (2.85f, -0.45f), (2.7f, -0.3f), (0, -0.3f)).Paint(Ground.Moss),
-        Prism(12, (2, -0.3f), (2, -0.18f), (1.7f, -0.16f), (1.7f, -0.04f), (1.6f, 0), (0, 0)).Paint(Ground.Stone, Ground.Stone.Lighter(0.3f)),
+        Prism(12, (2, -0.3f), (2, -0.18f), (1.7f, -0.16f), (1.7f, -0.04f), (1.6f, 0), (0, 0))
+            .Paint(Ground.Stone, Ground.Stone.Lighter(0.3f)),
         Annulus(1.36f, 1.46f).Paint(Theme.Gold).Glow().NoOutline().At(0, 0.01f, 0),
         Crystals(Theme.Ice).Scale(0.7f).At(-2.1f, -0.3f, 0.9f), Bush(Blossom).At(2.1f, -0.3f, 0.8f)));
 

@@ -34,12 +34,14 @@ internal static class Leagues
         for (var feather = Math.Min(rank, 3) - 1; feather >= 0; feather--)
         {
             var (tip, y) = (9 + 5 * feather, 30 + 19 * feather);
-            drawing.Symmetric(wing => wing.Shape($"M40 {y + 12}Q20 {y + 12} {tip} {y}Q{tip - 2} {y + 28} 40 {y + 34}Z", color.Lighter(0.3f), 3));
+            drawing.Symmetric(wing => wing
+                .Shape($"M40 {y + 12}Q20 {y + 12} {tip} {y}Q{tip - 2} {y + 28} 40 {y + 34}Z", color.Lighter(0.3f), 3));
         }
 
         if (league == LeagueType.Legend) drawing.Shape("M44 28L41 9L54 17L64 6L74 17L87 9L84 28Z", Theme.Gold, 3);
         drawing.Shape(Outline, color).Fill(Field, Theme.Shade(color, 0.75f), Theme.Shade(color, 0.45f));
-        (float X, float Y, float Radius)[][] stars = [[(64, 61, 20)], [(64, 48, 14), (64, 77, 14)], [(53, 51, 11), (75, 51, 11), (64, 77, 14)]];
+        (float X, float Y, float Radius)[][] stars =
+            [[(64, 61, 20)], [(64, 48, 14), (64, 77, 14)], [(53, 51, 11), (75, 51, 11), (64, 77, 14)]];
         foreach (var (x, y, radius) in stars[grade]) drawing.Fill(Star(x, y, radius, radius / 2), Color.White, color.Lighter(0.45f));
         return drawing;
     }
@@ -49,5 +51,6 @@ internal static class Leagues
         .Line("M14 16H114", Theme.Gold, 9)
         .Moved(16, 30, cloth => Shield(cloth, league, grade), scale: 0.75f);
 
-    private static Picture Marker(Color color) => new Drawing().Shape(Regular(64, 62, 52, 6), color, 9).Fill(Star(64, 60, 26, 13), Color.White);
+    private static Picture Marker(Color color) =>
+        new Drawing().Shape(Regular(64, 62, 52, 6), color, 9).Fill(Star(64, 60, 26, 13), Color.White);
 }

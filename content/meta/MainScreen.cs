@@ -9,7 +9,8 @@ internal static class MainScreen
         .Shape(Paths.Rectangle(22, 52, 84, 62, 6), Theme.Bronze)
         .Fill(Paths.Rectangle(32, 62, 64, 30, 4), Theme.Ink)
         .Moved(45, 66, counter => Icons.Coin(counter), scale: 0.3f)
-        .Shape("M26 14H102L118 48Q118 62 104 62Q91 62 91 50Q91 62 77 62Q64 62 64 50Q64 62 51 62Q37 62 37 50Q37 62 24 62Q10 62 10 48Z", Theme.Red)
+        .Shape("M26 14H102L118 48Q118 62 104 62Q91 62 91 50Q91 62 77 62Q64 62 64 50Q64 62 51 62Q37 62 37 50Q37 62 24 62Q10 62 10 48Z",
+            Theme.Red)
         .Fill("M45 14H64V50Q64 60 51 60Q37 60 37 50ZM83 14H102L118 48Q118 60 104 60Q91 60 91 50Z", Theme.Cream);
 
     private static readonly Picture Helmet = new Drawing()
@@ -24,7 +25,7 @@ internal static class MainScreen
         var slots = Enumerable.Range(0, PlayerInventory.MaxLootBoxes).Select(CrateSlot).ToList();
         var crates = Row(gap: 24, [.. slots.Select(EmptySlot)]).At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
         var (shop, heroes) = (SideButton(Stall, "shop").Named("Shop"), SideButton(Helmet, "heroes").Named("Heroes"));
-        var team = Team().At(Anchor.BottomRight, -Theme.Margin, 252);
+        var team = Team().At(Anchor.BottomRight, -Theme.Margin, 234);
         var controls = Layers(Column(gap: 24, shop, heroes).At(Anchor.Left, Theme.Margin, 84), crates, team);
         var play = PlayPanel(controls);
 
@@ -64,12 +65,14 @@ internal static class MainScreen
         var cancel = Box(Theme.Danger.Raised, Label(Theme.Title, Text("cancel")).CenteredAt(Anchor.Center, y: 6)).Named("CancelSearch");
         var button = Button(Theme.Primary, ready).Named("Play").Size(PlayWidth, 180).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin)
             .With(cancel.Cover());
-        var searching = Row(gap: 24, Icon(Icons.Swords, 84).Having(new Pulse(0.14f, 0.8f)), Label(Theme.Heading, Text("searching")))
-            .Padded(new Padding(48, 18)).On(Theme.Glass).CenteredAt(Anchor.Center, y: -174);
+        var searching = Searching();
 
         return Layers(searching, button).As(new MetaPlayPanel
         {
-            LeaguePanel = road.As(new LeaguePanel { LeagueText = name, GradeText = grade, Icon = shield, IconGlow = glow, Assets = Leagues.Assets }),
+            LeaguePanel = road.As(new LeaguePanel
+            {
+                LeagueText = name, GradeText = grade, Icon = shield, IconGlow = glow, Assets = Leagues.Assets,
+            }),
             ProgressText = goblets, ProgressBar = fill,
             ElmntsOnDefault = [ready.Object], ElmntsOnSearchingGame = [cancel.Object, searching.Object],
             SubLeaguesContainer = subLeagues.Object, SubLeagues = [.. marks.Select(mark => mark.Object)], ChestPanel = chest.Object,
@@ -77,16 +80,28 @@ internal static class MainScreen
         });
     }
 
+    /// <summary>Dims the controls that rest meanwhile.</summary>
+    private static Image Searching()
+    {
+        var sign = Layers(Sunburst(Theme.Gold, 420).CenteredAt(Anchor.Center), Icon(Icons.Swords, 204).CenteredAt(Anchor.Center)
+            .Having(new Pulse(0.08f, 0.8f))).Size(204);
+        var notice = Column(gap: 36, sign, Label(Theme.Title, Text("searching"))).Padded(new Padding(84, 72, 84, 60)).On(Theme.Panel);
+        return Box(Theme.Flat(Theme.Night.WithAlpha(0.6f)), notice.CenteredAt(Anchor.Center));
+    }
+
     private static MetaTeamPanel Team()
     {
         Image[] portraits = [.. Enumerable.Range(0, 3).Select(_ => Illustration(null, PictureFit.Cover))];
-        var cards = portraits.Select(portrait => Box(Theme.Card, Layers(portrait).Cover(new Padding(7, 7, 7, 11)).Masked(20)).Size(108, 138));
-        return Column(gap: 6, Label(Theme.Strong, Text("team")), Row(gap: 12, [.. cards])).Width(PlayWidth).Align(Anchor.Right)
+        var cards = portraits.Select(portrait =>
+            Box(Theme.Card, Layers(portrait).Cover(new Padding(7, 7, 7, 11)).Masked(20)).Size(144, 168));
+        return Column(gap: 6, Label(Theme.Strong, Text("team")), Row(gap: 12, [.. cards])).Width(PlayWidth)
             .As(new MetaTeamPanel(portraits));
     }
 
-    private static Image EmptySlot(LootBoxPanel crate) =>
-        Box(Theme.Glass, Label(Theme.Caption, Text("empty_slot")).Cover(new Padding(30, 24)), crate).Size(252, 240);
+    private static Image EmptySlot(LootBoxPanel crate) => Box(Theme.Glass,
+        Icon(Crates.Assets.Sprites[LootBoxType.Silver], 156).Colored(Theme.Muted.WithAlpha(0.35f)).At(Anchor.Top, y: -6),
+        Label(Theme.Caption, Text("empty_slot")).Cover(new Padding(24, 150, 24, 12)),
+        crate).Size(252, 240);
 
     private static LootBoxPanel CrateSlot(int index)
     {
@@ -94,7 +109,7 @@ internal static class MainScreen
         var timer = Label(Theme.Strong).At(Anchor.Top, x: 22, y: -6).With(Icon(Icons.Clock, 44).CenteredAt(Anchor.Left, x: -28));
         var offer = Label(Theme.Small).At(Anchor.Bottom, x: -20, y: 24).With(Icon(Icons.Gem, 40).CenteredAt(Anchor.Right, x: 24));
         var open = Label(Theme.Strong, Text("open")).At(Anchor.Bottom, y: 18).Having(new Pulse());
-        var glow = Box(Theme.CardOf(Theme.Gold), Sunburst(Color.White, 240).CenteredAt(Anchor.Center, y: 12));
+        var glow = Box(Theme.CardOf(Theme.Gold), Sunburst(Color.White, 240).CenteredAt(Anchor.Center, y: 12)).Shimmering();
         var button = Clickable(Box(Theme.Card, glow, icon, timer, offer, open).Named($"BoxSlot{index}"));
         var slot = button.As(new LootBoxPanel
         {

@@ -9,11 +9,14 @@ internal static class MetaScene
     public static readonly Vector3 HeroPlace = new(30, 0, 0);
 
     private const string Dolly = "Dolly";
+
+    /// <summary>Turns a little with each flight, and the sky pans with it.</summary>
+    private const string Heading = "Heading";
     private const float FlightSeconds = 0.55f;
 
     private static readonly Vector3 ChestPlace = new(-30, 0, 0);
-    private static readonly Pose AtHero = Pose.Rest.Move(Dolly, HeroPlace.X, -1.3f, 6.5f);
-    private static readonly Pose AtChest = Pose.Rest.Move(Dolly, ChestPlace.X, 0.3f, 2.5f);
+    private static readonly Pose AtHero = Pose.Rest.Move(Dolly, HeroPlace.X, -1.3f, 6.5f).Turn(Heading, 0, 30, 0);
+    private static readonly Pose AtChest = Pose.Rest.Move(Dolly, ChestPlace.X, 0.3f, 2.5f).Turn(Heading, 0, -30, 0);
 
     private static readonly Clip[] Flights =
     [
@@ -24,7 +27,7 @@ internal static class MetaScene
     public static SceneObject Build()
     {
         var camera = Eye();
-        var rig = new SceneObject("CameraRig").With(new SceneObject(Dolly).With(camera.Object))
+        var rig = new SceneObject("CameraRig").With(new SceneObject(Dolly).With(camera.Object), Sky())
             .With(new Animator(Flights) { DefaultState = null }).Add(new MetaCameraAnimetorWrapper());
         var input = UiCanvas("World", order: -1).As(new InputSystem { GameCamera = camera });
         var canvas = UiCanvas("TopBar", CanvasOrder.TopBar);
@@ -39,7 +42,7 @@ internal static class MetaScene
             Camera = camera,
         };
         var treasury = new SceneObject("Treasury") { LocalPosition = ChestPlace }.With(Islands.Dais(), platform.Object);
-        return new SceneObject(nameof(MetaScope)).With(scope).With(rig.Object, input.Object, canvas.Object, Sky(), Islands.Home(), treasury);
+        return new SceneObject(nameof(MetaScope)).With(scope).With(rig.Object, input.Object, canvas.Object, Islands.Home(), treasury);
     }
 
     private static Camera Eye() =>
@@ -54,8 +57,10 @@ internal static class MetaScene
     private static SceneObject Sky()
     {
         var sky = new SkyRenderer(Theme.Night, Theme.Indigo);
-        (sky.Material.Texture, sky.Material.Tiling, sky.Material.Speed) = (Meadow.Art.Sky, Skies.ShareInView, 0.002f);
-        return new SceneObject("Sky").With(sky);
+        (sky.Material.Texture, sky.Material.Tiling) = (Meadow.Art.Sky, Skies.ShareInView);
+        var drift = new UVScroll(sky);
+        drift.SetSpeed(0.002f);
+        return new SceneObject(Heading).With(sky, drift);
     }
 
     private static Clip Flight(string name, Pose from, Pose to) => new Clip(name).Key(0, from).Key(FlightSeconds, to);

@@ -3,7 +3,7 @@ namespace Vantorel.Content;
 /// <summary>The details of a reward, beside the card that shows it.</summary>
 internal static class RevealScreen
 {
-    private const float Width = 720;
+    private const float Width = 600;
 
     public static MetaLootBoxScreen Build()
     {
@@ -13,7 +13,7 @@ internal static class RevealScreen
         var upgrade = Row(gap: 12, Icon(Icons.ArrowUp, 56), Label(Theme.Outlined(34, Theme.Healing), Text("upgrade")));
         var currency = Details(title, value);
         var cards = Details(name, Row(gap: 24, rarity, Row(gap: 12, Label(Theme.Strong, Text("level")), level)), count, strip, upgrade);
-        var hint = Label(Theme.Heading, Text("next")).At(Anchor.Bottom, y: 60).Having(new Pulse(0.03f));
+        var hint = Label(Theme.Heading, Text("next")).At(Anchor.Bottom, y: 36).Having(new Pulse(0.03f));
         var left = Row(gap: 24, Label(Theme.Strong, Text("to_come")), Badge(Theme.Red, toCome).MinSize(72, 72))
             .At(Anchor.BottomRight, -Theme.Margin, 48);
 
@@ -38,7 +38,7 @@ internal static class RevealScreen
     private static Label Amount() => Label(Theme.Outlined(108, Theme.Gold));
 
     private static UiRect Details(params ReadOnlySpan<Component> rows) => Column(gap: 12, rows).Width(Width).Padded(new Padding(48, 36))
-        .Having(new Image { Picture = Theme.Glass }).CenteredAt(Anchor.Center, 390, 190);
+        .Having(new Image { Picture = Theme.Glass }).CenteredAt(Anchor.Center, 540, 120);
 
     private static ProgressStripAnimator Strip()
     {

@@ -3,9 +3,9 @@ namespace Vantorel.Content;
 /// <summary>Stands the models of the chosen team on the home island.</summary>
 internal sealed class TeamStand : Component
 {
-    private const float Size = 1.12f;
+    private const float Size = 1.08f;
 
-    private static readonly Vector3[] Places = [new(-2.1f, 0, -0.2f), new(0, 0, -0.8f), new(2.1f, 0, -0.2f)];
+    private static readonly Vector3[] Places = [new(-2.3f, 0, -0.2f), new(0, 0, -0.8f), new(2.3f, 0, -0.2f)];
 
     private BackendCore _backendCore = null!;
 
@@ -23,7 +23,8 @@ internal sealed class TeamStand : Component
         foreach (var stand in Object.Children.ToArray()) stand.DestroyNow();
         foreach (var (id, place) in team.Zip(Places))
         {
-            new SceneObject(id) { LocalPosition = place, LocalScale = new Vector3(Size), LocalRotation = Rotations.Euler(0, 180 + 9 * place.X, 0) }
+            var towardsCamera = Rotations.Euler(0, 180 + 9 * place.X, 0);
+            new SceneObject(id) { LocalPosition = place, LocalScale = new Vector3(Size), LocalRotation = towardsCamera }
                 .With(Roster.All.Single(hero => hero.Id == id).Model.Build()).SetParent(Object);
         }
     }

@@ -3,8 +3,7 @@ namespace Vantorel.Content;
 /// <summary>What stands along the top of every meta screen.</summary>
 internal static class TopBar
 {
-    /// <summary>Players are known by the face of a hero.</summary>
-    public static ReferenceAvatarIcons Avatars { get; } = new([.. Roster.All.Select(hero => hero.Model.Card)]);
+    public static ReferenceAvatarIcons Avatars { get; } = new(AvatarArt.All);
 
     public static MetaView Build()
     {
@@ -13,7 +12,8 @@ internal static class TopBar
         var purse = Row(gap: 48, buyGold, buyGems);
         var currencies = purse.As(new CurrenciesBlock
         {
-            Group = purse.As(new UiGroup()), SoftCurrency = gold, SoftCurrencyButton = buyGold, HardCurrency = gems, HardCurrencyButton = buyGems,
+            Group = purse.As(new UiGroup()),
+            SoftCurrency = gold, SoftCurrencyButton = buyGold, HardCurrency = gems, HardCurrencyButton = buyGems,
         });
         var settings = IconButton(Theme.Quiet, Icons.Settings).Named("Settings");
         var profile = Profile().At(Anchor.TopLeft, Theme.Margin, -18);

@@ -4,23 +4,32 @@ public sealed class MetaTour
 {
     [Theory]
     [InlineData(Language.EN, 1280, 720)]
-    [InlineData(Language.RU, 1024, 768)]
-    public void The_main_screen_a_search_and_a_reveal(Language language, int width, int height)
+    [InlineData(Language.RU, 1680, 720)]
+    public void A_new_player_searches_and_is_offered_a_box_early(Language language, int width, int height)
     {
-        var profile = language == Language.EN ? Profiles.WithReadyBox : Profiles.WithEveryBox + Profiles.Legend;
-        using var game = Game.Start(new GameSetup { Profile = profile, Language = language, ScreenSize = new Vector2(width, height) });
-        var name = $"main-{language}".ToLowerInvariant();
-        game.Run(1);
-        game.Screenshot(name);
+        using var game = Start(Profiles.PastTutorial, language, width, height);
+        var name = $"main-{language}-new".ToLowerInvariant();
+        game.Run(1).Screenshot(name);
+        game.Click("Play").Run(0.5f).Screenshot($"{name}-searching");
+        game.Click("CancelSearch").Click("BoxSlot0").Run(0.5f).Screenshot($"{name}-offer");
+    }
 
-        game.Click("Play").Run(0.5f);
-        game.Screenshot($"{name}-searching");
+    [Theory]
+    [InlineData(Language.EN, 1280, 720)]
+    [InlineData(Language.RU, 1024, 768)]
+    public void A_legend_opens_a_jade_box(Language language, int width, int height)
+    {
+        using var game = Start(Profiles.WithEveryBox + Profiles.Legend, language, width, height);
+        var name = $"main-{language}-legend".ToLowerInvariant();
+        game.Run(1).Screenshot(name);
+        game.Click("BoxSlot0").Run(1.7f).Screenshot($"{name}-crate");
+        game.Run(1.5f).Screenshot($"{name}-gold");
 
-        game.Click("CancelSearch").Click("BoxSlot0").Run(1.7f);
-        game.Screenshot($"{name}-crate");
-        game.Run(1.5f);
-        game.Screenshot($"{name}-gold");
-        game.Click("NextReward").Run(2.5f);
+        var reveal = game.WaitFor<MetaLootBoxScreen>();
+        while (reveal.RewardsCount.Text != "0") game.Click("NextReward").Run(2.5f);
         game.Screenshot($"{name}-cards");
     }
+
+    private static Game Start(Action<Profile> profile, Language language, int width, int height) =>
+        Game.Start(new GameSetup { Profile = profile, Language = language, ScreenSize = new Vector2(width, height) });
 }

@@ -65,6 +65,13 @@ public sealed class Drawing(float width = 128, float height = 128)
         return this;
     }
 
+    /// <summary>Fills the whole picture behind everything, the outline included, with colours that run from top to bottom.</summary>
+    public Drawing Ground(params Color[] colors)
+    {
+        _behind.Append($"<rect width='{width}' height='{height}' fill='url(#{Gradient("linearGradient", "x2='0' y2='1'", colors)})'/>");
+        return this;
+    }
+
     /// <summary>Draws only within the path.</summary>
     public Drawing Inside(string path, Action<Drawing> draw)
     {
