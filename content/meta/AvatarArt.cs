@@ -6,7 +6,7 @@ namespace Vantorel.Content;
 internal static class AvatarArt
 {
     public static IReadOnlyList<Picture> All { get; } =
-        [Fox(), Owl(), Frog(), Cat(), Dragon(), Bear(), Rabbit(), Toadstool(), Ghost(), Golem(), Penguin(), Ember()];
+        [Fox(), Owl(), Frog(), Cat(), Bull(), Bear(), Rabbit(), Toadstool(), Ghost(), Golem(), Penguin(), Ember()];
 
     private static Drawing Fox() => On(Theme.Ally)
         .Symmetric(side => side.Shape("M24 58L20 14L56 36Z", Theme.Enemy, 2).Fill("M29 46L27 25L44 36Z", Theme.Ink))
@@ -32,7 +32,7 @@ internal static class AvatarArt
             .Stroke("M64 88Q60 98 51 94", Theme.Ink, 4).Stroke("M38 88L18 86M39 94L22 100", Theme.Cream, 2.5f))
         .Fill("M57 81H71L64 90Z", Theme.Gem.Lighter(0.4f));
 
-    private static Drawing Dragon() => On(Theme.Ice)
+    private static Drawing Bull() => On(Theme.Ice)
         .Symmetric(side => side.Shape("M32 50Q16 36 22 12Q34 28 50 34Z", Theme.Cream, 3).Shape("M28 56L10 62L28 80Z", Theme.Rare, 2))
         .Shape(Rectangle(24, 30, 80, 70, 32), Theme.Red)
         .Shape(Rectangle(33, 76, 62, 38, 19), Theme.Red.Lighter(0.25f))

@@ -53,11 +53,13 @@ internal static class RewardCards
         {
             var face = new SceneObject("Face") { LocalPosition = new Vector3(0, FaceHeight, -0.075f), LocalScale = new Vector3(FaceSize) }
                 .Add(new MeshRenderer(Mesh.Quad, Material.Unlit()));
-            var card = new SceneObject(Card) { Active = false }.With(new MeshRenderer(_frame, Material.Toon(), Material.Outline(Theme.Ink)));
+            var card = new SceneObject(Card) { Active = false }
+                .With(new MeshRenderer(_frame, Material.Toon(), Material.Outline(Theme.Ink)));
             var rays = new SceneObject(Rays) { LocalPosition = new Vector3(0, 0, 0.7f), LocalScale = new Vector3(4.6f + 0.5f * Stars) }
                 .With(new MeshRenderer(Mesh.Quad, Material.Additive(Icons.Rays, Color.WithAlpha(0.5f + 0.1f * Stars))))
                 .With(new FixedAxisRotator { AxisDoll = card, Axis = AxisType.Z, Speed = 14 });
-            card.With(face.Object, rays, new SceneObject("Glints").With(RevealPlatform.Sparkles(Color, burst: 12 * Stars, rate: 3 * Stars)));
+            var glints = new SceneObject("Glints").With(RevealPlatform.Sparkles(Color, burst: 12 * Stars, rate: 3 * Stars));
+            card.With(face.Object, rays, glints);
             return (new SceneObject("Cards").With(card).Add(new Animator(Flight()) { DefaultState = null }), face);
         }
 
