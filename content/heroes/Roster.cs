@@ -11,5 +11,11 @@ public static class Roster
         new AshtonContent(),
         new RegulusContent(),
         new AzurContent(),
+        new CapitanContent(),
+        new LyphiaContent(),
     ];
+
+    /// <summary>Those who can take the field. Asking the others for a picture would build their models.</summary>
+    public static IReadOnlyList<HeroContent> Playable { get; } =
+        [.. All.Where(hero => SharedConstants.Heroes.IntIdToString.Contains(hero.Id))];
 }

@@ -28,7 +28,8 @@ internal static class MorkusEffects
 
     public static readonly FXAsset ThrownFlask = Projectile(
         Tumbling(Flask.Scaled(1.3f), FlaskFlight) + Wake(Marks.Blister, Tint.Acid), FlaskFlight,
-        GroundMark(Marks.Splat, Tint.Acid.Edge, 2.9f, 1.3f) + GroundMark(Marks.Splat, Tint.Acid.Body, 2, 1.1f).Turned(0, 50, 0).Raised(0.02f)
+        GroundMark(Marks.Splat, Tint.Acid.Edge, 2.9f, 1.3f)
+            + GroundMark(Marks.Splat, Tint.Acid.Body, 2, 1.1f).Turned(0, 50, 0).Raised(0.02f)
             + Puffs(Tint.Acid, 7, 1.1f) + DustRing(2.5f, Tint.Acid) + Scatter(Sprites.Drop, Tint.Acid, 18, 2.6f, 0.5f, gravity: 9)
             + Scatter(Sprites.Shard, Steam, 8, 2) + Motes(Marks.Blister, Tint.Acid, 2.2f, rate: 24, size: 0.45f).For(0.6f),
         arc: 2.2f, height: 0.2f);

@@ -44,7 +44,8 @@ internal static class MorkusIcons
         .Turned(-42, 64, 64, hook => hook
             .Line(Ellipse(64, 12, 8, 12), Copper, 6)
             .Line("M64 22V42", Copper, 8)
-            .Shape("M56 48H72V62Q96 70 96 92Q94 120 64 121Q34 119 33 92L30 70L53 87L47 91Q49 105 64 105Q79 104 80 92Q79 78 56 73Z", Steel, 4)
+            .Shape("M56 48H72V62Q96 70 96 92Q94 120 64 121Q34 119 33 92L30 70L53 87L47 91Q49 105 64 105Q79 104 80 92Q79 78 56 73Z",
+                Steel, 4)
             .Shape(Rectangle(48, 38, 32, 17, 4), Brass, 4))
         .Sparkle(104, 42, 14);
 

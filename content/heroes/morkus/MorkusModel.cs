@@ -73,7 +73,8 @@ public static class MorkusModel
             Lathe((0.44f, -0.25f), (0.48f, -0.05f), (0.4f, 0.18f), (0, 0.3f)).Scale(1, 1, 0.85f).Paint(Overalls, Overalls.Lighter(0.12f)),
             Box(0.46f, 0.3f, 0.14f, 0.05f).At(0, -0.12f, 0.36f).Paint(Rust).NoOutline(),
             Dial(0.1f).At(0, -0.1f, 0.44f),
-            Tube((0.2f, 0, 0.39f, 0.045f), (0.29f, 0.22f, 0.2f, 0.045f), (0.29f, 0.26f, -0.3f, 0.045f)).Paint(Leather).NoOutline().Mirrored(),
+            Tube((0.2f, 0, 0.39f, 0.045f), (0.29f, 0.22f, 0.2f, 0.045f), (0.29f, 0.26f, -0.3f, 0.045f))
+                .Paint(Leather).NoOutline().Mirrored(),
             Lathe((0.22f, -0.04f), (0.17f, 0.1f), (0, 0.16f)).Paint(Iron, Steel.Darker(0.2f)).Shiny()
                 .Turn(0, 0, -32).At(0.52f, 0.14f, 0).Mirrored()),
         Rig.On(Hips,
