@@ -35,5 +35,6 @@ public static partial class Fx
         var effect = chain.As(new BeamEffect { Hit = aim });
         aim.SetParent(effect.Object);
         return effect;
-    }) { EmitterBoneName = bone, SetChild = true };
+    })
+    { EmitterBoneName = bone, SetChild = true };
 }

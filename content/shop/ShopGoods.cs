@@ -65,7 +65,7 @@ public static class ShopGoods
             ["bundle_4"] = Blank().Chest(Theme.Gold, null, coin, gem).Spilled(1, coin, gem),
             ["bundle_5"] = Blank().Chest(Theme.Gold, jade, gem, coin).Spilled(2, coin, gem),
         };
-        foreach (var hero in Roster.All) pictures[$"daily_cards_{hero.Id.ToLowerInvariant()}"] = hero.Model.Card;
+        foreach (var hero in Roster.Playable) pictures[$"daily_cards_{hero.Id.ToLowerInvariant()}"] = hero.Model.Card;
         return pictures;
     }
 }

@@ -29,7 +29,7 @@ public sealed class HeroesTour
     /// </summary>
     private static void Rehearse(string id)
     {
-        if (Roster.All.SingleOrDefault(each => each.Id == id) is not { } hero) return;
+        var hero = Roster.All.Single(each => each.Id == id);
         using var stage = new Rehearsal(distance: 15, tilt: 45, width: 512, height: 288);
         foreach (var cue in hero.Cues)
         {

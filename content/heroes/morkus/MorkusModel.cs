@@ -28,7 +28,7 @@ public static class MorkusModel
     public static readonly HeroModel Model = new("Morkus", Rig, Body(), Stance)
     {
         Backdrop = Color.Hex(0x6FB52A),
-        Flourish = Stance.RightHand(0.14f, -0.4f, 0.26f, pitch: 62, turn: -50).LeftHand(0.22f, 0.1f, 0.3f).Look(-10, 0, 5),
+        Flourish = Stance.RightHand(0.14f, -0.4f, 0.26f, pitch: 62, turn: -50).Look(-10, 0, 5),
         Flutter = Pose.Rest.Scale(Boiler, 1.025f, 0.98f, 1.025f).Scale(Chimney, 0.94f, 1.1f, 0.94f),
     };
 
