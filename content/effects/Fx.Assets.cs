@@ -84,9 +84,25 @@ public static partial class Fx
         return effect;
     });
 
+    /// <summary>For a cue that shows it on several cells: it is left out on the one where the caster stands.</summary>
+    public static FXAsset AwayFromCaster(this Part part) => new(() => part.As(new PlacedEffect(underCaster: false)));
+
+    /// <summary>For a cue that shows it on several cells: it plays only on the one where the caster stands.</summary>
+    public static FXAsset UnderCaster(this Part part) => new(() => part.As(new PlacedEffect(underCaster: true)));
+
     /// <summary>An effect that a view plays by itself, and waits <paramref name="seconds"/> for.</summary>
     public static SimpleFxSettings Lasting(this FXAsset asset, float seconds, float delay = 0) =>
         new() { FXAsset = asset, LifetimeTime = seconds, Delay = delay };
+
+    /// <summary>Removes itself from the wrong cell. The target of what a cue shows is the caster's model.</summary>
+    private sealed class PlacedEffect(bool underCaster) : BaseFXEffect
+    {
+        public override void PlayEffect(SceneObject emitter, SceneObject target)
+        {
+            var isUnderCaster = ((emitter.Position - target.Position) with { Y = 0 }).Length() < Cell / 2;
+            if (isUnderCaster != underCaster) Object.DestroyNow();
+        }
+    }
 
     /// <summary>A projectile may start from a bone, whose tilt must not tip the flight and the impact.</summary>
     private sealed class Levelled : Component

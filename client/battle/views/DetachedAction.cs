@@ -5,8 +5,10 @@ internal static class DetachedAction
 {
     public static async GameTask Play(Hero? source, Ability? ability, Vector3Int target, Func<ActionData, GameTask> play)
     {
-        var action = new ActionData(dataCreator: null, isEnablingEvents: false) { SourceHero = source,
-            Ability = ability, TargetPosition = target };
+        var action = new ActionData(dataCreator: null, isEnablingEvents: false)
+        {
+            SourceHero = source, Ability = ability, TargetPosition = target,
+        };
         try
         {
             await play(action);

@@ -5,7 +5,7 @@ public abstract class CellItemFxController : FXController;
 
 /// <summary>A cell item's controller, given by its handler and its sheet.</summary>
 public abstract class CellItemFxController<THandler, TState>(FXHandlerID handlerID, FxSheet<TState> sheet)
-    : CellItemFxController, IFxPlayer<TState> where THandler : AnimationEventHandler<TState>, new() where TState : struct, Enum
+    : CellItemFxController where THandler : AnimationEventHandler<TState>, new() where TState : struct, Enum
 {
     private THandler? _animationEventHandler;
 
@@ -13,9 +13,10 @@ public abstract class CellItemFxController<THandler, TState>(FXHandlerID handler
 
     public sealed override FxSheet Sheet => sheet;
 
-    public GameTask PlayFx(TState state, FxEventData? data) => PlayState(_animationEventHandler, sheet, state, data);
+    public sealed override GameTask Preview(string state) => Play(Enum.Parse<TState>(state), null);
 
-    public sealed override GameTask Preview(string state) => PlayFx(Enum.Parse<TState>(state), null);
+    /// <inheritdoc cref="IFxPlayer{TState}.PlayFx"/>
+    protected GameTask Play(TState state, FxEventData? data) => PlayState(_animationEventHandler, sheet, state, data);
 
     protected override void OnCreated() => _animationEventHandler = AddAnimationEventHandler<THandler>(HandlerID);
 }

@@ -41,6 +41,10 @@ public abstract class FXController : Component
         return false;
     }
 
+    /// <inheritdoc cref="FXControlHelper.PlayFxLogic"/>
+    public GameTask PlayFxLogic((SceneObject Emitter, SceneObject Receiver) pair, BaseFxSettings settings) =>
+        FXControlHelper.PlayFxLogic(pair, settings);
+
     /// <summary>Waits, and then shows what one ability event did.</summary>
     public async GameTask PlayEventFxLogic(float delay, FXControlHelper.FxAffectedInfo info)
     {

@@ -12,4 +12,7 @@ public sealed class MorkusFxController() : HeroFxController<MorkusAnimationEvent
 public sealed class MorkusSpiderFxController() : CellItemFxController<VFXMorkusL2AnimationEventHandler, VFXMorkusL2AnimState>(
     FXHandlerID.VFX_Morkus_L2,
     new FxSheet<VFXMorkusL2AnimState, VFXMorkusL2FXSettings, VFXMorkusL2EventFXSettings,
-        VFXMorkusL2SoundFXSettings, VFXMorkusL2EventSoundFXSettings>());
+        VFXMorkusL2SoundFXSettings, VFXMorkusL2EventSoundFXSettings>())
+{
+    public GameTask PlayFx(VFXMorkusL2AnimState state, FxEventData? data) => Play(state, data);
+}

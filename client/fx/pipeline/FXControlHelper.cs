@@ -16,7 +16,7 @@ public static partial class FXControlHelper
         {
             foreach (var settings in sheet.FxSettings.Where(each => each.IsFor(state)))
             {
-                tasks.AddRange(IterateAllPoses(fxController, settings, data).Select(pair => PlayFxLogic(pair, settings)));
+                tasks.AddRange(IterateAllPoses(fxController, settings, data).Select(pair => fxController.PlayFxLogic(pair, settings)));
             }
         }
 
@@ -26,8 +26,8 @@ public static partial class FXControlHelper
     }
 
     /// <summary>Only the first record of a state sounds.</summary>
-    public static void PlaySoundFx<TState>(TState state, IEnumerable<SoundFXSettings<TState>> soundFxSettings) where TState : struct,
-        Enum =>
+    public static void PlaySoundFx<TState>(TState state, IEnumerable<SoundFXSettings<TState>> soundFxSettings)
+        where TState : struct, Enum =>
         soundFxSettings.FirstOrDefault(each => each.IsFor(state))?.EventReference.PlayAsSFX();
 
     /// <summary>Ends when the effect is spawned, not when it is over.</summary>
@@ -38,9 +38,8 @@ public static partial class FXControlHelper
         if (settings.Lifetime == FXLifetime.Time) effect?.Object.Destroy(settings.LifetimeTime);
     }
 
-    private static IEnumerable<GameTask> StartReactions<TState>(FXController fxController,
-        TState state, FxSheet<TState> sheet, FxEventData data)
-        where TState : struct, Enum
+    private static IEnumerable<GameTask> StartReactions<TState>(
+        FXController fxController, TState state, FxSheet<TState> sheet, FxEventData data) where TState : struct, Enum
     {
         var infos = GetAllFxReactions(fxController.BattleVisualState, data);
         List<(TState, AbilityEventType)> usedDelays = [], usedSounds = [];

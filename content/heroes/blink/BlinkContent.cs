@@ -23,10 +23,11 @@ internal sealed class BlinkContent() : HeroContent("Blink")
     [
         new Cue(BlinkClips.Backstab, impact: 0.3f)
             .Carry(Bones.Tip, Edge)
-            .Show(0.3f, Stab, FXTarget.AllCellOnTargetHeroes),
+            .Show(0.3f, Stab.AwayFromCaster(), FXTarget.AllCellOnTargetHeroes),
         new Cue(BlinkClips.Portal, impact: 0.5f)
             .Show(0.05f, Beckon)
-            .Show(0.3f, Entrance, FXTarget.AbilityApplyPosition),
+            .Show(0.3f, Entrance, FXTarget.AbilityApplyPosition)
+            .Show(0.3f, (Entrance + Slip.After(0.1f)).UnderCaster(), FXTarget.AllCellOnTargetHeroes),
         new Cue(BlinkClips.Vanish, impact: 0.5f)
             .Show(0.4f, Afterimage(Tint.Portal))
             .Show(0.45f, SmokeScreen),
@@ -44,7 +45,7 @@ internal sealed class BlinkContent() : HeroContent("Blink")
         new Cue(BlinkClips.DanceCut, impact: 0.2f)
             .React(0, AbilityEventType.PositionChanged)
             .Show(0.04f, Whirlwind)
-            .Show(0.18f, Flurry, FXTarget.AllCellOnTargetHeroes),
+            .Show(0.18f, Flurry.AwayFromCaster(), FXTarget.AllCellOnTargetHeroes),
         new Cue(BlinkClips.DanceOut, impact: 0.3f)
             .React(0, AbilityEventType.PositionChanged)
             .Show(0, Homecoming, FXTarget.AbilityApplyPosition),

@@ -37,7 +37,7 @@ internal sealed class RegulusContent() : HeroContent("Regulus")
             .Show(0.2f, Sunrise)
             .Show(0.85f, Afterimage(Tint.Sun))
             .Show(1.2f, Sunfall)
-            .Show(1.3f, Scorch, FXTarget.AllCellOnTargetHeroes),
+            .Show(1.3f, Scorch.AwayFromCaster(), FXTarget.AllCellOnTargetHeroes),
     ];
 
     protected override HeroView Direct(SceneObject body)

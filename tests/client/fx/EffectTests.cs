@@ -37,6 +37,19 @@ public sealed class EffectTests : BareScene
         AssertNear(Vector3.UnitX * 4, end.Position);
     }
 
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(2, false)]
+    public void An_effect_for_the_victims_spares_the_casters_cell_and_the_casters_own_spares_theirs(float cellX, bool isCasters)
+    {
+        var (cell, caster, flash) = (Put("Cell", cellX), Put("Caster"), Fx.Flash(Tint.Portal, 1));
+
+        var (cut, portal) = (flash.AwayFromCaster().SpawnFX(cell, caster), flash.UnderCaster().SpawnFX(cell, caster));
+        Play.Run(0);
+
+        Assert.Equal((!isCasters, isCasters), (cut.Exists(), portal.Exists()));
+    }
+
     [Fact]
     public void Effects_of_the_kit_remove_themselves()
     {

@@ -25,8 +25,8 @@ public sealed class MorkusSpiderMineView : CellItemView<MorkusSpiderAnimatorWrap
         var rest = body.LocalPosition;
         body.LocalPosition = RocketFallStartOffset;
         AnimatorWrapper.PlayRocketFall();
-        TweenUtility.DoVector3(() => body.LocalPosition, position => body.LocalPosition = position, () =>
-            rest, RocketFallDuration.RandomValue)
+        TweenUtility.DoVector3(
+                () => body.LocalPosition, position => body.LocalPosition = position, () => rest, RocketFallDuration.RandomValue)
             .SetEase(Ease.Linear).SetLink(Object).OnComplete(AnimatorWrapper.PlayLanding);
     }
 

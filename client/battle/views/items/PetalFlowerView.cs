@@ -17,5 +17,5 @@ public sealed class PetalFlowerAnimatorWrapper : CellItemAnimatorWrapper
     public GameTask PlayOpenSpell(ActionData? actionData) => PlayWithFx(OpenKey, PlayFXSpell, actionData);
 
     protected override GameTask PlayFXSpell(FxEventData? data) =>
-        Object.Get<PetalFlowersFxController>().PlayFx(VFXPetalL1AnimState.open, data);
+        Object.Get<PetalFlowersFxController>().PlayFX(VFXPetalL1AnimState.open, data);
 }

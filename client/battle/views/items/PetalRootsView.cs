@@ -25,5 +25,5 @@ public sealed class PetalRootsView : CellItemView<PetalRootsAnimatorWrapper>
 public sealed class PetalRootsAnimatorWrapper : CellItemAnimatorWrapper
 {
     protected override GameTask PlayFXSpell(FxEventData? data) =>
-        Object.Get<PetalRootsFxController>().PlayFx(VFXPetalN1AnimState.spawn, data);
+        Object.Get<PetalRootsFxController>().PlayFX(VFXPetalN1AnimState.spawn, data);
 }

@@ -13,5 +13,5 @@ public sealed class PetalTreeView : CellItemView<PetalTreeAnimatorWrapper>
 public sealed class PetalTreeAnimatorWrapper : CellItemAnimatorWrapper
 {
     protected override GameTask PlayFXSpell(FxEventData? data) =>
-        Object.Get<PetalTreeFxController>().PlayFx(VFXPetalULTAnimState.spell, data);
+        Object.Get<PetalTreeFxController>().PlayFX(VFXPetalULTAnimState.spell, data);
 }
