@@ -5,7 +5,7 @@ public sealed class HeroesTour
     [Fact]
     public void The_heroes_in_a_line()
     {
-        using var stage = new Rehearsal(distance: 20, tilt: 16, width: 1920, height: 1080);
+        using var stage = new Rehearsal(distance: 22, tilt: 16, width: 1920, height: 1080);
         foreach (var (index, hero) in Roster.All.Index())
         {
             var place = Vector3.UnitX * (index - (Roster.All.Count - 1) / 2f) * 2.3f;
