@@ -14,6 +14,7 @@ using Vantorel.Benchmarks;
     ("replay", ReplayFigures.All),
     ("planning", PlanningFigures.All),
     ("sound", SoundFigures.All),
+    ("memory", MemoryFigures.All),
 ];
 
 foreach (var area in areas.Where(area => args.Length == 0 || args.Contains(area.Name)))

@@ -6,7 +6,7 @@ namespace Vantorel.Tests.Support;
 /// The real game without a window, played through the pointer against the real server, as fast as the processor allows. An error in
 /// the log that was not expected fails the test.
 /// </summary>
-public sealed class Game : UiDriver, IDisposable
+public sealed class Game : GameDriver, IDisposable
 {
     private readonly Lockstep _lockstep;
 
@@ -23,15 +23,6 @@ public sealed class Game : UiDriver, IDisposable
 
     /// <summary>The paths of the sounds started so far.</summary>
     public List<string> Sounds => _lockstep.Sounds;
-
-    public BackendCore Backend => Resolve<BackendCore>();
-
-    public Profile Profile => Backend.Profile;
-
-    public string SceneName => GameLoop.Current.Scenes.ActiveName;
-
-    /// <summary>Logged in, with the meta scene uncovered.</summary>
-    public bool IsInMeta => SceneName == Constants.Scenes.MetaName && Backend.Meta != null && !Shows<LoadingScreen>();
 
     /// <summary>Starts a game and plays it up to the meta scene.</summary>
     public static Game Start(Action<Profile>? profile = null) => Start(new GameSetup { Profile = profile ?? Profiles.PastTutorial });
@@ -53,22 +44,6 @@ public sealed class Game : UiDriver, IDisposable
 
     /// <summary>A game that has not run its first frame.</summary>
     public static Game Launch(GameSetup? setup = null) => new(new Lockstep(setup ?? new GameSetup()));
-
-    /// <summary>A service of the scene's scope, or of the root scope.</summary>
-    public T Resolve<T>() where T : notnull => GameLoop.Current.Scenes.Roots.Select(root => root.Find<Scope>())
-        .OfType<Scope>().Last().Container.Resolve<T>();
-
-    /// <summary>The components of that type whose objects are active.</summary>
-    public IEnumerable<T> All<T>() where T : Component => GameLoop.Current.Scenes.FindAll<T>().Where(found => found.Object.IsActiveInScene);
-
-    public bool Shows<T>() where T : Component => All<T>().Any();
-
-    /// <summary>Runs until there is an active <typeparamref name="T"/>; of several it gives the last.</summary>
-    public T WaitFor<T>() where T : Component
-    {
-        RunUntil(Shows<T>, $"a {typeof(T).Name}");
-        return All<T>().Last();
-    }
 
     public Game RunUntilMeta() => After(() => RunUntil(() => IsInMeta));
 

@@ -7,7 +7,7 @@ public static class TutorialPlay
 
     private static readonly string[] HoldLessons = ["quest_1_part_10_name", "quest_1_part_25_name"];
 
-    extension(Game game)
+    extension(GameDriver game)
     {
         /// <summary>Runs until something asks for the player and gives its text; null once the tutorial is over.</summary>
         public string? NextPrompt()
@@ -22,14 +22,6 @@ public static class TutorialPlay
             var context = TutorialContext.Current!;
             if (game.Shows<Tooltip>() || context.MoveToNextClickArea.Active) game.Click(Screen.Size / 2);
             else game.Hold(Hole, HoldLessons.Any(key => context.PointerStep.TitleText.Text == TextOf(key)) ? 0.7f : 0);
-        }
-
-        /// <summary>Obeys every prompt before the one with that text.</summary>
-        public Game ObeyUntil(string key)
-        {
-            while ((game.NextPrompt() ?? throw new InvalidOperationException($"The tutorial never said \"{key}\".")) != TextOf(key))
-                game.Obey();
-            return game;
         }
 
         /// <summary>Obeys every prompt that is left, and gives their texts.</summary>
@@ -59,6 +51,14 @@ public static class TutorialPlay
 
     /// <summary>The middle of the darkened frame's hole, on the screen.</summary>
     public static Vector2 Hole => TutorialContext.Current!.BlackScreenPointer.Center.OnScreen.Center;
+
+    /// <summary>Obeys every prompt before the one with that text.</summary>
+    public static Game ObeyUntil(this Game game, string key)
+    {
+        while ((game.NextPrompt() ?? throw new InvalidOperationException($"The tutorial never said \"{key}\".")) != TextOf(key))
+            game.Obey();
+        return game;
+    }
 
     public static string TextOf(string key) => Localization.Get(Area.BattleTutorial, key);
 }

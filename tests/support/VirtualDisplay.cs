@@ -38,8 +38,8 @@ public static class VirtualDisplay
         Set("SDL_VIDEO_DRIVER", "x11");
     }
 
-    // The runtime keeps a copy of the environment, which native libraries do not see.
-    private static void Set(string variable, string value)
+    /// <summary>Sets a variable for native libraries too, which do not see the runtime's copy of the environment.</summary>
+    public static void Set(string variable, string value)
     {
         Environment.SetEnvironmentVariable(variable, value);
         _ = SetNativeVariable(variable, value, overwrite: 1);

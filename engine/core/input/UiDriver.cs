@@ -64,7 +64,7 @@ public class UiDriver(Action step)
 
     public UiDriver Hold(string path, float seconds) => Hold(Locate(path), seconds);
 
-    public UiDriver Hold(Vector2 screenPoint, float seconds)
+    public virtual UiDriver Hold(Vector2 screenPoint, float seconds)
     {
         Pointer.Press(screenPoint);
         Run(seconds);

@@ -28,6 +28,8 @@ public sealed class GameLoop : IDisposable
         Streams.RunIn(this);
     }
 
+    public static bool IsRunning => _current != null;
+
     public static GameLoop Current => _current ?? throw new InvalidOperationException("No game is running.");
 
     /// <summary>The calendar clock. Durations are measured with <see cref="Time"/> instead.</summary>

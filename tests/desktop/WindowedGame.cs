@@ -1,0 +1,97 @@
+using System.Reflection;
+using SDL;
+
+namespace Vantorel.Tests.Desktop;
+
+/// <summary>
+/// The real program from its entry point on: window, embedded server, clock and sound, played with real pointer events. It runs on a
+/// thread of its own and rests between frames while the test looks at it.
+/// </summary>
+internal sealed class WindowedGame : GameDriver, IDisposable
+{
+    private const float DeliverySeconds = 0.15f;
+
+    private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
+
+    private readonly Turnstile _frames;
+    private readonly Task<int> _program;
+
+    private WindowedGame(Turnstile frames, string[] arguments) : base(frames.Step)
+    {
+        (_frames, Patience) = (frames, Limit);
+        var main = Assembly.Load("Vantorel").EntryPoint!;
+        _program = Task.Factory.StartNew(() => (int)main.Invoke(null, [arguments])!, TaskCreationOptions.LongRunning);
+
+        Assert.True(SpinWait.SpinUntil(() => GameLoop.IsRunning || _program.IsCompleted, Limit));
+        var loop = GameLoop.Current;
+        loop.Post(() => loop.On(FramePhase.Layout, frames.Rest));
+        frames.AwaitRest();
+        RunUntil(() => IsInMeta);
+    }
+
+    /// <summary>Plays up to the main screen, with all sound written to <paramref name="recording"/> as 32-bit floats.</summary>
+    public static WindowedGame Start(string dataFolder, string recording)
+    {
+        VirtualDisplay.Use();
+        VirtualDisplay.Set("SDL_AUDIO_DRIVER", "disk");
+        VirtualDisplay.Set("SDL_AUDIO_DISK_OUTPUT_FILE", recording);
+        VirtualDisplay.Set("SDL_AUDIO_FORMAT", "F32");
+        return new WindowedGame(new Turnstile(), ["--data-dir", dataFolder, "--size", "960x540"]);
+    }
+
+    public override UiDriver Hold(Vector2 screenPoint, float seconds)
+    {
+        var move = $"mousemove --window %1 {(int)screenPoint.X} {(int)(Screen.Size.Y - screenPoint.Y)}";
+        Xdotool.Run("Vantorel", seconds == 0 ? $"{move} mousedown --window 0 1 mouseup --window 0 1" : $"{move} mousedown --window 0 1");
+        if (seconds == 0) return Run(DeliverySeconds);
+
+        Run(DeliverySeconds).Run(seconds);
+        Xdotool.Run("Vantorel", "mouseup --window 0 1");
+        return Run(DeliverySeconds);
+    }
+
+    /// <summary>Closes the window as a window manager would, and gives the program's exit code.</summary>
+    public unsafe int Close()
+    {
+        if (!_program.IsCompleted)
+        {
+            var request = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED };
+            SDL3.SDL_PushEvent(&request);
+            _frames.Open();
+        }
+
+        Assert.True(_program.Wait(Limit), "The program did not end.");
+        return _program.Result;
+    }
+
+    public void Dispose() => Close();
+
+    /// <summary>Lets the game and the test run by turns.</summary>
+    private sealed class Turnstile
+    {
+        private readonly SemaphoreSlim _resting = new(0);
+        private readonly SemaphoreSlim _go = new(0);
+        private volatile bool _isOpen;
+
+        public void Rest()
+        {
+            if (_isOpen) return;
+            _resting.Release();
+            _go.Wait();
+        }
+
+        public void Step()
+        {
+            _go.Release();
+            AwaitRest();
+        }
+
+        public void AwaitRest() => Assert.True(_resting.Wait(Limit), "The game draws no more frames.");
+
+        public void Open()
+        {
+            _isOpen = true;
+            _go.Release();
+        }
+    }
+}
