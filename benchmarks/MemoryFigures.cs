@@ -1,3 +1,4 @@
+using Vantorel.Engine;
 using Vantorel.Engine.Sdl;
 using Vantorel.Tests.Support;
 

@@ -14,6 +14,7 @@ public sealed class RandomInputTests
         Action<Profile>[] players = [Profiles.NewPlayer, Profiles.WithEveryBox, Profiles.WithEveryBox + Profiles.Legend];
         using var game = Game.Start(new GameSetup { Seed = seed, Profile = players[seed % players.Length] });
         var random = new Random(seed);
+        game.Log.Expect("PurchaseFailureReason: UserCancelled");
 
         while (Time.RealNow < Minutes * 60)
         {
