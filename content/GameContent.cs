@@ -15,6 +15,8 @@ public static class GameContent
         foreach (var hero in Roster.All) hero.Register(content);
         BattleContent.Register(content);
         MetaContent.Register(content);
+        CollectionContent.Register(content);
+        RoadContent.Register(content);
         ShopContent.Register(content);
         SettingsContent.Register(content);
         SoundContent.Register(content);

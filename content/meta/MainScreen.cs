@@ -39,6 +39,7 @@ internal static class MainScreen
             MetaControls = controls.As(new UiGroup()),
         };
         shop.OnClick(screen.U_OpenShop);
+        heroes.OnClick(screen.U_OpenCollectionScreen);
         return Animated(screen, behind: null, Layers(controls, play));
     }
 

@@ -15,7 +15,7 @@ internal static class MetaScene
     private const float FlightSeconds = 0.55f;
 
     private static readonly Vector3 ChestPlace = new(-30, 0, 0);
-    private static readonly Pose AtHero = Pose.Rest.Move(Dolly, HeroPlace.X, -1.3f, 6.5f).Turn(Heading, 0, 30, 0);
+    private static readonly Pose AtHero = Pose.Rest.Move(Dolly, HeroPlace.X, -1.6f, 5.3f).Turn(Heading, 0, 30, 0);
     private static readonly Pose AtChest = Pose.Rest.Move(Dolly, ChestPlace.X, 0.3f, 2.5f).Turn(Heading, 0, -30, 0);
 
     private static readonly Clip[] Flights =
@@ -32,17 +32,19 @@ internal static class MetaScene
         var input = UiCanvas("World", order: -1).As(new InputSystem { GameCamera = camera });
         var canvas = UiCanvas("TopBar", CanvasOrder.TopBar);
         var platform = RevealPlatform.Build();
+        var (heroIsland, heroVisual) = CollectionContent.Platform(input);
         var scope = new MetaScope
         {
             InputSystem = input,
             MetaCanvas = canvas,
             CanvasProvider = canvas.As(new MetaCanvasProvider(canvas.Rect)),
+            HeroVisual = heroVisual,
             CameraAnimWrapper = rig,
             LootBoxPlatform = platform,
             Camera = camera,
         };
         var treasury = new SceneObject("Treasury") { LocalPosition = ChestPlace }.With(Islands.Dais(), platform.Object);
-        return new SceneObject(nameof(MetaScope)).With(scope).With(rig.Object, input.Object, canvas.Object, Islands.Home(), treasury);
+        return new SceneObject(nameof(MetaScope)).With(scope).With(rig.Object, input.Object, canvas.Object, Islands.Home(), treasury, heroIsland);
     }
 
     private static Camera Eye() =>

@@ -14,7 +14,9 @@ public sealed class RandomInputTests
         Action<Profile>[] players = [Profiles.NewPlayer, Profiles.WithEveryBox, Profiles.WithEveryBox + Profiles.Legend];
         using var game = Game.Start(new GameSetup { Seed = seed, Profile = players[seed % players.Length] });
         var random = new Random(seed);
-        game.Log.Expect("PurchaseFailureReason: UserCancelled");
+
+        // The shop logs every purchase that does not go through.
+        foreach (var refusal in (string[])["UserCancelled", "no free slot", "Not enough"]) game.Log.Expect(refusal);
 
         while (Time.RealNow < Minutes * 60)
         {

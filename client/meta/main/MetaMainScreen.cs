@@ -29,6 +29,8 @@ public sealed class MetaMainScreen : BasePopupWithController<MetaMainScreen.Data
         SoundManager.I.SetMetaState(_isSearching);
     }
 
+    public void U_OpenCollectionScreen() => Controller.OpenCollectionScreen();
+
     public void U_OpenShop() => Controller.OpenShop();
 
     // Other screens put their way back in the corner where the profile is.
@@ -52,6 +54,7 @@ public sealed class MetaMainScreen : BasePopupWithController<MetaMainScreen.Data
         PlayPanel.Initialize(Controller.BackendCore);
         LootboxesPanel.Initialize(Controller);
         PlayPanel.PlayButton.OnClick(SwitchPlayState);
+        PlayPanel.TrophyRoadButton.OnClick(Controller.OpenTrophyRoad);
     }
 
     protected override void OnFrame()

@@ -27,6 +27,10 @@ public sealed class MetaMainScreenController : BasePopupController
     public void OpenShop(IapPageType? page = null) =>
         PopupService.OpenPopup<IapScreen>(page is { } first ? new IapScreen.Data(first) : null).Forget();
 
+    public void OpenCollectionScreen() => PopupService.OpenPopup<MetaCollectionScreen>().Forget();
+
+    public void OpenTrophyRoad() => PopupService.OpenPopup<TrophyRoadScreen>().Forget();
+
     public void TryToOpenLootBox(int idx)
     {
         BackendCore.Sender.SendTryToOpenLootBox(idx);

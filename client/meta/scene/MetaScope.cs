@@ -10,6 +10,8 @@ public sealed class MetaScope : Scope
 
     public required MetaCanvasProvider CanvasProvider { get; init; }
 
+    public required HeroSceneVisual HeroVisual { get; init; }
+
     public required MetaCameraAnimetorWrapper CameraAnimWrapper { get; init; }
 
     public required MetaLootBoxPlatform LootBoxPlatform { get; init; }
@@ -20,6 +22,7 @@ public sealed class MetaScope : Scope
     {
         builder.RegisterComponent(InputSystem);
         builder.RegisterComponent(CanvasProvider);
+        builder.RegisterComponent(HeroVisual);
         builder.RegisterComponent(CameraAnimWrapper);
         builder.RegisterComponent(LootBoxPlatform);
 
