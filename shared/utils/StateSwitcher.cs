@@ -44,13 +44,6 @@ public sealed class StateSwitcher<T>(T startState, bool notFoundProcessorLog = f
         if (ValueOf(switchingTo) == _currentState) method?.Invoke();
     }
 
-    /// <summary>Sets what runs on one particular switch, before the entry handler.</summary>
-    public void SetHandler(T from, T to, Action method)
-    {
-        var handler = new HandlerData(ValueOf(from), ValueOf(to), method);
-        _handlers[GetKey(handler.From, handler.To)] = handler;
-    }
-
     public void SetProcessor(T processingState, Action? method) => _processors[ValueOf(processingState)] = method;
 
     public void Process()

@@ -17,6 +17,12 @@ public abstract class TcpConnection : IDisposable
     public bool IsConnected => _connected;
     public bool Connecting => Socket is not null && !_connected;
 
+    // How the socket is set up; false or 0 while there is none.
+    public bool OptionKeepAlive => Socket?.GetSocketOption(SocketOptionLevel.Socket, SocketOptionName.KeepAlive) is int and not 0;
+    public bool OptionNoDelay => Socket?.NoDelay ?? false;
+    public int OptionReceiveBufferSize => Socket?.ReceiveBufferSize ?? 0;
+    public int OptionSendBufferSize => Socket?.SendBufferSize ?? 0;
+
     /// <summary>Bytes that wait for the send in flight to end.</summary>
     public long BytesPending => _sendBufferMain.Size;
 

@@ -28,6 +28,7 @@ public sealed class TcpServer : IDisposable
     public IPEndPoint Endpoint { get; }
 
     public int ConnectedSessions => _sessions.Count;
+    public bool IsAccepting => !_disposed;
 
     public void Dispose()
     {
@@ -38,7 +39,7 @@ public sealed class TcpServer : IDisposable
 
     private async Task Accept()
     {
-        while (!_disposed)
+        while (IsAccepting)
         {
             try
             {
