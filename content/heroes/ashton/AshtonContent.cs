@@ -24,7 +24,7 @@ internal sealed class AshtonContent() : HeroContent("Ashton")
     [
         Shot(AshtonClips.HotLead, AshtonClips.HipShot, Muzzle, HotLead, EmberSeconds),
         new Cue(AshtonClips.Mark, impact: 0.7f)
-            .Send(0.45f, SightLine.From(Bones.HandL))
+            .Send(0.45f, SightLine.From(Bones.HandL).To(Bones.Chest), FXTarget.AllHeroesInSelector)
             .Show(0.45f, LockOn, FXTarget.AbilityApplyPosition),
         Shot(AshtonClips.RifleShot, AshtonClips.AimedShot, Blast, RifleShot)
             .Show(0.3f, Glint.On(Bones.Tip)),
