@@ -31,11 +31,10 @@ internal static class InterfaceSounds
         { "crate_open", Strong, Thud(110) + Creak((60, 120), 0.2f) + Notes(Harp, ". D5 F#5 A5 D6 F#6", ring: 0.7f) * 0.5f + Glitter(0.7f) },
         { "card_flip", Soft, Whoosh((900, 4200), 0.16f) + Notes(Marimba, ". . D6", 0.06f, 0.25f) },
         { "card_rare", Clear, Whoosh((900, 4200), 0.16f) + Notes(Bell, ". . A5 D6 F#6", 0.06f, 0.6f) * 0.6f },
-        { "card_epic", Strong, Notes(Choir, "D4+A4+F#5", ring: 1.1f) + Notes(Bell, ". . D6 F#6 A6 D7", 0.06f, 0.8f) * 0.6f + Glitter(0.8f) },
-        { "new_hero", Strong, Notes(Horn, "A4 A4 A4 D4+F#4+D5 - - - -", 0.1f, 0) + (Tom + Cymbal * 0.4f).After(0.3f) },
-        { "coins", Soft, (Bell(2600, 0.16f) + Click * 0.2f).Scattered(12, 0.55f, 0.7f) },
-        { "gems", Soft, Notes(Glass, "B6 F#6 D7 A6 E7", 0.06f, 0.35f) },
-        { "progress", Soft, Notes(Marimba, "D5 E5 F#5 A5 B5 D6", 0.055f, 0.1f) },
+        {
+            "card_epic", Strong,
+            Notes(Choir, "D4+A4+F#5", ring: 1.1f) + Notes(Bell, ". . D6 F#6 A6 D7", 0.06f, 0.8f) * 0.6f + Glitter(0.8f)
+        },
         { "upgrade", Strong, Whoosh((300, 3000), 0.4f) + (Clang(587, 0.6f) + Notes(Horn, "D4+A4 F#4+D5 - - -", 0.1f, 0)).After(0.3f) },
         { "purchase", Clear, Chain(0.2f) + Notes(Bell, ". D6 F#6+A6", 0.08f, 0.6f) },
         { "refused", Soft, Notes(Harp, "F#4 . D#4", 0.06f, 0.3f) },

@@ -3,7 +3,7 @@ namespace Vantorel.Server;
 /// <summary>How a battle ended for one player.</summary>
 internal enum BattleResult { Victory, Draw, Defeat }
 
-/// <summary>What a battle leaves in a profile: statistics, goblets, a box, the trophy road's rewards and the tutorial step.</summary>
+/// <summary>What a battle leaves in a profile: statistics, rating, goblets, a box, trophy road rewards and the tutorial step.</summary>
 internal static class BattleRewards
 {
     public static void Book(Account account, BattleResult result, bool wasTutorial, World world)
@@ -15,6 +15,11 @@ internal static class BattleRewards
         else if (result == BattleResult.Draw) statistics.DrawBattles++;
         else statistics.DefeatBattles++;
         account.MarkChanged(PlayerProfileUpdatingRegions.PlayerStatistics);
+
+        // Goblets start again in each league; the rating runs on through all of them.
+        var gain = result switch { BattleResult.Victory => stakes.WinGoblets, BattleResult.Defeat => -stakes.LoseGoblets, _ => 0 };
+        profile.MinimalInfo.Rating = Math.Max(0, profile.MinimalInfo.Rating + gain);
+        account.MarkChanged(PlayerProfileUpdatingRegions.MinimalInfo);
 
         account.Modify(inventory =>
         {

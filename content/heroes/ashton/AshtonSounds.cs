@@ -14,23 +14,20 @@ internal static class AshtonSounds
             Step: Knock(170) + Bell(3300, 0.09f).After(0.02f) * 0.12f,
             Hurt: Cry((165, 125), 0.15f, 750),
             Lament: Cry((160, 85), 0.5f, 700) + Notes(Twang, "B3 F#3 B2", 0.16f, 0.6f) * 0.5f),
+
+        // The rifle fires before the bullet lands, so a shot's cast is its louder half.
+        { "L1_cast", Strong, Cock * 0.4f + Gunshot(0.25f).Pitched(1.25f).After(0.45f) },
+        { "L1_impact", Clear, Thud(160, 0.1f) + Steam(0.6f) * 0.5f + Crackle(0.5f) },
         {
-            "L1", Strong, Cock + Crackle(0.4f).After(0.1f) * 0.6f,
-            Gunshot(0.25f).Pitched(1.25f) + Steam(0.6f).After(0.08f) * 0.4f + Crackle(0.5f)
-        },
-        {
-            "L2", Clear, Ratchet(5, 0.08f, 1.02f) + Sine((990, 1480), 0.5f).Swelling(0.8f) * 0.2f,
+            "L2", Clear, Ratchet(5, 0.08f, 1.02f) + Sine((990, 1480), 0.65f).Swelling(0.8f) * 0.2f,
             Notes(Twang, "B2 F#3 B3", 0.04f, 0.7f) + Cock * 0.7f
         },
-        { "N1", Huge, Cock.Pitched(0.8f) + Click.After(0.38f), Gunshot(0.6f) + Bell(3500, 0.1f).Repeated(2, 0.09f).After(0.4f) * 0.12f },
-        {
-            "N2", Strong, Ratchet(6, 0.04f, 0.97f) + Cock.After(0.28f),
-            Gunshot(0.35f).Pitched(1.1f) + Sine((3000, 1500), 0.3f).Vibrato(60, 0.02f).After(0.04f) * 0.25f
-        },
-        {
-            "ult", Huge, Noise(0.14f).Band((1500, 5000)).Swelling(0.5f) * 1.5f + (Steam(0.6f) * 0.5f + Crackle(0.6f)).After(0.14f),
-            Boom(0.8f) + Flame(1.4f) * 1.2f
-        },
+        { "N1_cast", Huge, Cock.Pitched(0.8f).After(0.2f) * 0.4f + Gunshot(0.6f).After(0.7f) },
+        { "N1_impact", Clear, Thud(100) + Bell(3500, 0.1f).Repeated(2, 0.09f).After(0.4f) * 0.15f },
+        { "N2_cast", Strong, Ratchet(8, 0.05f, 0.97f) * 0.4f + Gunshot(0.35f).Pitched(1.1f).After(0.65f) },
+        { "N2_impact", Clear, Thud(140, 0.12f) + Sine((3000, 1500), 0.3f).Vibrato(60, 0.02f) * 0.4f },
+        { "ult_cast", Strong, (Whoosh((400, 1200), 0.5f) + Crackle(0.6f)).After(0.35f) * 0.3f + Gunshot(0.3f).After(1.05f) },
+        { "ult_impact", Huge, Boom(0.8f) + Flame(1.4f) * 1.2f },
         { "ricochet", Clear, Clang(1700, 0.08f) + Sine((3400, 1100), 0.35f).Vibrato(70, 0.03f) * 0.6f },
     };
 

@@ -18,13 +18,16 @@ internal static class MorkusSounds
             "L1", Clear, Ratchet(4, 0.07f) + Bubbles(200, 0.4f) + Sine((170, 480), 0.1f).After(0.4f),
             Shatter(0.15f) * 0.6f + Steam(0.8f).Pitched(0.6f) + Bubbles(190, 0.7f)
         },
-        { "L2", Clear, Ratchet(10, 0.045f, 1.06f), (Thud(160, 0.1f) + Noise(0.4f).Band((700, 3200), 2) * 1.5f).Repeated(3, 0.12f, 1.12f) },
         {
-            "N1", Strong, Ratchet(3, 0.08f) + (Thud(180, 0.1f) + Chain(0.45f)).After(0.3f),
+            "L2", Strong, Ratchet(8, 0.05f) + (Thud(160, 0.1f) + Noise(0.4f).Band((700, 3200), 2) * 2).Repeated(2, 0.18f).After(0.45f),
+            Square(1175, 0.08f).Low(2500).Repeated(2, 0.13f) * 0.1f + Whoosh((2600, 900), 0.4f) * 0.4f
+        },
+        {
+            "N1", Strong, Ratchet(3, 0.08f) + (Thud(180, 0.1f) + Chain(0.25f)).After(0.45f),
             Clang(330, 0.35f) + Thud(110) + (Ratchet(9, 0.05f) + Chain(0.45f)).After(0.12f) * 0.6f
         },
         {
-            "N2", Clear, Ratchet(3, 0.1f) + Crackle(0.5f) + Whoosh((500, 1500), 0.3f).After(0.3f),
+            "N2", Clear, Ratchet(3, 0.1f) + Crackle(0.5f) + Whoosh((500, 1500), 0.35f).After(0.45f),
             Sine((420, 110), 0.12f) + Clang(700, 0.1f) * 0.6f + Square(1760, 0.06f).Low(3000).Repeated(3, 0.14f).After(0.2f) * 0.3f
         },
         {
@@ -32,7 +35,7 @@ internal static class MorkusSounds
             Notes(Flute, "B5+D6+F#6 - - - - -", 0.1f, 0) * 0.35f + Steam(0.9f) + Clang(247, 0.4f)
         },
         {
-            "death", Huge, Sine((700, 2300), 0.55f).Vibrato(18, 0.02f).Swelling(0.85f) * 0.5f + Steam(0.55f),
+            "death", Huge, Sine((700, 2300), 1.05f).Vibrato(18, 0.02f).Swelling(0.85f) * 0.5f + Steam(1),
             Boom(1.1f) + Clang(185, 0.7f) * 0.7f + Chain(0.7f).After(0.15f) * 0.6f
         },
     };

@@ -77,7 +77,8 @@ public sealed class SettingsTests
         var device = new FakeDevice();
         using var game = Game.Start(new GameSetup
         {
-            Device = device, Profile = Profiles.PastTutorial + (profile => profile.MinimalInfo.Nickname = "A&cc=b"),
+            Device = device,
+            Profile = Profiles.PastTutorial + (profile => profile.MinimalInfo.Nickname = "A&cc=b"),
         });
         game.Click("Settings").Click("Terms").Click("Privacy").Click("Support");
         game.Click("DeleteAccount").Click("DeleteQuestion/Cancel").Click("DeleteAccount").Click("DeleteQuestion/Confirm");

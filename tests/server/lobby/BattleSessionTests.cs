@@ -57,6 +57,7 @@ public sealed class BattleSessionTests : ServerTest
         var (winner, loser) = (LogIn("one"), LogIn("other"));
         Assert.Equal((28, (1, 0, 0)), (winner.Inventory.Goblets, Record(winner)));
         Assert.Equal((5, (0, 0, 1)), (loser.Inventory.Goblets, Record(loser)));
+        Assert.True(winner.Core.Profile.MinimalInfo.Rating > loser.Core.Profile.MinimalInfo.Rating);
         Assert.Equal(loser.Inventory.LootBoxes.Count + 1, winner.Inventory.LootBoxes.Count);
     }
 
