@@ -8,7 +8,8 @@ internal static class TopBar
     public static MetaView Build()
     {
         var (gold, gems) = (Label(Theme.Strong), Label(Theme.Strong));
-        var (buyGold, buyGems) = (Purse(Icons.Gold, gold).Named("Gold"), Purse(Icons.Gem, gems).Named("Gems"));
+        var buyGold = Purse(Icons.Gold, gold).Named("Gold").Sounding(new UIClickSound_Coin_Button());
+        var buyGems = Purse(Icons.Gem, gems).Named("Gems").Sounding(new UIClickSound_Gem_Button());
         var purse = Row(gap: 48, buyGold, buyGems);
         var currencies = purse.As(new CurrenciesBlock
         {
