@@ -40,7 +40,8 @@ internal static class CollectionTemplates
             ParentScopeReference = typeof(MetaScope),
             HeroName = name, LevelText = level, HpText = health, ApText = moves, UpgradeCost = cost, SpellsPanel = spells,
         };
-        var confirm = Button(Theme.Primary, Label(Theme.Primary.Text, Text("upgrade")), Icon(Icons.Gold, 64), cost).Named("Confirm");
+        var confirm = Button(Theme.Primary, Label(Theme.Primary.Text, Text("upgrade")), Icon(Icons.Gold, 64), cost).Named("Confirm")
+            .Sounding(new UIClickSound_Level_Up());
         confirm.OnClick(popup.U_Upgrade).OnClick(() => SoundManager.I.PlaySFX("event:/Meta/upgrade"));
 
         // Under the tooltips of its abilities.
@@ -81,7 +82,8 @@ internal static class CollectionTemplates
         var selection = Box(Theme.Selection).Fill(margin: -7);
         var separator = Box(Theme.Flat(Theme.Muted, radius: 2)).Size(4, 96).CenteredAt(Anchor.Right, x: 12);
 
-        var button = Clickable(Box(Theme.Card, Framed(colored, grey), separator, selection, league, padlock, cards).Size(198, 252));
+        var button = Clickable(Box(Theme.Card, Framed(colored, grey), separator, selection, league, padlock, cards).Size(198, 252))
+            .Sounding(new UIClickSound_Char_Selector());
         var cell = button.As(new MetaCollectionHeroCell
         {
             HeroIconActive = colored, HeroIconInactive = grey, League = league, Separator = separator.Object, Selection = selection.Object,

@@ -38,7 +38,8 @@ public static class ServicePopups
     {
         var message = Message();
         var popup = new InfoServicePopup { Description = message };
-        return Popup(popup, Notice(Icons.Info, message, Button(Theme.Secondary, Ok).Named("Ok").OnClick(popup.ClosePopup)));
+        var ok = Button(Theme.Secondary, Ok).Named("Ok").OnClick(popup.ClosePopup);
+        return Popup(popup, Notice(Icons.Info, message, ok), CanvasOrder.Messages);
     }
 
     /// <summary>Its button is the only way on, so it has no close button, its dimmer takes no clicks, and nothing covers it.</summary>

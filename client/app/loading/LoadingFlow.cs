@@ -29,6 +29,9 @@ public sealed class LoadingFlow(
     {
         loadingScreen.Show().Forget();
         if (!await DownloadAssets() || !await FindServer() || !await LogIn() || !await StartServices()) return;
+
+        // The store may answer only after the connection is gone, and by then the next flow may have made another.
+        if (_cancelledCompletionSource.Task.IsCompleted) return;
         AnalyticsService.FireMarketingEvent(FunnelEventType.Login, new Dictionary<string, string> { ["user_id"] = backendCore.Profile.Id });
         backendCore.Sender.SendClientAuthReady();
     }

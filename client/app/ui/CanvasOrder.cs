@@ -11,6 +11,9 @@ public static class CanvasOrder
     public const int ScreenLocker = 200;
     public const int LoadingScreen = 300;
 
+    /// <summary>A message can come while the game loads.</summary>
+    public const int Messages = 350;
+
     /// <summary>A popup that is the only way on must never be covered.</summary>
     public const int ServicePopups = 400;
 }

@@ -34,7 +34,7 @@ public sealed class ViewEventQueue
     /// <summary>A run of like events of cells or of one side's items starts together; boosters hold up only a change of stage.</summary>
     private static bool IsAwaited(ViewEvent current, ViewEvent next) => current.Source switch
     {
-        CellItemViewHandler { View: BoosterView } => next.Source is BattleInfoDispatcher,
+        CellItemViewHandler { View: { } view } when view.GetType().InheritsFrom(typeof(BoosterView)) => next.Source is BattleInfoDispatcher,
         CellItemViewHandler item =>
             Differ(current, next) || (next.Source is CellItemViewHandler other && other.OwnerPeerId != item.OwnerPeerId),
         BaseFieldView => Differ(current, next),

@@ -30,7 +30,7 @@ public abstract class BasePopup : DisposableView
     /// <summary>While such a popup is on the stack, no other of its class opens.</summary>
     public abstract bool IsOnlyOne { get; }
 
-    /// <summary>No later popup hides such a one: it is the only way on, and the later one may lie under the loading screen.</summary>
+    /// <summary>No later popup hides such a one: it is the only way on.</summary>
     public virtual bool StaysInSight => false;
 
     /// <summary>Called once, after injection and before the first show.</summary>

@@ -14,10 +14,17 @@ public sealed class PopupService
     /// <summary>How often the stack has been emptied; by this an open learns that it has been overtaken.</summary>
     private int _clearings;
 
+    /// <summary>How often that was forced, as between scenes; an open that was waiting at the gate belongs to the old scene.</summary>
+    private int _forcedClearings;
+
     /// <summary>Every popup, once it is initialised and before it is shown.</summary>
     public Observable<BasePopup> OnCreatePopup => _onCreatePopup;
 
-    public GameTask OpenPopup<T>(IData? data = null, bool hidePrev = true) where T : BasePopup => AtGate(() => Open<T>(data, hidePrev));
+    public GameTask OpenPopup<T>(IData? data = null, bool hidePrev = true) where T : BasePopup
+    {
+        var forcedClearings = _forcedClearings;
+        return AtGate(() => forcedClearings == _forcedClearings ? Open<T>(data, hidePrev) : GameTask.Completed);
+    }
 
     public GameTask ClosePopup(BasePopup? popup) => !popup.Exists() || popup.IsUnclosable ? GameTask.Completed : AtGate(() => Close(popup));
 
@@ -27,6 +34,7 @@ public sealed class PopupService
     public async GameTask CloseAllPopups(bool forced = true)
     {
         _clearings++;
+        if (forced) _forcedClearings++;
         var entries = _popupsStack.ToList();
         try
         {

@@ -58,8 +58,9 @@ public sealed class GameLoop : IDisposable
     public void Provide<T>(T service) where T : class => _services[typeof(T)] = service;
 
     /// <summary>A service that was handed in with <see cref="Provide{T}"/>.</summary>
-    public T Service<T>() where T : class =>
-        _services.TryGetValue(typeof(T), out var service) ? (T)service : throw new InvalidOperationException($"No {typeof(T).Name} was provided.");
+    public T Service<T>() where T : class => _services.TryGetValue(typeof(T), out var service)
+        ? (T)service
+        : throw new InvalidOperationException($"No {typeof(T).Name} was provided.");
 
     /// <summary>This game's one <typeparamref name="T"/>, made on first use and disposed with the game.</summary>
     public T Single<T>() where T : class, new()

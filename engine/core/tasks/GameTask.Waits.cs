@@ -73,7 +73,7 @@ public partial class GameTask
         return task;
     }
 
-    /// <summary>Whether this task failed. A failure that comes too late for <paramref name="other"/> stays unobserved, to be logged.</summary>
+    /// <summary>Whether this task failed. A failure too late for <paramref name="other"/> stays unobserved, to be logged.</summary>
     private bool PassFailureTo(GameTask other)
     {
         if (Failure == null) return false;

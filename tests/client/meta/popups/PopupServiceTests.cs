@@ -70,6 +70,7 @@ public sealed class PopupServiceTests : IDisposable
     }
 
     [Theory]
+    [InlineData(0, true)]
     [InlineData(1, true)]
     [InlineData(4, true)]
     [InlineData(1, false)]
