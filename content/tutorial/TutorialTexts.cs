@@ -38,8 +38,8 @@ internal static class TutorialTexts
         ("quest_1_part_8_name", "A heavy attack", "Тяжёлая атака"),
         ("quest_1_part_8_text", "Click this ability to attack with it.", "Нажмите на это умение, чтобы атаковать."),
         ("quest_1_part_9_name",
-            "Now aim: click the cell under this enemy's feet.",
-            "Теперь цель: нажмите на клетку под ногами этого врага."),
+            "Now aim: click the enemy that the arrow points at.",
+            "Теперь цель: нажмите на врага, на которого указывает стрелка."),
         ("quest_1_part_19",
             "Hello, I'm Petal! Here's how a plan plays out: light abilities go first, then everyone walks, and heavy abilities land "
             + "last.",

@@ -63,6 +63,27 @@ public sealed class PlanningTests : IDisposable
     }
 
     [Fact]
+    public void Petals_roots_need_no_aim_and_show_the_cells_around_her_own_flowers()
+    {
+        var petal = Mine("Petal");
+        var (aim, roots) = (petal.Handler.SelectingAbilityState!, AbilityOf(petal, AbilityType.PetalN1));
+
+        _game.Select(petal).Pick(petal.Model, roots);
+        Assert.True(aim.TargetPosIsSet);
+        Assert.Empty(Marked(selector => selector.SpellAnimatedRenderer));
+
+        _game.Pick(petal.Model, AbilityOf(petal, AbilityType.PetalL1)).ClickHero(petal.Model).ConfirmTurn().WatchRound();
+        _game.Select(petal).Pick(petal.Model, roots);
+
+        var flowers = _game.Battle.CellItems.Values.Select(item => item.Model)
+            .Where(item => item.Type == CellItemType.PetalFlower && item.OwnerPeerId == petal.Model.OwnerPeerId).ToList();
+        var area = _game.All<HexView>().Select(cell => cell.Model.Position)
+            .Where(cell => flowers.Exists(flower => Pathfinding.GetEstimatedPathCost(cell, flower.Position) <= 1));
+        Assert.NotEmpty(flowers);
+        Assert.Equal(area, Marked(selector => selector.SpellAnimatedRenderer));
+    }
+
+    [Fact]
     public void A_drag_turns_the_field_by_the_pixel_and_is_no_tap()
     {
         var blink = Mine("Blink");

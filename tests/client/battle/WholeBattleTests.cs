@@ -40,6 +40,20 @@ public sealed class WholeBattleTests
     }
 
     [Fact]
+    public void A_tie_that_is_declared_while_the_settings_are_open_is_shown_over_them()
+    {
+        using var game = Game.Start().EnterBattle();
+        game.Click("Menu").Click("Settings");
+        game.WaitFor<SettingsScreen>();
+
+        game.Resolve<BattleFlow>().GameOver(peerId: -1);
+        game.RunUntil(() => UiDriver.FindAll("Exit").Any(UiDriver.IsReachable));
+
+        Assert.Equal(BattleResultType.Tie, game.Result);
+        game.RunUntil(() => !game.Shows<SettingsScreen>());
+    }
+
+    [Fact]
     public void A_turn_that_runs_out_is_dropped_and_nothing_can_be_planned_during_its_replay()
     {
         using var game = Game.Start().EnterBattle();

@@ -14,20 +14,33 @@ public sealed class HeroIndicator : Component
     public required Color DamageColor { get; init; }
     public required Color HealColor { get; init; }
 
-    public void SetHpChange(int value) => Fill(value.SToPrettyVal(), ColorOf(value), icon: null);
-
-    public void SetStatus(Picture icon) => Fill("", DefaultColor, icon);
-
-    public void SetStatus(Picture icon, int value)
+    public void SpawnHpChange(SceneObject lookAt, SceneObject parent, int value, AnimParams animation)
     {
-        Fill(value.SToPrettyVal(), ColorOf(value), icon);
-        StatusIcon.Object.LocalPosition = new Vector3((StatusIcon.Object.LocalScale.X + Text.Width) / 2, 0, 0);
+        Fill(value.SToPrettyVal(), ColorOf(value), icon: null);
+        Play(lookAt, parent, animation);
     }
 
-    public void SetText(string text) => Fill(text.ToUpperInvariant(), DefaultColor, icon: null);
+    public void SpawnStatus(SceneObject lookAt, SceneObject parent, Picture sprite, AnimParams animation)
+    {
+        Fill("", DefaultColor, sprite);
+        Play(lookAt, parent, animation);
+    }
+
+    public void SpawnStatus(SceneObject lookAt, SceneObject parent, Picture sprite, int value, AnimParams animation)
+    {
+        Fill(value.SToPrettyVal(), ColorOf(value), sprite);
+        StatusIcon.Object.LocalPosition = new Vector3((StatusIcon.Object.LocalScale.X + Text.Width) / 2, 0, 0);
+        Play(lookAt, parent, animation);
+    }
+
+    public void SpawnText(SceneObject lookAt, SceneObject parent, string text, AnimParams animation)
+    {
+        Fill(text.ToUpperInvariant(), DefaultColor, icon: null);
+        Play(lookAt, parent, animation);
+    }
 
     /// <summary>Starts above <paramref name="parent"/>, and keeps the rotation of <paramref name="lookAt"/>.</summary>
-    public void Play(SceneObject lookAt, SceneObject parent, AnimParams animation)
+    private void Play(SceneObject lookAt, SceneObject parent, AnimParams animation)
     {
         var start = parent.Position + Vector3.UnitY * StartHeight;
         (Object.Position, Object.Rotation) = (start, lookAt.Rotation);

@@ -28,26 +28,28 @@ public sealed class IndicatorsService(BattleCamera battleCamera) : IDisposableLo
 
     public void SpawnHpChange(HeroView receiver, int changeValue)
     {
-        if (changeValue != 0) Spawn(receiver, receiver.AnimatorWrapper.Object, label => label.SetHpChange(changeValue)).Forget();
+        if (changeValue == 0) return;
+        Spawn(receiver, label => label.SpawnHpChange(Camera, receiver.AnimatorWrapper.Object, changeValue, Animation)).Forget();
     }
 
     public void SpawnStatus(HeroView receiver, Picture statusIcon, int damageValue)
     {
-        if (damageValue == 0) Spawn(receiver, receiver.AnimatorWrapper.Object, label => label.SetStatus(statusIcon)).Forget();
-        else Spawn(receiver, receiver.Object, label => label.SetStatus(statusIcon, damageValue)).Forget();
+        Spawn(receiver, label =>
+        {
+            if (damageValue == 0) label.SpawnStatus(Camera, receiver.AnimatorWrapper.Object, statusIcon, Animation);
+            else label.SpawnStatus(Camera, receiver.Object, statusIcon, damageValue, Animation);
+        }).Forget();
     }
 
     public void SpawnText(HeroView receiver, string? text)
     {
-        if (!string.IsNullOrWhiteSpace(text)) Spawn(receiver, receiver.Object, label => label.SetText(text)).Forget();
+        if (!string.IsNullOrWhiteSpace(text)) Spawn(receiver, label => label.SpawnText(Camera, receiver.Object, text, Animation)).Forget();
     }
 
-    private async GameTask Spawn(HeroView receiver, SceneObject over, Action<HeroIndicator> fill)
+    private async GameTask Spawn(HeroView receiver, Action<HeroIndicator> show)
     {
         await TakeSlot(receiver);
-        var label = _template.Instantiate();
-        fill(label);
-        label.Play(Camera, over, Animation);
+        show(_template.Instantiate());
     }
 
     private GameTask TakeSlot(HeroView receiver)

@@ -6,5 +6,5 @@ public sealed class BattleMenuPopupController(PopupService popupService, Backend
 {
     public bool IsPreparingPhase => battleInfoDispatcher.CurrentPhase == BattlePhase.MakingPlayerTurnDecisions;
 
-    public void SendExitBattle() => backendCore.Battle?.BattleGameEventsManager.Sender.ObtainCallServerSurrender();
+    public void SendExitBattle() => backendCore.BattleSender()?.ObtainCallServerSurrender();
 }
