@@ -91,7 +91,7 @@ internal static class RoadContent
 
     private static TrophyRoadProgressSegment Segment()
     {
-        var tick = Box(Theme.Knob).Size(30, 36);
+        var tick = Box(Theme.Knob).Named("Tick").Size(30, 36);
         return Layers(ProgressBar(Theme.Gold, height: 48, out var fill).With(tick)).Size(Step, 48).As(new TrophyRoadProgressSegment(fill, tick.Rect));
     }
 
