@@ -17,6 +17,7 @@ internal static class CollectionContent
             ("add", "Add to team", "Взять в отряд"),
             ("remove", "Remove from team", "Убрать из отряда"),
             ("full", "The team is full", "В отряде нет места"),
+            ("locked", "Reach this hero's league to recruit them", "Дойдите до лиги героя, чтобы открыть его"),
             ("health", "Health", "Здоровье"),
             ("moves", "Moves", "Шаги"),
             ("abilities", "Click an ability to read about it", "Нажмите на умение, чтобы узнать о нём"),
@@ -29,7 +30,9 @@ internal static class CollectionContent
     {
         var stand = new SceneObject("Stand") { LocalRotation = Rotations.Euler(0, 195, 0) }
             .With(new RotationHeroPlatform { Input = input, Speed = -540 });
-        var island = new SceneObject("HeroPlatform") { LocalPosition = MetaScene.HeroPlace }.With(Islands.Dais(), stand);
+        var dais = Islands.Dais();
+        dais.LocalScale = new Vector3(0.68f);
+        var island = new SceneObject("HeroPlatform") { LocalPosition = MetaScene.HeroPlace }.With(dais, stand);
         return (island, stand.Add(new HeroSceneVisual()));
     }
 

@@ -12,9 +12,10 @@ internal static class CollectionTemplates
         var (name, level, health, moves) = (Label(Theme.Title), Label(Theme.Heading), Label(Theme.Heading), Label(Theme.Heading));
         var (badge, spells) = (Badge(Theme.Ribbon, level).MinSize(72, 72), Spells(columns: 3));
         var details = Panel(Row(gap: 24, badge, name).Height(72), Stats(health, moves), spells, Label(Theme.Caption, Text("abilities")))
-            .Width(SideWidth).At(Anchor.Right, -Theme.Margin, 66);
+            .Width(SideWidth).At(Anchor.TopRight);
         var upgrade = UpgradeKey();
-        var team = Team(upgrade).At(Anchor.Left, Theme.Margin, 96);
+        var team = Team(upgrade).At(Anchor.TopLeft);
+        var sides = Layers(team, details).FillWidth(Theme.Margin).Height(624).Nudged(0, 72);
 
         var heroes = Row(gap: 24).Named("Collection").At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
         var inventory = heroes.As(new MetaCollectionInventoryPanel
@@ -28,12 +29,12 @@ internal static class CollectionTemplates
             }),
         });
         return Animated(new MetaCollectionScreen { ParentScopeReference = typeof(MetaScope), Inventory = inventory }, behind: null,
-            Layers(Header(Text("title")), team, details, heroes, upgrade.At(Anchor.BottomRight, -Theme.Margin, Theme.Margin)));
+            Layers(Header(Text("title")), sides, heroes, upgrade.At(Anchor.BottomRight, -Theme.Margin, Theme.Margin)));
     }
 
     public static HeroUpgradePopup Upgrade()
     {
-        var (name, level, cost) = (Label(Theme.Title), Label(Theme.Outlined(44, Theme.Healing)), Label(Theme.Primary.Text));
+        var (name, level, cost) = (Label(Theme.Heading), Label(Theme.Outlined(60, Theme.Healing)), Label(Theme.Primary.Text));
         var (health, moves, spells) = (Label(Theme.Heading), Label(Theme.Heading), Spells(columns: 6));
         var popup = new HeroUpgradePopup
         {
@@ -44,8 +45,11 @@ internal static class CollectionTemplates
             .Sounding(new UIClickSound_Level_Up());
         confirm.OnClick(popup.U_Upgrade).OnClick(() => SoundManager.I.PlaySFX("event:/Meta/upgrade"));
 
+        var rise = Row(gap: 18, Icon(Icons.ArrowUp, 72).Having(new Bob(height: 6, seconds: 1.2f)), level);
+        var dialog = Dialog(960, rise, Stats(health, moves), spells, confirm).With(Banner(name).CenteredAt(Anchor.Top, y: -4));
+
         // Under the tooltips of its abilities.
-        return Popup(popup, Dialog(960, Column(gap: 0, name, level), Stats(health, moves), spells, confirm), CanvasOrder.Dialogs - 2);
+        return Popup(popup, dialog, CanvasOrder.Dialogs - 2);
     }
 
     private static UiRect Stats(Label health, Label moves) =>
@@ -65,8 +69,17 @@ internal static class CollectionTemplates
     {
         var (icon, glow) = (Illustration(null), Box(Theme.Selection).Fill(margin: -7));
         var tile = Box(kind == AbilityKind.Ult ? Theme.CardOf(Theme.Epic) : Theme.Card, Framed(icon), glow).Named($"{kind}");
-        return tile.Having(new PressLook()).As(new MetaCollectionAbilityItem(icon, tile.As(new LongPressButton()), glow.Object));
+        if (StageOf(kind) is { } stage) tile.With(Icon(stage, 48).At(Anchor.TopLeft, -12, 12));
+        return tile.Having(new PressLook()).Sounding(new UIClickSound_Char_Action())
+            .As(new MetaCollectionAbilityItem(icon, tile.As(new LongPressButton()), glow.Object));
     }
+
+    private static Picture? StageOf(AbilityKind kind) => kind switch
+    {
+        AbilityKind.L1 or AbilityKind.L2 => HudIcons.Light,
+        AbilityKind.N1 or AbilityKind.N2 => HudIcons.Heavy,
+        _ => null,
+    };
 
     private static UiRect Framed(params ReadOnlySpan<Component> pictures) =>
         Layers(pictures).Cover(new Padding(7, 7, 7, 11)).Masked(radius: 21);
@@ -95,14 +108,18 @@ internal static class CollectionTemplates
     }
 
     private static UiRect CardCount(Color color, Label count) =>
-        Badge(color, count).MinSize(150, 48).CenteredAt(Anchor.Center).With(Icon(ShopGoods.CardIcon, 56).CenteredAt(Anchor.Left));
+        Badge(color, count).Size(174, 48).Padded(new Padding(30, 0, 12, 0)).CenteredAt(Anchor.Center, x: 6)
+            .With(Icon(ShopGoods.CardIcon, 56).CenteredAt(Anchor.Left, x: 4));
 
     private static MetaCollectionTeamPanel Team(UpgradeButton upgrade)
     {
         TeamPanelSlot[] places = [.. Enumerable.Range(0, 3).Select(Place)];
         TeamPanelSlotSwitcher[] tabs = [.. Enumerable.Range(0, 3).Select(TeamTab)];
         var manage = ManageKey();
-        var team = Panel(Label(Theme.Heading, Text("team")), Row(gap: 12, tabs), Row(gap: 12, places), Layers(manage).Height(108))
+        var locked = Row(gap: 12, Icon(Icons.Lock, 60), Label(Theme.Caption, Text("locked")).FillWidth()).Fill()
+            .Padded(new Padding(18, 6)).On(Theme.Well);
+        var action = Layers(locked, manage).Height(108).Having(new ShownWhile(locked, () => !manage.Object.Active));
+        var team = Panel(Label(Theme.Heading, Text("team")), Row(gap: 12, tabs), Row(gap: 12, places), action)
             .Width(SideWidth).As(new MetaCollectionTeamPanel
             {
                 SlotEntries = places, SlotSwitchers = tabs, ManageSlotButton = manage, UpgradeButton = upgrade,
@@ -115,7 +132,8 @@ internal static class CollectionTemplates
     }
 
     private static TeamPanelSlotSwitcher TeamTab(int idx) =>
-        Tab(Label(Theme.Heading, $"{idx + 1}"), out var glow).Named($"Team{idx}").Size(140, 84).As(new TeamPanelSlotSwitcher(new([glow], [])));
+        Tab(Label(Theme.Heading, $"{idx + 1}"), out var glow).Named($"Team{idx}").Size(140, 84)
+            .As(new TeamPanelSlotSwitcher(new([glow], [])));
 
     private static TeamPanelSlot Place(int index)
     {
@@ -131,17 +149,19 @@ internal static class CollectionTemplates
     private static ManageSlotButton ManageKey()
     {
         var (add, remove) = (Label(Theme.Strong, Text("add")), Label(Theme.Strong, Text("remove")));
-        var (offer, full) = (Row(gap: 0, add, remove), Label(Theme.Strong, Text("full")));
-        var key = Button(Theme.Secondary, offer, full).Named("Manage").Size(444, 108);
+        var offer = Box(Theme.Secondary.Raised, add.Nudged(0, 6), remove.Nudged(0, 6));
+        var full = Box(Theme.Well, Label(Theme.Caption, Text("full")));
+        var key = Layers(offer, full).Named("Manage").Having(new PressLook()).Having(new Button());
         return key.As(new ManageSlotButton(key.As(new UiGroup()), new([remove], [add]), new([offer], [full])));
     }
 
     private static UpgradeButton UpgradeKey()
     {
         var (title, price, cards) = (Label(Theme.Title, Text("upgrade")), Label(Theme.Strong), Label(Theme.Strong));
-        var glow = Box(Theme.Ring(Theme.Healing, radius: 36)).Cover(new Padding(-7, -7));
-        var costs = Row(gap: 9, Icon(ShopGoods.CardIcon, 52), cards, Icon(Icons.Gold, 52), price);
-        return Button(Theme.Primary, Column(gap: 0, title, costs)).Named("Upgrade").Size(SideWidth, 180).With(glow).As(new UpgradeButton
+        var glow = Box(Theme.Primary.Raised, Box(Theme.Selection).Fill(margin: -6));
+        var costs = Row(gap: 9, Icon(ShopGoods.CardIcon, 52), cards, Layers().Size(12), Icon(Icons.Gold, 52), price);
+        var key = Box(Theme.Quiet.Raised, glow, Column(gap: 0, title, costs).Nudged(0, 6)).Named("Upgrade").Size(SideWidth, 180);
+        return Clickable(key).As(new UpgradeButton
         {
             UpgradeLabel = title, PriceText = price, CardsCount = cards, GlowEffect = glow.Object,
             CanUpgradeColor = Theme.Cream, CannotUpgradeColor = Theme.Muted,

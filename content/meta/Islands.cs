@@ -26,10 +26,11 @@ internal static class Islands
         Crystals(Theme.Gem).Scale(0.5f).At(-3.2f, 0, -1.7f)));
 
     private static readonly Mesh DaisMesh = new(Group(
-        Prism(7, (0, -5), (1.2f, -3.2f), (2.3f, -1.5f), (2.7f, -0.6f)).Rough(0.18f, 3).Paint(Theme.Shade(Ground.Rock, 0.3f), Ground.Soil),
-        Prism(12, (2.7f, -0.62f), (2.85f, -0.45f), (2.7f, -0.3f), (0, -0.3f)).Paint(Ground.Moss),
+        Prism(7, (0, -5), (1.2f, -3.2f), (2.3f, -1.5f), (2.7f, -0.6f)).Rough(0.18f, 3).Paint(Theme.Shade(Ground.Rock, 0.3f), Ground.Soil)
+            .NoOutline(),
+        Prism(12, (2.7f, -0.62f), (2.85f, -0.45f), (2.7f, -0.3f), (0, -0.3f)).Paint(Ground.Moss).NoOutline(),
         Prism(12, (2, -0.3f), (2, -0.18f), (1.7f, -0.16f), (1.7f, -0.04f), (1.6f, 0), (0, 0))
-            .Paint(Ground.Stone, Ground.Stone.Lighter(0.3f)),
+            .Paint(Ground.Stone, Ground.Stone.Lighter(0.3f)).NoOutline(),
         Annulus(1.36f, 1.46f).Paint(Theme.Gold).Glow().NoOutline().At(0, 0.01f, 0),
         Crystals(Theme.Ice).Scale(0.7f).At(-2.1f, -0.3f, 0.9f), Bush(Blossom).At(2.1f, -0.3f, 0.8f)));
 

@@ -19,8 +19,8 @@ internal static class RoadContent
 
     private static readonly TrophyRoadRewardsAssets Rewards = new(new(new Dictionary<TrophyRewardType, Picture>
     {
-        [TrophyRewardType.Soft] = Icons.Gold,
-        [TrophyRewardType.Hard] = Icons.Gem,
+        [TrophyRewardType.Soft] = Treasures.Blank().Heap(3, 120, Icons.Coin),
+        [TrophyRewardType.Hard] = Treasures.Blank().Heap(2, 160, Icons.Jewel),
         [TrophyRewardType.CommonCard] = Cards(Theme.Common),
         [TrophyRewardType.RareCard] = Cards(Theme.Rare),
         [TrophyRewardType.EpicCard] = Cards(Theme.Epic),
@@ -50,33 +50,36 @@ internal static class RoadContent
     private static TrophyRoadScreen Screen()
     {
         var segments = Row(gap: 0).At(Anchor.BottomLeft, Step / 2, RulerY - 24);
-        var markers = Row(gap: 0, segments);
-        var scroll = Scroll(Axes.Horizontal, Row(gap: 0, markers).Padded(new Padding(60, 0)).FillHeight());
+        var markers = Row(gap: 0);
+        var scroll = Scroll(Axes.Horizontal, Row(gap: 0, Row(gap: 0, segments, markers)).Padded(new Padding(60, 0, 60, 96)).FillHeight());
         var screen = new TrophyRoadScreen
         {
             LeagueMarker = LeagueMarker, RewardMarker = RewardMarker, Segments = [Segment],
             MarkersRow = markers.Object, SegmentsRow = segments.Object, Scroll = scroll,
         };
-        return ScreenPopup(screen, Text("title"), scroll, Label(Theme.Strong, Text("hint")).At(Anchor.Bottom, y: 48));
+        var hint = Row(gap: 0, Label(Theme.Body with { Size = 30 }, Text("hint")).Wrapped(false)).Padded(new Padding(42, 14))
+            .Having(new Image { Picture = Theme.Pill });
+        return ScreenPopup(screen, Text("title"), scroll, hint.At(Anchor.Bottom, y: Theme.Margin));
     }
 
     private static TrophyRoadLeagueMarker LeagueMarker()
     {
-        var (flag, glow, name, grade) = (Icon(null, 348), Icon(null, 420), Label(Theme.Heading), Label(Theme.Heading));
+        var (flag, glow, name, grade) = (Icon(null, 408), Icon(null, 480), Label(Theme.Heading), Label(Theme.Heading));
         var banner = Column(gap: 0, flag, Row(gap: 12, name, grade).Width(Step - 12)).At(Anchor.Bottom, y: RulerY + 66);
         var panel = new TrophyLeaguePanel { LeagueText = name, GradeText = grade, Icon = flag, IconGlow = glow, Assets = Leagues.Assets };
-        return Marker(out var marker, out var score, glow.At(Anchor.Top, y: -60), banner.Having(panel))
+        return Marker(out var marker, out var score, glow.At(Anchor.Top), banner.Having(panel))
             .As(new TrophyRoadLeagueMarker { LeaguePanel = panel, Marker = marker, ReachedMarker = Reached, ScoreLabel = score });
     }
 
     private static TrophyRoadRewardMarker RewardMarker()
     {
-        var (icon, glow) = (Icon(null, 168).CenteredAt(Anchor.Top, y: -114), Icon(null, 264).CenteredAt(Anchor.Top, y: -114));
-        var caption = Label(Theme.Strong).Wrapped().Size(240, 96).At(Anchor.Bottom, y: 24);
+        var (icon, glow) = (Icon(null, 216).CenteredAt(Anchor.Top, y: -132), Icon(null, 276).CenteredAt(Anchor.Top, y: -144));
+        var caption = Label(Theme.Outlined(30)).Wrapped().Size(258, 96).At(Anchor.Bottom, y: 24);
         var check = Icon(Icons.Check, 84).CenteredAt(Anchor.TopRight, -24, -24);
         var claim = Button(Theme.Primary, Text("claim")).Named("Claim").CenteredAt(Anchor.Top, y: 60);
-        var card = Box(Theme.Card, glow, icon, caption, check, claim).Size(276, 336).At(Anchor.Bottom, y: RulerY + 72);
-        return Marker(out var marker, out var score, card).As(new TrophyRoadRewardMarker
+        var card = Box(Theme.Card, glow, icon, caption, check, claim).Size(276, 372).At(Anchor.Bottom, y: RulerY + 96);
+        var post = Box(Theme.Flat(Theme.Ink)).Size(12, 108).At(Anchor.Bottom, y: RulerY);
+        return Marker(out var marker, out var score, post, card).As(new TrophyRoadRewardMarker
         {
             LeagueConfigs = Leagues.Assets, RewardAssets = Rewards, Marker = marker, EmptyMarker = Ahead, ReachedMarker = Reached,
             RewardIcon = icon, RewardGlow = glow, CheckIcon = check.Object, ScoreLabel = score, RewardLabel = caption, ClaimButton = claim,
@@ -91,8 +94,10 @@ internal static class RoadContent
 
     private static TrophyRoadProgressSegment Segment()
     {
-        var tick = Box(Theme.Knob).Named("Tick").Size(30, 36);
-        return Layers(ProgressBar(Theme.Gold, height: 48, out var fill).With(tick)).Size(Step, 48).As(new TrophyRoadProgressSegment(fill, tick.Rect));
+        var pin = Icon(Icons.ArrowDown, 60).CenteredAt(Anchor.Top, y: 30).Having(new Bob(height: 5, seconds: 1.2f));
+        var tick = Box(Theme.Knob, pin).Named("Tick").Size(30, 24);
+        return Layers(ProgressBar(Theme.Gold, height: 48, out var fill).With(tick)).Size(Step, 48)
+            .As(new TrophyRoadProgressSegment(fill, tick.Rect));
     }
 
     private static Picture Cards(Color rarity) => new Drawing()

@@ -41,6 +41,8 @@ public sealed class InputSystem : Component, IPressHandler, IDragHandler
 
     public bool IsColliderPressed { get; private set; }
 
+    public bool IsDragging => _moved;
+
     private static bool IsPinching => Pointer.Touches.Count >= 2;
 
     void IPressHandler.OnPointerDown(PointerEvent pointer)

@@ -22,7 +22,8 @@ public sealed class RotationHeroPlatform : Component
 
     protected override void OnFrame()
     {
-        if (!_isDragging)
+        // A release over a panel, or over empty sky, is no drop.
+        if (!_isDragging || !Input.IsDragging)
         {
             Object.LocalRotation = Quaternion.Slerp(Object.LocalRotation, _mainRotation, MathF.Min(1, Time.Delta * Springiness));
         }

@@ -35,8 +35,8 @@ public sealed class TrophyRoadScreen : BasePopupWithController<TrophyRoadScreen.
         CreateMarkersRuler(ruler);
         CreateProgressRuler(ruler.Marks.Count - 1, ruler.Threshold, ruler.SegmentProgress);
 
-        // Markers stand evenly however many goblets lie between them, so the player's place is counted in markers.
-        Scroll.Progress = (ruler.Threshold + ruler.SegmentProgress) / (ruler.Marks.Count - 1);
+        // Markers stand evenly however many goblets lie between them, so the player's place is the nearest marker's.
+        Scroll.CenterOn(MarkersRow.Children[ruler.Threshold + (int)MathF.Round(ruler.SegmentProgress)].Rect);
     }
 
     // Scrolling is not all that brings markers into view: so do the opening animation and a wider window.
@@ -100,7 +100,8 @@ public sealed class TrophyRoadScreen : BasePopupWithController<TrophyRoadScreen.
         marker.SetLeague(mark.League, isReached);
         marker.SetReward(type, isReached, isAvailable);
         marker.ScoreLabel.Text = $"{mark.AbsRate}";
-        marker.RewardLabel.Text = Localization.Get(Area.TrophyRoad, TrophyRoadHelper.RewardsLocKeys[type]) + (count == null ? "" : $"\nx{count}");
+        var name = Localization.Get(Area.TrophyRoad, TrophyRoadHelper.RewardsLocKeys[type]);
+        marker.RewardLabel.Text = count == null ? name : $"{name}\nx{count}";
         marker.ClaimButton.OnClick(() => ClaimReward(mark.League, mark.Index));
     }
 

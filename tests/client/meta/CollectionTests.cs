@@ -87,7 +87,7 @@ public sealed class CollectionTests
         using var game = Open(PetalAt(level: 13, cards: 4999, gold: 0));
         Press(game, "Petal", "Upgrade");
 
-        Assert.True(game.ShowsText("Not enough cards"));
+        Assert.True(game.ShowsText("needs more cards"));
         Assert.False(game.Shows<ConfirmationServicePopup>() || game.Shows<HeroUpgradePopup>());
     }
 
@@ -128,7 +128,10 @@ public sealed class CollectionTests
     private static int Id(string hero) => SharedConstants.Heroes.StringIdToInt[hero];
 
     private static Action<Profile> PetalAt(int level, int cards, int gold) => Profiles.Legend + (profile =>
-        (profile.GetHero(Id("Petal"))!.Level, profile.Data.Inventory.Cards[Id("Petal")], profile.Data.Inventory.Gold) = (level, cards, gold));
+    {
+        profile.GetHero(Id("Petal"))!.Level = level;
+        (profile.Data.Inventory.Cards[Id("Petal")], profile.Data.Inventory.Gold) = (cards, gold);
+    });
 
     private static Game Open(Action<Profile> profile) => Press(Game.Start(profile), "Heroes");
 

@@ -21,21 +21,21 @@ public sealed class TrophyRoadTests
     }
 
     [Theory]
-    [InlineData(LeagueType.Defier)]
+    [InlineData(LeagueType.Challenger)]
     [InlineData(LeagueType.Champion)]
     [InlineData(LeagueType.Legend)]
     public void The_road_opens_at_the_player_and_hides_what_is_far_away(LeagueType league)
     {
         using var game = Open(inventory => (inventory.CurrentLeague, inventory.Goblets) = ((int)league, 20));
-        Assert.InRange(UiDriver.FindAll("Tick").Single().Rect.OnScreen.Center.X, 0, Screen.Width);
+        Assert.InRange(UiDriver.FindAll("Tick").Single().Rect.OnScreen.Center.X / Screen.Width, 0.4f, 0.6f);
         var before = Shown();
 
         game.Drag("Scroll", new Vector2(league == LeagueType.Legend ? 600 : -600, 0)).Run(2);
         Assert.NotEqual(before, Shown());
         Assert.All([before, Shown()], scores => Assert.InRange(scores.Count, 3, 8));
 
-        List<string> Shown() =>
-            [.. game.All<TrophyRoadRewardMarker>().Select(reward => reward.ScoreLabel).Where(score => score.IsRunning).Select(score => score.Text)];
+        List<string> Shown() => game.All<TrophyRoadRewardMarker>()
+            .Where(reward => reward.ScoreLabel.IsRunning).Select(reward => reward.ScoreLabel.Text).ToList();
     }
 
     [Fact]
