@@ -1,6 +1,6 @@
 namespace Vantorel.Client;
 
-/// <summary>The chosen one of the player's three teams, and what can be done with the selected hero. The server makes every change.</summary>
+/// <summary>The chosen one of the three teams, and what can be done with the selected hero. The server makes every change.</summary>
 public sealed class MetaCollectionTeamPanel : Component
 {
     private const int TeamSize = 3;
