@@ -29,6 +29,7 @@ internal static class RevealScreen
             CurrencyBlock = currency.Object, CurrencyTitle = title, CurrencyValue = value,
             CardsBlock = cards.Object, CardHeroName = name, CardRarity = rarity, CardsCount = count, HeroLevel = level,
             UpgStrip = strip, UpgAvailableBlock = upgrade.Object,
+            CoinsSound = "event:/Meta/coins", GemsSound = "event:/Meta/gems",
         };
         return Animated(screen, behind: null, tapArea.OnClick(screen.U_Click));
     }
@@ -45,6 +46,9 @@ internal static class RevealScreen
         var gain = Label(Theme.Strong).CenteredAt(Anchor.Center);
         var bar = ProgressBar(Theme.Cream, height: 60, out var target);
         var fill = Box(Theme.Filling(Theme.Ally)).Fill(margin: 5);
-        return bar.With(fill, gain).As(new ProgressStripAnimator { Strip = fill, WhiteStrip = target, PlusText = gain });
+        return bar.With(fill, gain).As(new ProgressStripAnimator
+        {
+            Strip = fill, WhiteStrip = target, PlusText = gain, FillSound = "event:/Meta/progress",
+        });
     }
 }

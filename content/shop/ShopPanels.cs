@@ -30,7 +30,7 @@ public static class ShopPanels
 
     public static ShopItemPanel Deal(Color color)
     {
-        var parts = Parts(Theme.Strong, Theme.Heading);
+        var parts = Parts(Theme.Strong, Theme.Strong);
         return Card(parts, color, 348, LowHeight, Stage(parts, 168).CenteredAt(Anchor.Center, y: 32),
             parts.ItemCount.At(Anchor.Right, -Inset, -16)).As(new ShopItemPanel(parts));
     }
@@ -106,12 +106,11 @@ public static class ShopPanels
     private static ShopPanelBuyButton BuyButton()
     {
         var (icon, price, reduced) = (Icon(null, 56), Label(Theme.Heading), Label(Theme.Outlined(38)).Nudged(0, 2));
-        var old = Label(OldPrice).Wrapped(false).With(Box(Theme.Flat(OldPrice.Color)).FillWidth(margin: -4).Height(2.5f));
+        var old = Label(OldPrice).Wrapped(false).With(Box(Theme.Flat(OldPrice.Color)).FillWidth(margin: -4).Height(1.5f));
         var (both, discount) = (Column(gap: -6, old, reduced).Nudged(0, -2), Label(Theme.Strong));
         var (open, league) = (Row(gap: 12, icon, price, both), Leagues.Label(Theme.Small));
         var locked = Row(gap: 12, Icon(Icons.Lock, 48), league).Hidden();
-        var sticker = Badge(Theme.Red, discount).Named("Discount").MinSize(120, 58)
-            .CenteredAt(Anchor.TopRight, -48, -2).Turned(-8);
+        var sticker = Badge(Theme.Red, discount).Named("Discount").MinSize(112, 52).CenteredAt(Anchor.TopRight, -44, 8).Turned(-8);
         var button = Button(Theme.Positive, open, locked).Named("Buy").Size(280, 104);
         return button.As(new ShopPanelBuyButton
         {

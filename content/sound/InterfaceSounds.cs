@@ -35,6 +35,9 @@ internal static class InterfaceSounds
             "card_epic", Strong,
             Notes(Choir, "D4+A4+F#5", ring: 1.1f) + Notes(Bell, ". . D6 F#6 A6 D7", 0.06f, 0.8f) * 0.6f + Glitter(0.8f)
         },
+        { "coins", Soft, (Bell(2600, 0.16f) + Click * 0.2f).Scattered(12, 0.55f, 0.7f) },
+        { "gems", Soft, Notes(Glass, "B6 F#6 D7 A6 E7", 0.06f, 0.35f) },
+        { "progress", Soft, Notes(Marimba, "D5 E5 F#5 A5 B5 D6", 0.055f, 0.1f) },
         { "upgrade", Strong, Whoosh((300, 3000), 0.4f) + (Clang(587, 0.6f) + Notes(Horn, "D4+A4 F#4+D5 - - -", 0.1f, 0)).After(0.3f) },
         { "purchase", Clear, Chain(0.2f) + Notes(Bell, ". D6 F#6+A6", 0.08f, 0.6f) },
         { "refused", Soft, Notes(Harp, "F#4 . D#4", 0.06f, 0.3f) },

@@ -57,9 +57,10 @@ public sealed class MetaLootBoxPlatform : Component
     public void ShowCurrencyInfo(VRewardData vRewardData)
     {
         (_screen.CurrencyBlock.Active, _screen.CardsBlock.Active) = (true, false);
-        var amount = vRewardData.VCurrencyData!;
-        _screen.CurrencyTitle.Text = Localization.Get(Area.IapScreen, vRewardData.Type == RewardType.Coins ? "gold_tab" : "gems_tab");
+        var (amount, isGold) = (vRewardData.VCurrencyData!, vRewardData.Type == RewardType.Coins);
+        _screen.CurrencyTitle.Text = Localization.Get(Area.IapScreen, isGold ? "gold_tab" : "gems_tab");
         _screen.CurrencyValue.Text = $"+{amount.CurrentValue - amount.OldValue}";
+        (isGold ? _screen.CoinsSound : _screen.GemsSound).PlayAsSFX();
     }
 
     protected override void OnFrame()

@@ -18,6 +18,8 @@ public sealed class MetaLootBoxScreen : BasePopupWithController<MetaLootBoxScree
     public required ProgressStripAnimator UpgStrip { get; init; }
     public required Label HeroLevel { get; init; }
     public required SceneObject UpgAvailableBlock { get; init; }
+    public required EventReference CoinsSound { get; init; }
+    public required EventReference GemsSound { get; init; }
 
     public override bool IsUnclosable => false;
 

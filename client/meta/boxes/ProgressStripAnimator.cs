@@ -29,6 +29,9 @@ public sealed class ProgressStripAnimator : Component
 
     public Label? LevelRight { get; init; }
 
+    /// <summary>Played as each stretch begins to fill.</summary>
+    public EventReference? FillSound { get; init; }
+
     public bool IsAnimating { get; private set; }
 
     public int PlusValue { get; private set; }
@@ -57,6 +60,7 @@ public sealed class ProgressStripAnimator : Component
             return;
         }
 
+        if (_timeToAnimStrip == 0) FillSound?.PlayAsSFX();
         _timeToAnimStrip += Time.Delta;
         var fraction = MathF.Min(_timeToAnimStrip / TimeToAnimStripMax, 1);
         Strip.FillAmount = float.Lerp(_from, _to, fraction);

@@ -28,6 +28,7 @@ public sealed class RevealTests
         var screen = Reveal(game, Cards(2, needed + spare));
 
         game.RunUntil(() => screen.UpgStrip.IsAnimating).RunUntil(() => !screen.UpgStrip.IsAnimating);
+        Assert.Single(game.Sounds, "event:/Meta/progress");
 
         Assert.Equal($"2+{needed + spare - 2}/{needed}", screen.UpgStrip.PlusText.Text);
         Assert.Equal(canUpgrade, screen.UpgAvailableBlock.Active);
@@ -42,6 +43,20 @@ public sealed class RevealTests
         game.RunUntil(() => game.ShowsText("+5"));
         Assert.False(screen.UpgStrip.Object.Active);
         game.ClickThroughReveal();
+    }
+
+    [Fact]
+    public void Gold_and_gems_each_make_their_own_sound()
+    {
+        using var game = Game.Start();
+        var amount = new VCurrencyData { CurrentValue = 5 };
+        Reveal(game, new() { Type = RewardType.Coins, VCurrencyData = amount },
+            new() { Type = RewardType.Diamonds, VCurrencyData = amount });
+
+        game.ClickThroughReveal();
+
+        string[] expected = ["event:/Meta/coins", "event:/Meta/gems"];
+        Assert.Equal(expected, game.Sounds.Where(expected.Contains));
     }
 
     [Fact]
