@@ -34,7 +34,8 @@ internal static class WorldFigures
         using var window = GameWindow.Open("Vantorel figures", 1280, 720);
         Add(new Vector3(0, 23, -20), new Camera(), new SkyRenderer(Theme.Night, Theme.Ribbon, Theme.Enemy)).LookAt(Vector3.Zero);
 
-        var cell = new Mesh(Shapes.Prism(6, (0, -2), (1.1f, -0.5f), (1.1f, -0.07f), (1.03f, 0), (0, 0)).Turn(0, 30, 0).Paint(Theme.Healing));
+        var cell = new Mesh(Shapes.Prism(6, (0, -2), (1.1f, -0.5f), (1.1f, -0.07f), (1.03f, 0), (0, 0))
+            .Turn(0, 30, 0).Paint(Theme.Healing));
         var grid = Add(new Vector3(-6.9f, 0, -6.5f), new HexGrid(cellWidth: 2)).Get<HexGrid>();
         for (var i = 0; i < 63; i++) Add(grid.CellToWorld(i / 9, i % 9), new MeshRenderer(cell, Material.Toon()));
         for (var i = 0; i < 6; i++)

@@ -56,7 +56,6 @@ public static class Theme
     /// <summary>Buying and upgrading.</summary>
     public static readonly ButtonStyle Positive = new(Color.Hex(0x4FD65F));
     public static readonly ButtonStyle Danger = new(Red);
-    public static readonly ButtonStyle Premium = new(Epic);
     public static readonly ButtonStyle Quiet = new(Color.Hex(0x5A66C4));
 
     public static readonly Shadow DropShadow = new(Color.Hex(0x070818, 0.5f), Blur: 14, Drop: 8);

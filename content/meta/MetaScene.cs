@@ -44,7 +44,8 @@ internal static class MetaScene
             Camera = camera,
         };
         var treasury = new SceneObject("Treasury") { LocalPosition = ChestPlace }.With(Islands.Dais(), platform.Object);
-        return new SceneObject(nameof(MetaScope)).With(scope).With(rig.Object, input.Object, canvas.Object, Islands.Home(), treasury, heroIsland);
+        return new SceneObject(nameof(MetaScope)).With(scope)
+            .With(rig.Object, input.Object, canvas.Object, Islands.Home(), treasury, heroIsland);
     }
 
     private static Camera Eye() =>

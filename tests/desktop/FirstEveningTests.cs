@@ -22,7 +22,8 @@ public sealed class FirstEveningTests : IDisposable
             game.Click("Menu").Click("Surrender").Click("Exit").RunUntil(() => game.IsInMeta);
             Assert.Equal(1, game.Profile.Data.Inventory.TutorialStep);
 
-            game.Click("Shop").Click("TabCrates").Click("crate_silver/Buy").RunUntil(() => game.Profile.Data.Inventory.LootBoxes.Count == 2);
+            game.Click("Shop").Click("TabCrates").Click("crate_silver/Buy")
+                .RunUntil(() => game.Profile.Data.Inventory.LootBoxes.Count == 2);
             game.Click("Back").Click("BoxSlot1").RunUntil(() => game.Shows<MetaLootBoxScreen>());
             while (game.Shows<MetaLootBoxScreen>()) game.Click(Screen.Size / 2);
             Assert.Single(game.Profile.Data.Inventory.LootBoxes);

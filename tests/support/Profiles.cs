@@ -27,7 +27,8 @@ public static class Profiles
     {
         var inventory = profile.Data.Inventory;
         (inventory.CurrentLeague, inventory.Goblets) = ((int)LeagueType.Legend, 5000);
-        inventory.Heroes = [.. SharedConstants.Heroes.StringIdToInt.Values.Select(id => new PlayerProfile.Types.Hero { Id = id, Level = 9 })];
+        inventory.Heroes =
+            [.. SharedConstants.Heroes.StringIdToInt.Values.Select(id => new PlayerProfile.Types.Hero { Id = id, Level = 9 })];
         foreach (var hero in inventory.Heroes) inventory.Cards[hero.Id] = 900;
     });
 }

@@ -1,6 +1,6 @@
 namespace Vantorel.Client;
 
-/// <summary>The nickname's editor. It stays open for as long as the text is no valid nickname.</summary>
+/// <summary>Asks for a new nickname. It stays open for as long as the text is no valid nickname.</summary>
 public sealed class ChangeNicknamePopup : BasePopupWithController<ChangeNicknamePopup.Data, ChangeNicknamePopupController>
 {
     public required TextField InputField { get; init; }

@@ -105,8 +105,8 @@ public sealed class Drawing(float width = 128, float height = 128)
 
     private string GlowOf(float x, float y, float radius, Color color)
     {
-        Color[] falloff =
-            [color, color.WithAlpha(color.A * 0.6f), color.WithAlpha(color.A * 0.25f), color.WithAlpha(color.A * 0.07f), color.WithAlpha(0)];
+        Color Faded(float share) => color.WithAlpha(color.A * share);
+        Color[] falloff = [color, Faded(0.6f), Faded(0.25f), Faded(0.07f), Faded(0)];
         return $"<circle cx='{x}' cy='{y}' r='{radius}' fill='url(#{Gradient("radialGradient", "", falloff)})'/>";
     }
 

@@ -50,8 +50,6 @@ public static class Icons
 
     public static readonly Picture ArrowLeft = new Drawing().Line("M82 24L42 62L82 100", Color.White, 24);
 
-    public static readonly Picture ArrowRight = new Drawing().Line("M46 24L86 62L46 100", Color.White, 24);
-
     public static readonly Picture Info = new Drawing()
         .Shape(Circle(64, 62, 53), Theme.Ally, 8)
         .Line("M64 58V88", Color.White, 17)

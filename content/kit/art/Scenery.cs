@@ -101,7 +101,8 @@ public static class Scenery
             foreach (var (foot, half) in ((float, float)[])[(-18, 32), (-42, 25), (-64, 17)])
             {
                 tree.Fill($"M{-half} {foot}Q0 {foot + 12} {half} {foot}L0 {foot - 40}Z", leaves, Theme.Shade(leaves, 0.16f))
-                    .Fill($"M{half / 4} {foot + 5}Q{half * 0.7f} {foot + 4} {half} {foot}L0 {foot - 40}Z", Sunlight.WithAlpha(leaves.G * 0.4f));
+                    .Fill($"M{half / 4} {foot + 5}Q{half * 0.7f} {foot + 4} {half} {foot}L0 {foot - 40}Z",
+                        Sunlight.WithAlpha(leaves.G * 0.4f));
             }
         });
 

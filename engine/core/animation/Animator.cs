@@ -69,7 +69,7 @@ public sealed class Animator(params IReadOnlyList<Clip> clips) : Component
     }
 
     /// <summary>Strikes the pose of one moment without entering the state; it works outside the scene too.</summary>
-    public void Sample(Clip clip, float seconds) => Strike(clip, seconds, 1);
+    public void Sample(Clip clip, float seconds) => Puppet.Strike(clip, seconds, 1);
 
     internal static SceneObject Target(SceneObject model, string name) =>
         model.Find(name) ?? throw new InvalidOperationException($"\"{model}\" has no \"{name}\" to animate.");
@@ -89,7 +89,7 @@ public sealed class Animator(params IReadOnlyList<Clip> clips) : Component
         _sinceEntry += Time.Delta;
         var weight = _sinceEntry < _blendSeconds ? Ease.InOutSine.Apply(_sinceEntry / _blendSeconds) : 1;
         var loops = clip is { IsLooping: true, Length: > 0 };
-        Strike(clip, loops ? _time % clip.Length : MathF.Min(_time, clip.Length), weight);
+        Puppet.Strike(clip, loops ? _time % clip.Length : MathF.Min(_time, clip.Length), weight);
 
         if (!RaiseDueEvents(clip)) return;
         while (loops && _time >= clip.Length)
@@ -99,12 +99,6 @@ public sealed class Animator(params IReadOnlyList<Clip> clips) : Component
         }
 
         if (_time >= clip.Length && clip.Exit is var (state, seconds) && Find(Hash(state)) is { } next) FadeTo(next, seconds);
-    }
-
-    private void Strike(Clip clip, float time, float weight)
-    {
-        Puppet.Strike(clip, time, weight);
-        clip.Driver?.Invoke(Object, time);
     }
 
     private Clip? Find(int state)

@@ -20,8 +20,6 @@ public sealed class Clip(string name)
 
     internal (string State, float Seconds)? Exit { get; private set; }
 
-    internal Action<SceneObject, float>? Driver { get; private set; }
-
     internal Dictionary<string, ClipTrack> Tracks => _tracks ??= _keys.Select(key => key.Pose).Concat(_waves.Select(wave => wave.Crest))
         .SelectMany(pose => pose.Targets).Distinct().ToDictionary(target => target, target => new ClipTrack(
             [.. _keys.Select(key => (key.Time, key.Pose[target], key.Ease))],
@@ -66,13 +64,6 @@ public sealed class Clip(string name)
 
     /// <summary>Switches an object below the animator on or off at that time.</summary>
     public Clip Switch(float time, string target, bool active) => Do(time, owner => Animator.Target(owner, target).Active = active);
-
-    /// <summary>Animates what a pose cannot: called every frame with the animator's object and the seconds into the clip.</summary>
-    public Clip Drive(Action<SceneObject, float> driver)
-    {
-        Driver += driver;
-        return this;
-    }
 
     private Clip Add(ClipEvent clipEvent)
     {

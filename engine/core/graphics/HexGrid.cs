@@ -10,8 +10,6 @@ public readonly record struct GridCell(int Column, int Row, int Level = 0);
 /// <param name="cellWidth">From flat side to flat side, which is also the distance between neighbours.</param>
 public sealed class HexGrid(float cellWidth) : Component
 {
-    public float CellWidth => cellWidth;
-
     private float RowSpacing => cellWidth * MathF.Sqrt(3) / 2;
 
     public Vector3 CellToWorld(int column, int row) => Object.ToWorld(Center(column, row));

@@ -98,8 +98,6 @@ public sealed class Material(Shading shading)
 
     public Color GetColor(int id) => Color.From(GetVector(id));
 
-    public Picture? GetTexture(int id) => id == MaterialProperty.Texture ? Texture : null;
-
     public void SetFloat(int id, float value) => _values[id] = (PropertyKind.Float, Vector4.UnitX * value);
 
     public void SetVector(int id, Vector4 value) => _values[id] = (PropertyKind.Vector, value);

@@ -18,9 +18,6 @@ public sealed partial class Shape
     /// <summary>Curves a shape that faces +z backwards, the more the further from the origin: a shield, a leaf, a wing.</summary>
     public Shape Bow(float alongX, float alongY = 0) => Warp(p => p with { Z = p.Z - alongX * p.X * p.X - alongY * p.Y * p.Y });
 
-    /// <summary>Widens the shape by this fraction for each unit of height; a negative one narrows it.</summary>
-    public Shape Flare(float perUnit) => Warp(p => new Vector3(p.X * (1 + perUnit * p.Y), p.Y, p.Z * (1 + perUnit * p.Y)));
-
     public Shape Twist(float degreesPerUnit) => Warp(p => Vector3.Transform(p, Rotations.Around(Vector3.UnitY, degreesPerUnit * p.Y)));
 
     /// <summary>Lays a flat shape on the front of an ellipsoid about the origin; its z becomes the height above that surface.</summary>

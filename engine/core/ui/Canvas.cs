@@ -25,9 +25,6 @@ public sealed class Canvas : UiComponent
     /// <summary>A screen point in canvas units from the screen's centre.</summary>
     public static Vector2 FromScreen(Vector2 screenPoint) => (screenPoint - Screen.Size / 2) / Scale;
 
-    /// <summary>Where a point of the 3D world is seen, in canvas units from the screen's centre.</summary>
-    public Vector2 FromWorld(Vector3 worldPoint) => Camera is { } camera ? FromScreen(camera.WorldToScreen(worldPoint)) : default;
-
     protected override void OnEnabled() => UiSystem.Current.Add(this);
 
     protected override void OnDisabled() => UiSystem.Current.Remove(this);

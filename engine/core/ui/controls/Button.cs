@@ -7,9 +7,6 @@ public sealed class Button : UiComponent, IPressHandler
 {
     private readonly Subject<Unit> _clicked = new();
 
-    /// <summary>Completes when the button is destroyed.</summary>
-    public Observable<Unit> Clicked => _clicked;
-
     public bool Interactable { get; set; } = true;
 
     /// <summary>Runs <paramref name="action"/> on every click for as long as the button lives.</summary>
