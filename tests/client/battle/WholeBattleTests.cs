@@ -119,6 +119,18 @@ public sealed class WholeBattleTests
     }
 
     [Fact]
+    public void A_result_that_the_settings_opened_over_can_still_be_left()
+    {
+        using var game = Game.Start().EnterBattle();
+        game.Click("Menu").Click("Surrender").RunUntil(() => game.Result != null);
+
+        game.Resolve<PopupService>().OpenPopup<SettingsScreen>(new SettingsScreen.Data()).Forget();
+        game.Click("Back");
+
+        game.LeaveBattle();
+    }
+
+    [Fact]
     public void A_second_snapshot_builds_no_second_field()
     {
         using var game = Game.Start().EnterBattle();

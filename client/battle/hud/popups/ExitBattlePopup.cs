@@ -24,6 +24,9 @@ public sealed class ExitBattlePopup : BasePopupWithController<ExitBattlePopup.Da
         Controller.HideBattleHud();
         if (!VisualAnimation || Group is not { } group) return;
         (Object.Active, group.Interactable, group.Alpha) = (true, false, 0);
+
+        // A screen that opened over the result has hidden it, which leaves it swollen past the screen's edges.
+        PopupHolder?.Object.LocalScale = Vector3.One;
         await TweenUtility.DoFloat(() => 0, alpha => group.Alpha = alpha, () => 1, FadeSeconds).SetLink(Object);
         group.Interactable = true;
     }
