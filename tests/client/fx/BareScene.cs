@@ -11,7 +11,8 @@ public abstract class BareScene : IDisposable
     {
         _loop.Step(Frame);
         Logged.Check();
-    }) { GamePatience = 10 };
+    })
+    { GamePatience = 10 };
 
     protected ErrorWatch Logged { get; } = new();
 

@@ -98,8 +98,11 @@ public sealed class PipelineTests : BareScene
     }
 
     private SimpleFxSettings Effect(FXTarget emitter, FXTarget receiver) =>
-        new() { Emitter = emitter, Receiver = receiver, LifetimeTime = 1,
-            FXAsset = new FXAsset(() => new SceneObject().Add(new Witness(_spawned))) };
+        new()
+        {
+            Emitter = emitter, Receiver = receiver, LifetimeTime = 1,
+            FXAsset = new FXAsset(() => new SceneObject().Add(new Witness(_spawned)))
+        };
 
     private sealed class Witness(List<(string, SceneObject)> spawned) : BaseFXEffect
     {
