@@ -9,8 +9,6 @@ public sealed class HeroModel(string name, HeroRig rig, Shape body, Pose stance)
 
     public string Name => name;
 
-    public Pose Stance => stance;
-
     /// <summary>Coarse at battle distance, where triangles are smaller than pixels and cost most of a frame.</summary>
     public Mesh Mesh { get; } = new(body, detail: 0.6f);
 

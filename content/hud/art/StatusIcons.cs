@@ -16,8 +16,6 @@ public static class StatusIcons
 
     public static ReferenceStatusesAssets Table { get; } = new(new(Enum.GetValues<HeroStatusType>().ToDictionary(type => type, Draw)));
 
-    public static Picture Of(HeroStatusType type) => Table.Data.StatusSpriteDict[type];
-
     private static Picture Draw(HeroStatusType type) => type switch
     {
         HeroStatusType.Invulnerability => new Drawing()

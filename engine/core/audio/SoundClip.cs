@@ -17,8 +17,6 @@ public sealed class SoundClip(float seconds, Action<float[]> synthesise, bool is
         return Pack(buffer);
     });
 
-    public float Seconds => seconds;
-
     public bool IsMono => isMono;
 
     public long Bytes => SampleCount(seconds, isMono) * sizeof(short);

@@ -27,9 +27,6 @@ public sealed class Contour
     public static Contour Oval(float radiusX, float radiusY) => new(detail =>
         Spokes(Spline.Sides(MathF.Max(radiusX, radiusY), detail * 1.4f)).Select(spoke => spoke * new Vector2(radiusX, radiusY)));
 
-    /// <summary>A regular polygon with a corner at the top.</summary>
-    public static Contour Regular(int sides, float radius) => new(_ => Spokes(sides).Select(spoke => spoke * radius));
-
     public static Contour Star(int points, float outer, float inner) =>
         new(_ => Spokes(points * 2).Select((spoke, i) => spoke * (i % 2 == 0 ? outer : inner)));
 

@@ -23,17 +23,6 @@ public static class Sources
     public static ParticleSource Fountain(float radius = 0, float spreadDegrees = 0) => () =>
         (Heading(0) * radius * MathF.Sqrt(GameRandom.Value), Heading(GameRandom.Range(float.CosPi(spreadDegrees / 180), 1)));
 
-    /// <summary>A <see cref="Fountain"/> along +z.</summary>
-    public static ParticleSource Jet(float radius = 0, float spreadDegrees = 0)
-    {
-        var (fountain, tip) = (Fountain(radius, spreadDegrees), Rotations.Euler(90, 0, 0));
-        return () =>
-        {
-            var (position, direction) = fountain();
-            return (Vector3.Transform(position, tip), Vector3.Transform(direction, tip));
-        };
-    }
-
     /// <summary>Upwards from anywhere in a box about the origin.</summary>
     public static ParticleSource Volume(float width, float height, float depth) => () =>
         (new Vector3(Within(width), Within(height), Within(depth)), Vector3.UnitY);

@@ -8,8 +8,6 @@ public sealed class GameTaskSource
     public bool TrySetResult() => Task.TryEnd();
 
     public bool TrySetException(Exception exception) => Task.TryEnd(exception);
-
-    public bool TrySetCanceled() => Task.TryEnd(new OperationCanceledException());
 }
 
 /// <inheritdoc cref="GameTaskSource"/>
@@ -18,8 +16,4 @@ public sealed class GameTaskSource<T>
     public GameTask<T> Task { get; } = new();
 
     public bool TrySetResult(T result) => Task.TrySetResult(result);
-
-    public bool TrySetException(Exception exception) => Task.TryEnd(exception);
-
-    public bool TrySetCanceled() => Task.TryEnd(new OperationCanceledException());
 }

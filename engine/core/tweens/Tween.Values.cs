@@ -8,13 +8,8 @@ public abstract partial class Tween
 
     public static Tween To(Func<float> get, Action<float> set, float target, float seconds) => To(get, set, target, seconds, float.Lerp);
 
-    public static Tween To(Func<Vector2> get, Action<Vector2> set, Vector2 target, float seconds) =>
-        To(get, set, target, seconds, Vector2.Lerp);
-
     public static Tween To(Func<Vector3> get, Action<Vector3> set, Vector3 target, float seconds) =>
         To(get, set, target, seconds, Vector3.Lerp);
-
-    public static Tween To(Func<Color> get, Action<Color> set, Color target, float seconds) => To(get, set, target, seconds, Color.Lerp);
 
     private static ValueTween To<T>(Func<T> get, Action<T> set, T target, float seconds, Func<T, T, float, T> lerp) where T : struct
     {

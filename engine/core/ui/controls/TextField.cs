@@ -1,5 +1,4 @@
 using System.Diagnostics.CodeAnalysis;
-using R3;
 
 namespace Vantorel.Engine;
 
@@ -8,11 +7,8 @@ public sealed class TextField(Label label, Graphic caret, Label placeholder) : U
 {
     private const float BlinkSeconds = 0.5f;
 
-    private readonly Subject<string> _changed = new();
     private int _caretIndex;
     private double _editedAt;
-
-    public Observable<string> Changed => _changed;
 
     public int MaxLength { get; set; } = 64;
 
@@ -25,7 +21,6 @@ public sealed class TextField(Label label, Graphic caret, Label placeholder) : U
             _caretIndex = value?.Length ?? 0;
             if (Text == (value ?? "")) return;
             label.Text = value;
-            _changed.OnNext(Text);
         }
     }
 
@@ -68,8 +63,6 @@ public sealed class TextField(Label label, Graphic caret, Label placeholder) : U
     {
         if (Keyboard.Focus == this) Keyboard.Focus = null;
     }
-
-    protected override void OnDestroyed() => _changed.OnCompleted();
 
     private void Replace(int start, int length, string inserted)
     {
