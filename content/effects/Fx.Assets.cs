@@ -48,23 +48,33 @@ public static partial class Fx
     /// <summary>
     /// A figure of light in the pose that its hero has when it is spawned; it swells by <paramref name="growth"/> as it fades.
     /// </summary>
-    public static FXAsset Afterimage(Tint tint, float seconds = 0.5f, float growth = 1.4f) => new(() =>
+    public static FXAsset Afterimage(Tint tint, float seconds = 0.5f, float growth = 1.4f)
     {
-        var figure = new ParticleEmitter(Material.Additive(color: tint.Body.WithAlpha(0.35f)))
+        return new FXAsset(Build) { SetChild = true };
+
+        BaseFXEffect Build()
         {
-            Burst = 1, Life = seconds, Facing = Facing.Ground, SizeOverLife = [1, growth], AlphaOverLife = [1, 0],
-        };
-        return new Part(() => new SceneObject().With(figure), seconds).As(new MeshEffect { ParticleSystemsRenderer = figure });
-    }) { SetChild = true };
+            var figure = new ParticleEmitter(Material.Additive(color: tint.Body.WithAlpha(0.35f)))
+            {
+                Burst = 1, Life = seconds, Facing = Facing.Ground, SizeOverLife = [1, growth], AlphaOverLife = [1, 0],
+            };
+            return new Part(() => new SceneObject().With(figure), seconds).As(new MeshEffect { ParticleSystemsRenderer = figure });
+        }
+    }
 
     /// <summary>Lights up the hero that it is spawned on.</summary>
-    public static FXAsset Gleam(float seconds = 0.3f) => new(() =>
+    public static FXAsset Gleam(float seconds = 0.3f)
     {
-        Renderer? skin = null;
-        var gleam = new Part(() => new SceneObject(), seconds + 0.1f).Animated(seconds, (holder, t) =>
-            (skin ??= holder.FindInParents<HeroView>()?.Renderers[0])?.Material.Intensity = 1 + 1.2f * (1 - t));
-        return gleam.As(new MaterialEffect());
-    }) { SetChild = true };
+        return new FXAsset(Build) { SetChild = true };
+
+        BaseFXEffect Build()
+        {
+            Renderer? skin = null;
+            var gleam = new Part(() => new SceneObject(), seconds + 0.1f).Animated(seconds, (holder, t) =>
+                (skin ??= holder.FindInParents<HeroView>()?.Renderers[0])?.Material.Intensity = 1 + 1.2f * (1 - t));
+            return gleam.As(new MaterialEffect());
+        }
+    }
 
     /// <summary>Starts at a bone of the emitter, without following it.</summary>
     public static FXAsset From(this FXAsset asset, string bone) => asset with { EmitterBoneName = bone };

@@ -27,24 +27,34 @@ public sealed record Part(Template<SceneObject> Build, float Seconds = float.Pos
     public Part Around(int count, float stagger = 0) =>
         Enumerable.Range(0, count).Select(i => Turned(0, 360f * i / count, 0).After(i * stagger)).Aggregate((a, b) => a + b);
 
-    public Part After(float seconds) => seconds <= 0 ? this : Within(holder =>
+    public Part After(float seconds)
     {
-        var piece = holder.Children[0];
-        piece.Active = false;
-        holder.Add(new Alarm(seconds, () => piece.Active = true));
-    }) with { Seconds = Seconds + seconds };
+        return seconds <= 0 ? this : Within(Delay) with { Seconds = Seconds + seconds };
+
+        void Delay(SceneObject holder)
+        {
+            var piece = holder.Children[0];
+            piece.Active = false;
+            holder.Add(new Alarm(seconds, () => piece.Active = true));
+        }
+    }
 
     /// <summary>Ends a lasting piece: its particles die down, and all else vanishes.</summary>
-    public Part For(float seconds) => Within(holder => holder.Add(new Alarm(seconds, () => Extinguish(holder))))
-        with { Seconds = MathF.Min(Seconds, seconds + Fx.LongestAfterglow) };
+    public Part For(float seconds)
+    {
+        var ending = Within(holder => holder.Add(new Alarm(seconds, () => Extinguish(holder))));
+        return ending with { Seconds = MathF.Min(Seconds, seconds + Fx.LongestAfterglow) };
+    }
 
     /// <summary>Plays a motion once, given the holder and the progress from 0 to 1.</summary>
     public Part Animated(float seconds, Action<SceneObject, float> pose) => Within(holder => holder.Add(new Motion(seconds, pose)));
 
     /// <summary>Passes through these scales, evenly spread over the time; if the last is 0, that is its end.</summary>
-    public Part Growing(float seconds, params float[] scales) =>
-        Animated(seconds, (holder, t) => holder.LocalScale = new Vector3(MathF.Max(scales.At(t), 1e-4f)))
-            with { Seconds = scales[^1] == 0 ? MathF.Min(Seconds, seconds) : Seconds };
+    public Part Growing(float seconds, params float[] scales)
+    {
+        var growing = Animated(seconds, (holder, t) => holder.LocalScale = new Vector3(MathF.Max(scales.At(t), 1e-4f)));
+        return growing with { Seconds = scales[^1] == 0 ? MathF.Min(Seconds, seconds) : Seconds };
+    }
 
     /// <summary>Travels from an offset to its place.</summary>
     public Part Arriving(float x, float y, float z, float seconds, Ease ease = Ease.InQuad) =>

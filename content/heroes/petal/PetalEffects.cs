@@ -96,8 +96,8 @@ internal static class PetalEffects
 
     public static readonly Part Drained = Stain(Wreath, Rose, 1) + Motes(Sprites.Leaf, Sap, rate: 5, swirl: 3).InFront();
 
-    public static readonly FXAsset Tether = Beam(Sap, 0.55f, atTarget: Aura(Tint.Blossom, 2), texture: Vine)
-        .From(Bones.Chest).To(Bones.Chest) with { SetChild = true };
+    public static readonly FXAsset Tether =
+        Beam(Sap, 0.55f, atTarget: Aura(Tint.Blossom, 2), texture: Vine).From(Bones.Chest).To(Bones.Chest) with { SetChild = true };
 
     private static Part Petals(int count, float reach) => Scatter(Sprites.Leaf, Tint.Blossom, count, reach, size: 0.48f, gravity: 3);
 

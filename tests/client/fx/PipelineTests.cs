@@ -97,12 +97,11 @@ public sealed class PipelineTests : BareScene
         return Put("Petal").With(new Animator(clip)).Add(new PetalFxController());
     }
 
-    private SimpleFxSettings Effect(FXTarget emitter, FXTarget receiver) =>
-        new()
-        {
-            Emitter = emitter, Receiver = receiver, LifetimeTime = 1,
-            FXAsset = new FXAsset(() => new SceneObject().Add(new Witness(_spawned)))
-        };
+    private SimpleFxSettings Effect(FXTarget emitter, FXTarget receiver) => new()
+    {
+        Emitter = emitter, Receiver = receiver, LifetimeTime = 1,
+        FXAsset = new FXAsset(() => new SceneObject().Add(new Witness(_spawned))),
+    };
 
     private sealed class Witness(List<(string, SceneObject)> spawned) : BaseFXEffect
     {
