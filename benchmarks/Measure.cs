@@ -7,6 +7,7 @@ using BenchmarkDotNet.Loggers;
 using BenchmarkDotNet.Running;
 using BenchmarkDotNet.Toolchains.InProcess.NoEmit;
 using Perfolizer.Horology;
+using Vantorel.Engine;
 
 namespace Vantorel.Benchmarks;
 
@@ -61,4 +62,21 @@ public class Measure
         var bytes = (GC.GetAllocatedBytesForCurrentThread() - before) / (double)times;
         return new Cost(nanoseconds.Order().ElementAt(times / 2), bytes);
     }
+
+    /// <summary>The milliseconds of each frame that <paramref name="play"/> runs.</summary>
+    internal static List<double> FramesOf(Action play)
+    {
+        var (frames, watch) = (new List<double>(), Stopwatch.StartNew());
+        GameLoop.Current.On(FramePhase.Layout, () =>
+        {
+            if (!watch.IsRunning) return;
+            frames.Add(watch.Elapsed.TotalMilliseconds);
+            watch.Restart();
+        });
+        play();
+        watch.Stop();
+        return frames;
+    }
+
+    internal static double Median(List<double> frames) => frames.Order().ElementAt(frames.Count / 2);
 }

@@ -9,7 +9,20 @@ internal static class MemoryFigures
 {
     private const double Megabyte = 1024 * 1024;
 
-    public static IEnumerable<Figure> All() => [Idle(), Growth()];
+    // Resident memory comes first, while the process has held nothing else.
+    public static IEnumerable<Figure> All()
+    {
+        yield return Resident();
+        yield return Idle();
+        yield return Growth();
+    }
+
+    private static Figure Resident()
+    {
+        using var shown = new ShownGame(new GameSetup());
+        shown.Game.RunUntilMeta().EnterBattle().PlayRound().PlayRound();
+        return new Figure("Resident in battle, with sound and the server", Environment.WorkingSet / Megabyte, "MB", AtMost: 400);
+    }
 
     private static Figure Idle()
     {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Vantorel.Benchmarks;
 
 // Prints every figure beside its goal. Arguments, if any, name the areas to measure.
@@ -11,6 +12,7 @@ using Vantorel.Benchmarks;
     ("server", ServerFigures.All),
     ("battle", BattleFigures.All),
     ("start", StartFigures.All),
+    ("screens", ScreenFigures.All),
     ("replay", ReplayFigures.All),
     ("planning", PlanningFigures.All),
     ("sound", SoundFigures.All),
@@ -19,6 +21,15 @@ using Vantorel.Benchmarks;
 
 foreach (var area in areas.Where(area => args.Length == 0 || args.Contains(area.Name)))
 {
-    Console.WriteLine(area.Name);
-    foreach (var figure in area.Figures()) Console.WriteLine(figure);
+    if (args.Length == 1)
+    {
+        Console.WriteLine(area.Name);
+        foreach (var figure in area.Figures()) Console.WriteLine(figure);
+        continue;
+    }
+
+    // First uses and resident memory can only be measured in a process that has run nothing else.
+    using var process = Process.Start("dotnet", [typeof(Figure).Assembly.Location, area.Name]);
+    process.WaitForExit();
+    if (process.ExitCode != 0) Environment.ExitCode = 1;
 }

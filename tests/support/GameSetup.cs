@@ -19,6 +19,9 @@ public sealed record GameSetup
 
     public Vector2 ScreenSize { get; init; } = new(1280, 720);
 
+    /// <summary>Adds a host's services to the fresh loop, before the game is put into it.</summary>
+    public Action? Host { get; init; }
+
     public FakeDevice Device { get; init; } = new();
 
     /// <summary>How the client finds the server that is given.</summary>

@@ -60,6 +60,7 @@ internal sealed class Lockstep : IDisposable
         _loop = new GameLoop(Clock);
         Screen.Size = _setup.ScreenSize;
         AudioEngine.Current.Started += sound => Sounds.Add(sound.Event.Path);
+        _setup.Host?.Invoke();
         Content = GameLauncher.Launch(_loop, _setup.Device, Folder, new LaunchSettings(_network));
     }
 
