@@ -8,5 +8,5 @@ need_dotnet
 need_packages "${window_packages[@]}"
 
 # The build speaks only when it fails.
-output=$(cd "$root" && dotnet build desktop -c Release --nologo -v quiet) || { echo "$output" >&2; exit 1; }
-exec dotnet "$root"/artifacts/bin/Vantorel.Desktop/release*/Vantorel.dll "$@"
+output=$(cd "$root" && dotnet publish desktop -c Release --nologo -v quiet) || { echo "$output" >&2; exit 1; }
+exec dotnet "$root"/artifacts/publish/Vantorel.Desktop/release*/Vantorel.dll "$@"

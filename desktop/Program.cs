@@ -1,10 +1,5 @@
-using System.Runtime;
 using System.Runtime.InteropServices;
 using Vantorel.Desktop;
-
-// Most of the start is spent compiling. With a record of what the last run needed, an idle processor compiles it in advance.
-ProfileOptimization.SetProfileRoot(AppContext.BaseDirectory);
-ProfileOptimization.StartProfile("start.jitprofile");
 
 using var stop = new CancellationTokenSource();
 using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);

@@ -66,7 +66,9 @@ public static class BattlePlay
         public Game PlanRound()
         {
             List<Vector3Int> taken = [.. game.Battle.AliveHeroes.Values.Select(hero => hero.Model.Position)];
-            foreach (var hero in game.Battle.MyAliveHeroes)
+
+            // A hero slain by the round's last blow counts as alive until it has finished falling.
+            foreach (var hero in game.Battle.MyAliveHeroes.Where(hero => hero.Model.HP > 0))
             {
                 if ((game.Battle.SelectedState as IHeroState)?.HeroMV != hero) game.Select(hero);
                 var goal = Goal(game, hero.Model, taken);
