@@ -37,6 +37,10 @@ public sealed partial class BattleTutorial
         step.WithDetour(
             () => button()?.Get<SelectableHudView>().IsSelected == false, Ask(lesson, DialogWindowSide.Top, button, ButtonHole));
 
+    /// <summary>A frame about the enemy's feet would cut off its head and take in the hero in front.</summary>
+    private static SceneObject? BodyOf(int enemy) =>
+        Battle.EnemiesHeroesOnMap.ElementAtOrDefault(enemy)?.FindInChildren<HeroTapTarget>()?.Object;
+
     private void Add(params ReadOnlySpan<ITutorialStep> steps) => Steps.AddRange(steps);
 
     private void AddSpeech(string heroId, params ReadOnlySpan<string> lines)
@@ -73,8 +77,7 @@ public sealed partial class BattleTutorial
         AddMove(hero);
         AddSpell(hero, "8", () => Battle.N2SpellHudView);
 
-        var aim = new PointerMessageStep(
-            LocGet("8_name"), LocGet("9_name"), DialogWindowSide.Left, () => Battle.EnemiesHeroesOnMap.ElementAtOrDefault(enemy));
+        var aim = new PointerMessageStep(LocGet("8_name"), LocGet("9_name"), DialogWindowSide.Left, () => BodyOf(enemy));
         ForHero(hero, aim.WithCustomWindowOffset(40).NeedBlackPointerScreen(EnemyHole, needHint: false));
         AddPlanning(
             AfterButton("8", () => Battle.N2SpellHudView, aim),

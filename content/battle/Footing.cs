@@ -6,6 +6,7 @@ namespace Vantorel.Content;
 internal sealed class Footing(HeroView view, MeshRenderer mark) : Component
 {
     private const float Lift = 0.05f;
+    private const float BodyHeight = 2;
 
     private static readonly Picture Own = Ring(new Drawing(), Theme.Ally);
 
@@ -13,10 +14,12 @@ internal sealed class Footing(HeroView view, MeshRenderer mark) : Component
 
     public static SceneObject Of(HeroView view)
     {
-        var body = new BoxCollider(new Vector3(1.1f, 2, 1.1f), center: Vector3.UnitY) { Enabled = false };
+        var body = new BoxCollider(new Vector3(1.1f, BodyHeight, 1.1f), center: Vector3.Zero) { Enabled = false };
         var mark = new SceneObject("Side") { LocalScale = new Vector3(1.75f), LocalPosition = Vector3.UnitY * Lift }
             .Add(new MeshRenderer(Mesh.Decal, Material.Unlit()) { Order = -2, Enabled = false });
-        return new SceneObject(nameof(Footing)).With(body, new HeroTapTarget(view, body), new Footing(view, mark)).With(mark.Object);
+        var target = new SceneObject("TapTarget") { LocalPosition = Vector3.UnitY * BodyHeight / 2 }
+            .With(body, new HeroTapTarget(view, body));
+        return new SceneObject(nameof(Footing)).With(new Footing(view, mark)).With(target, mark.Object);
     }
 
     // Outside a battle a hero has no side, and in the air it has no ground.

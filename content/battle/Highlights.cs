@@ -10,6 +10,7 @@ internal static class Highlights
 
     private static readonly Color Deep = Color.Hex(0x1470F0);
     private static readonly Color Pale = Color.Hex(0xBFF0FF);
+    private static readonly Color Apricot = Color.Hex(0xFFBE6E);
     private static readonly Color Blaze = Color.Hex(0xF5321E);
 
     public static ReferenceHexSelectorsAssets Table { get; } = new()
@@ -19,7 +20,7 @@ internal static class Highlights
         TargetMoveHexData = new(Color.White, Plate(Deep.WithAlpha(0.85f), Color.White, line: 9)),
         TargetMoveAnimatedHexData_1 = new(Pale, Sheet().Stroke(Hexagon(52), Color.White.WithAlpha(0.75f), 5)),
         TargetMoveAnimatedHexData_2 = new(Color.White, Sheet().Fill(Star(Middle, Middle, 24, 13, points: 6), Color.White)),
-        AvailableAbilityHexData = new(Color.White, Corners(Sheet().Fill(Hexagon(Rim), Theme.Rare.WithAlpha(0.55f)))),
+        AvailableAbilityHexData = new(Color.White, Corners(Sheet().Fill(Hexagon(Rim), Apricot.WithAlpha(0.72f)))),
         TargetAbilityHexData = new(Color.White, Plate(Blaze.WithAlpha(0.78f), Theme.Gold.Lighter(0.5f), line: 9)),
         TargetAbilityAnimatedHexData = new(Theme.Cream, Sight()),
     };

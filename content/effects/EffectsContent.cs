@@ -5,7 +5,8 @@ internal static class EffectsContent
 {
     public static void Register(ContentRegistry content)
     {
-        content.Resource(ResourceType.Outline, () => new OutlineColorSettings(Theme.Ally, Theme.Enemy, SelectedColor: Color.White));
+        content.Resource(ResourceType.Outline, () =>
+            new OutlineColorSettings(Theme.Shade(Theme.Ally, 0.6f), Theme.Shade(Theme.Enemy, 0.55f), SelectedColor: Color.White));
         Hazards.Register(content);
         Boosters.Register(content);
     }

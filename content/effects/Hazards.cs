@@ -20,17 +20,18 @@ internal static class Hazards
     private static void Ground(ContentRegistry content, CellItemType type, Func<Part> look) =>
         content.CellItem(type, () => Item(type, new CellStatusView(), look().Build()));
 
+    // Knee-high, so that a hero who stands in the fire can still be told.
     private static Part Blaze(Tint tint) => Stain(Marks.Splat, tint.Edge.Darker(0.6f).WithAlpha(0.85f), 0.92f)
         + Stain(Sprites.Blot, tint.Edge.WithAlpha(0.8f), 0.8f).Raised(0.01f)
-        + Flames(tint, radius: 0.7f, size: 0.75f, rate: 18) + Motes(Sprites.Dot, tint, rate: 3, size: 0.1f);
+        + Flames(tint, radius: 0.72f, size: 0.46f, rate: 18) + Motes(Sprites.Dot, tint, rate: 3, size: 0.1f);
 
     private static Part Mire() =>
         Stain(Marks.Splat, Tint.Acid.Edge.Darker(0.35f), 0.98f) + Stain(Marks.Splat, Tint.Acid.Body, 0.74f).Turned(0, 40, 0).Raised(0.01f)
         + Fumes(Tint.Acid, size: 0.55f, rate: 2.5f) + Motes(Marks.Blister, Tint.Acid, radius: 0.6f, rate: 3);
 
     private static Part Burns(Tint tint) =>
-        (Flames(tint, radius: 0.55f, size: 0.5f, rate: 11) + Motes(Sprites.Dot, tint, rate: 6, size: 0.12f)).InFront().Raised(0.2f)
-        + Flames(tint, radius: 0.6f, size: 0.7f, rate: 9).Raised(1.6f);
+        (Flames(tint, radius: 0.55f, size: 0.36f, rate: 9) + Motes(Sprites.Dot, tint, rate: 6, size: 0.12f)).InFront().Raised(0.2f)
+        + Flames(tint, radius: 0.25f, size: 0.45f, rate: 7).Raised(2.3f);
 
     private static Part Sickness() => Motes(Marks.Blister, Tint.Acid, rate: 7, size: 0.34f).InFront().Raised(0.4f)
         + Fumes(Tint.Acid, 0.5f, size: 0.8f, rate: 4).Raised(2);

@@ -35,11 +35,11 @@ public abstract class HeroContent(string id)
     {
         var body = Model.Build(Clips);
         var view = Direct(body);
-        var ghost = Model.Ghost(Theme.Ally.WithAlpha(0.7f));
+        var ghost = Model.Ghost(Theme.Ally.WithAlpha(0.95f));
         ghost.Active = false;
         view.Renderers = [body.Get<SkinnedRenderer>()];
         view.HeroSpectrumView = ghost.Add(new HeroSpectrumView());
-        new SceneObject(id).With(view).With(body, ghost, Footing.Of(view));
+        new SceneObject(id).With(view, new Glance(view, body.Find(Bones.Head)!)).With(body, ghost, Footing.Of(view));
 
         var controller = body.Get<HeroFxController>();
         (controller.HitSound, controller.FallSound, controller.DeathSound) = (Sound("hit"), Sound("fall"), Sound("death"));

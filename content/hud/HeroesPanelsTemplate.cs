@@ -42,8 +42,8 @@ internal static class HeroesPanelsTemplate
         var card = Box(Theme.CardOf(side.Color), window, chosen, bar,
                 Badge(Theme.Ribbon, level).CenteredAt(side.Of(Anchor.TopLeft), 16 * side.Inward, -16),
                 Row(gap: 2, Icon(HudIcons.Speed, 36), speed).Size(78, 44).Having(new Image { Picture = Theme.Pill })
-                    .At(side.Of(Anchor.BottomLeft), 12 * side.Inward, 58),
-                passive.At(side.Of(Anchor.BottomRight), -14 * side.Inward, 58),
+                    .At(side.Of(Anchor.BottomLeft), -10 * side.Inward, 56),
+                passive.At(side.Of(Anchor.BottomRight), 8 * side.Inward, 56),
                 StatusGrid(side, statuses))
             .Size(CardSize).Having(new PressLook()).Sounding(new UIClickSound_Char_Selector());
 

@@ -16,6 +16,7 @@ internal static class TutorialContent
     };
 
     private static readonly TextStyle Print = Theme.Body with { Size = 32, Color = Theme.Indigo };
+    private static readonly TextStyle Headline = new(36, Theme.Ribbon.Darker(0.2f), FontWeight.Heavy);
 
     public static void Register(ContentRegistry content)
     {
@@ -44,7 +45,7 @@ internal static class TutorialContent
         var card = Box(Theme.CardOf(Theme.Ally, radius: 36), Layers(portrait).Cover(new Padding(10, 10, 10, 14)).Masked(radius: 28))
             .Size(288).Turned(3).At(Anchor.BottomLeft, -48, 18);
         var window = Column(gap: 6, line.FillWidth().Align(Anchor.Left).Share(1), Hint()).Named("TutorialDialog")
-            .MinSize(0, 252).Width(1224).Padded(new Padding(282, 48, 42, 24)).Align(Anchor.Right).Having(new Image { Picture = Paper })
+            .MinSize(0, 252).Width(1200).Padded(new Padding(282, 48, 42, 24)).Align(Anchor.Right).Having(new Image { Picture = Paper })
             .With(card, Badge(Theme.Ribbon, name).MinSize(216, 60).At(Anchor.TopLeft, 276, 30))
             .At(Anchor.Bottom, 0, Theme.Space).Hidden();
         return window.As(new TutorialDialog
@@ -60,7 +61,7 @@ internal static class TutorialContent
 
     private static TutorialPointerStep PointerWindow()
     {
-        var (title, text, hint) = (Label(Theme.Outlined(38, Theme.Gold)), Label(Print).FillWidth(), Hint());
+        var (title, text, hint) = (Label(Headline), Label(Print).FillWidth(), Hint());
         var bubble = Column(gap: 12, title, text, hint).Width(600).Padded(new Padding(30, 24, 30, 32))
             .Having(new Image { Picture = Paper });
         UiRect[] arrows = [Arrow(Anchor.Bottom, 0), Arrow(Anchor.Top, 180), Arrow(Anchor.Left, -90), Arrow(Anchor.Right, 90)];
@@ -70,6 +71,7 @@ internal static class TutorialContent
             TitleText = title,
             DescriptionText = text,
             WindowOffset = 18,
+            FieldTargetSize = new Vector2(96),
             PointerSides = Array.ConvertAll(arrows, arrow => arrow.Object),
             DialogWindow = window,
             Hint = hint.Object,

@@ -11,7 +11,7 @@ internal static class TutorialTexts
             "Welcome, commander! I am Regulus. Our three heroes stand against their three, and the last team standing wins. Let me "
             + "show you how.",
             "Приветствую, командир! Я Регулус. Трое наших против троих чужих: побеждает тот, кто устоит. Сейчас всё покажу."),
-        ("quest_1_part_2_name", "Every round has three phases", "В раунде три фазы"),
+        ("quest_1_part_2_name", "A round has three phases", "В раунде три фазы"),
         ("quest_1_part_2_text",
             "First both sides plan in secret. Then all the plans play out. Last, fire, poison and other effects do their work.",
             "Сначала обе стороны втайне строят план. Затем герои его выполняют. В конце действуют огонь, яд и другие эффекты."),

@@ -22,6 +22,9 @@ public sealed class TutorialPointerStep : Component
     /// <summary>The usual gap between the target and the window.</summary>
     public required float WindowOffset { get; init; }
 
+    /// <summary>How large a cell or a hero is taken to be, so that the arrow stops short of it.</summary>
+    public required Vector2 FieldTargetSize { get; init; }
+
     /// <summary>The arrows, by <see cref="DialogWindowSide"/>, each in the middle of its edge.</summary>
     public required IReadOnlyList<SceneObject> PointerSides { get; init; }
 
@@ -84,7 +87,8 @@ public sealed class TutorialPointerStep : Component
         SelectedPosition = control != null ? Canvas.FromScreen(control.OnScreen.Center) : ConvertWorldPosToCanvas(target.Position);
 
         var (direction, halfSize) = (Directions[(int)_side], DialogWindow.Size / 2);
-        var wanted = SelectedPosition + direction * (halfSize + (control?.Size ?? default) / 2 + new Vector2(_selectedWindowOffset));
+        var targetSize = control?.Size ?? FieldTargetSize;
+        var wanted = SelectedPosition + direction * (halfSize + targetSize / 2 + new Vector2(_selectedWindowOffset));
         var room = Vector2.Max(Context.CanvasRectSizeDelta / 2 - halfSize - new Vector2(ScreenMargin), Vector2.Zero);
         DialogWindow.AnchoredPosition = Vector2.Clamp(wanted, -room, room);
 

@@ -64,7 +64,7 @@ public static class AshtonModel
         var band = Turned((0.385f, 0.03f), (0.36f, 0.15f), (0.33f, 0.16f)).Paint(Iron).NoOutline();
         var plume = Tuft(0.2f, 0.62f, -0.25f).Paint(Tint.Fire.Edge, Tint.Fire.Core).Glow(0.6f).Turn(12, 0, 14).At(-0.34f, 0.06f, 0.08f);
         var cartridges = Repeat(3, i => Cartridge().At(0, 0.04f, 0.385f).Turn(0, 14 * i, 0));
-        return Group(brim, crown, band, plume, cartridges).Turn(-13, 0, -4).At(0, 0.22f, 0);
+        return Group(brim, crown, band, plume, cartridges).Turn(-22, 0, -4).At(0, 0.22f, -0.04f);
     }
 
     private static Shape Cartridge() => Prism(5, (0.036f, 0), (0.036f, 0.11f), (0, 0.17f)).Paint(Brass).Shiny().Glow(0.3f).NoOutline();

@@ -91,9 +91,9 @@ internal static class PetalPlants
     private static Shape RootsShape()
     {
         var creeper = Tube((0.7f, 0, 0.2f, 0.1f), (0.4f, 0.2f, 0.25f, 0.1f), (0, 0, 0.35f, 0.08f), (-0.3f, 0.1f, 0.1f, 0.03f));
-        var shoot = Briar(Wood, Lime).Scale(1.15f, 0.8f, 1) + Leaf(0.26f, 0.45f).Turn(-65, 70, 0).At(0, 0.2f, -0.08f);
+        var shoot = Briar(Wood, Lime).Scale(1, 0.58f, 0.9f) + Leaf(0.26f, 0.45f).Turn(-65, 70, 0).At(0, 0.2f, -0.08f);
         var soil = Prism(9, (0.86f, 0), (0.72f, 0.07f), (0, 0.09f)).Paint(Bark).NoOutline();
         return (soil + creeper.Paint(Wood).Glow(0.4f).Around(3)).On(Foot)
-            + shoot.Glow(0.45f).Turn(0, 25, 0).At(0, 0, -0.62f).Around(4).On(at => at.Y > 0.4f ? Crown : Foot);
+            + shoot.Glow(0.45f).Turn(0, 25, 0).At(0, 0, -0.62f).Around(4).On(at => at.Y > 0.3f ? Crown : Foot);
     }
 }
