@@ -33,9 +33,11 @@ internal sealed class WindowedGame : GameDriver, IDisposable
     public static WindowedGame Start(string dataFolder, string recording)
     {
         VirtualDisplay.Use();
-        VirtualDisplay.Set("SDL_AUDIO_DRIVER", "disk");
-        VirtualDisplay.Set("SDL_AUDIO_DISK_OUTPUT_FILE", recording);
-        VirtualDisplay.Set("SDL_AUDIO_FORMAT", "F32");
+
+        // Hints, because SDL reads the environment only once in a process.
+        (string Name, string Value)[] hints =
+            [("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording), ("SDL_AUDIO_FORMAT", "F32")];
+        foreach (var (name, value) in hints) SDL3.SDL_SetHintWithPriority(name, value, SDL_HintPriority.SDL_HINT_OVERRIDE);
         return new WindowedGame(new Turnstile(), ["--data-dir", dataFolder, "--size", "960x540"]);
     }
 
