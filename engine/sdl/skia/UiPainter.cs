@@ -11,8 +11,9 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
     private const int LargestSide = 4096;
     private const int Megabyte = 1 << 20;
 
-    private readonly ImageCache<(Picture Picture, int Width, int Height, float Scale)> _pictures = new(context, 64 * Megabyte);
+    private readonly ImageCache<PictureKey> _pictures = new(context, 64 * Megabyte);
     private readonly ImageCache<TextKey> _texts = new(context, 8 * Megabyte);
+    private readonly HashSet<PictureKey> _newDrawings = [];
     private readonly Tints _tints = new();
     private readonly SKPaint _paint = new();
     private readonly SKRoundRect _roundClip = new();
@@ -27,6 +28,7 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
     public void Draw(SKCanvas canvas, List<UiDrawItem> items)
     {
         (_canvas, _scale) = (canvas, Canvas.Scale);
+        RasteriseNewDrawings(items);
         foreach (var item in items)
         {
             var saved = canvas.Save();
@@ -48,6 +50,44 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
     }
 
     private static int Round(float pixels) => (int)MathF.Round(pixels);
+
+    private static Vector2 Fit(Picture picture, PictureFit fit, Vector2 size)
+    {
+        var ratios = size / picture.Size;
+        return Vector2.Round(fit switch
+        {
+            PictureFit.Contain => picture.Size * MathF.Min(ratios.X, ratios.Y),
+            PictureFit.Cover => picture.Size * MathF.Max(ratios.X, ratios.Y),
+            _ => size,
+        });
+    }
+
+    private static PictureKey KeyOf(Picture picture, Vector2 shown)
+    {
+        var pixels = shown * MathF.Min(1, LargestSide / MathF.Max(shown.X, shown.Y));
+        return new PictureKey(picture, Round(pixels.X), Round(pixels.Y), Scale: 0);
+    }
+
+    /// <summary>A screen that opens brings dozens of drawings at once, so they are shared out among the processors.</summary>
+    private void RasteriseNewDrawings(List<UiDrawItem> items)
+    {
+        foreach (var item in items)
+        {
+            if (item.Graphic is not Image { Picture: SvgPicture drawing, FillAmount: > 0 } image) continue;
+            var shown = Fit(drawing, image.Fit, image.Rect.Local.Size * _scale);
+            if (shown is { X: >= 1, Y: >= 1 } && KeyOf(drawing, shown) is var key && _pictures.Find(key) == null) _newDrawings.Add(key);
+        }
+
+        if (_newDrawings.Count > 1) Log.Guard(this, static painter => painter.RasteriseTogether([.. painter._newDrawings]));
+        _newDrawings.Clear();
+    }
+
+    private void RasteriseTogether(PictureKey[] keys)
+    {
+        var images = new SKImage[keys.Length];
+        Parallel.For(0, keys.Length, i => images[i] = Rasteriser.Draw(keys[i].Picture, keys[i].Width, keys[i].Height));
+        foreach (var (key, image) in keys.Zip(images)) _pictures.Add(key, image);
+    }
 
     /// <summary>
     /// Sets the canvas up so that the item's rectangle runs from (0, 0) to its size in pixels, y downwards, and draws it.
@@ -94,19 +134,12 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
             return;
         }
 
-        var ratios = size / picture.Size;
-        var shown = Vector2.Round(image.Fit switch
-        {
-            PictureFit.Contain => picture.Size * MathF.Min(ratios.X, ratios.Y),
-            PictureFit.Cover => picture.Size * MathF.Max(ratios.X, ratios.Y),
-            _ => size,
-        });
+        var shown = Fit(picture, image.Fit, size);
         if (shown.X < 1 || shown.Y < 1) return;
         if (image.Fit == PictureFit.Cover) _canvas.ClipRect(SKRect.Create(size.X, size.Y));
         ClipToFill(image, size);
 
-        var pixels = shown * MathF.Min(1, LargestSide / MathF.Max(shown.X, shown.Y));
-        var key = (picture, Width: Round(pixels.X), Height: Round(pixels.Y), 0f);
+        var key = KeyOf(picture, shown);
         Copy(_pictures.Find(key) ?? _pictures.Add(key, rasterise(picture, key.Width, key.Height)), (size - shown) / 2, shown);
     }
 
@@ -130,7 +163,7 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
         if (width < 1 || height < 1) return;
         var margin = (int)MathF.Ceiling(BoxPainter.Margin(box) * _scale);
         var cap = (int)MathF.Ceiling(BoxPainter.Cap(box, height / _scale) * _scale);
-        var key = (box, Width: Math.Min(width, 2 * cap + 2), height, _scale);
+        var key = new PictureKey(box, Math.Min(width, 2 * cap + 2), height, _scale);
         var texture = _pictures.Find(key) ?? _pictures.Add(key, RasteriseBox(box, key.Width, height, margin));
         if (key.Width == width)
         {
@@ -178,6 +211,8 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
 
     private void CopyColumns(SKImage texture, int first, int count, SKRect area) =>
         _canvas.DrawImage(texture, SKRect.Create(first, 0, count, texture.Height), area, Sampling, _paint);
+
+    private readonly record struct PictureKey(Picture Picture, int Width, int Height, float Scale);
 
     private readonly record struct TextKey(
         string Text, TextStyle Style, Color Color, float FontSize, Vector2 Size, float Alignment, float Scale);
