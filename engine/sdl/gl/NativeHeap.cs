@@ -14,9 +14,18 @@ internal static unsafe class NativeHeap
 
     public static void KeepFreedMemory()
     {
-        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "mallopt", out var address)) return;
-        var setOption = (delegate* unmanaged<int, int, int>)address;
+        var setOption = (delegate* unmanaged<int, int, int>)Find("mallopt");
+        if (setOption == null) return;
         setOption(TrimThreshold, 48 * Megabyte);
         setOption(MapThreshold, 4 * Megabyte);
     }
+
+    public static void ReturnFreedMemory()
+    {
+        var trim = (delegate* unmanaged<nuint, int>)Find("malloc_trim");
+        if (trim != null) trim(0);
+    }
+
+    private static nint Find(string function) =>
+        NativeLibrary.TryLoad("libc.so.6", out var libc) && NativeLibrary.TryGetExport(libc, function, out var address) ? address : 0;
 }

@@ -15,6 +15,7 @@ public sealed unsafe class GameWindow : IDisposable
     private readonly SDL_GLContextState* _context;
     private readonly WindowInput _input;
     private readonly FrameRenderer _renderer;
+    private string? _drawnScene;
 
     private GameWindow(SDL_Window* window, SDL_GLContextState* context)
     {
@@ -78,6 +79,7 @@ public sealed unsafe class GameWindow : IDisposable
     {
         _renderer.Draw(Screen.Width, Screen.Height);
         SDL_GL_SwapWindow(_window);
+        TidyUpAfterSceneChange();
     }
 
     /// <summary>Draws the game as the last step left it, and gives the pixels.</summary>
@@ -102,6 +104,16 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>Making a scene's meshes, sounds and pictures leaves much litter, and its first frame can afford a pause.</summary>
+    private void TidyUpAfterSceneChange()
+    {
+        var scene = GameLoop.Current.Scenes.ActiveName;
+        if (scene == _drawnScene || Camera.Main == null) return;
+        _drawnScene = scene;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        NativeHeap.ReturnFreedMemory();
     }
 
     private SKBitmap DrawAndRead()
