@@ -18,7 +18,8 @@ internal static class ReplayFigures
         }
 
         using var game = Game.Start(Setup);
-        yield return new Figure("Mean frame of the busiest replay, headless", Replays(game).Max(frames => frames.Average()), "ms", AtMost: 1);
+        var headless = Replays(game);
+        yield return new Figure("Mean frame of the busiest replay, headless", headless.Max(frames => frames.Average()), "ms", AtMost: 1);
     }
 
     /// <summary>The milliseconds of each frame of each round.</summary>

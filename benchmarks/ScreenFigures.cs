@@ -20,7 +20,8 @@ internal static class ScreenFigures
 
         var period = 1000.0 / GameLoop.Current.TargetFrameRate;
         var frame = Measure.Median(Measure.FramesOf(() => game.Run(IdleSeconds)));
-        yield return new Figure("Share of a frame that the idle main screen leaves to sleep", 100 * Math.Max(0, 1 - frame / period), "%", AtLeast: 10);
+        var share = 100 * Math.Max(0, 1 - frame / period);
+        yield return new Figure("Share of a frame that the idle main screen leaves to sleep", share, "%", AtLeast: 10);
 
         Figure Opening(string screen, Action open) => new($"Longest frame of {screen}", Measure.FramesOf(() =>
         {

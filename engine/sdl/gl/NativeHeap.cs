@@ -10,6 +10,7 @@ internal static unsafe class NativeHeap
 {
     private const int TrimThreshold = -1;
     private const int MapThreshold = -3;
+    private const int MostArenas = -8;
     private const int Megabyte = 1 << 20;
 
     public static void KeepFreedMemory()
@@ -18,6 +19,9 @@ internal static unsafe class NativeHeap
         if (setOption == null) return;
         setOption(TrimThreshold, 48 * Megabyte);
         setOption(MapThreshold, 4 * Megabyte);
+
+        // Or every worker thread would keep freed memory of its own.
+        setOption(MostArenas, 2);
     }
 
     public static void ReturnFreedMemory()

@@ -17,11 +17,7 @@ internal sealed class WorldPass : IDisposable
     private readonly Queue<ModelPicture> _rehearsals = new(ShaderRehearsals.All());
     private RenderTarget? _target;
 
-    public WorldPass(GL gl)
-    {
-        NativeHeap.KeepFreedMemory();
-        (_gl, _painter) = (gl, new DrawListPainter(gl, Rasterise));
-    }
+    public WorldPass(GL gl) => (_gl, _painter) = (gl, new DrawListPainter(gl, Rasterise));
 
     /// <summary>Fills the window's framebuffer; false, with nothing drawn there, if no camera is on.</summary>
     public bool Draw(int width, int height)

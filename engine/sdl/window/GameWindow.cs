@@ -29,6 +29,7 @@ public sealed unsafe class GameWindow : IDisposable
     /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
     public static GameWindow Open(string title, int width, int height)
     {
+        NativeHeap.KeepFreedMemory();
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO) || SDL_GetCurrentVideoDriver() is "offscreen" or "dummy")
             throw new HostException($"{title} needs a display to open its window on, and found none.");
