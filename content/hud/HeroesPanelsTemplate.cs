@@ -109,8 +109,9 @@ internal static class HeroesPanelsTemplate
 
     private static HeroStatusIconView Status(HudSide side)
     {
-        var icon = Illustration(null).Named("Status");
-        icon.Object.LocalScale = new Vector3(side.Inward, 1, 1);
-        return icon.As(new HeroStatusIconView(icon.As(new UiGroup()), icon, fadeDuration: 0.3f));
+        var icon = Illustration(null).Fill(margin: 3);
+        var plate = Box(Theme.Pill, icon).Named("Status");
+        plate.Object.LocalScale = new Vector3(side.Inward, 1, 1);
+        return plate.As(new HeroStatusIconView(plate.As(new UiGroup()), icon, fadeDuration: 0.3f));
     }
 }
