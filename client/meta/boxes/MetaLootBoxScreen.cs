@@ -27,6 +27,9 @@ public sealed class MetaLootBoxScreen : BasePopupWithController<MetaLootBoxScree
 
     public override bool IsOnlyOne => false;
 
+    /// <summary>A message that comes meanwhile, such as news of a store purchase, waits over it: hidden, the reveal would be lost.</summary>
+    public override bool StaysInSight => true;
+
     public override GameTask Show()
     {
         // A screen opened over the reveal would make it start again on its return.

@@ -27,8 +27,14 @@ public sealed class MetaView : ViewWithController<MetaViewController>
 
     public void OpenIapScreen(IapPageType page)
     {
-        if (Controller.PopupService.TryFindLastPopup<IapScreen>(out var shop)) shop.SelectPage(page);
-        else Controller.PopupService.OpenPopup<IapScreen>(new IapScreen.Data(page)).Forget();
+        if (!Controller.PopupService.TryFindLastPopup<IapScreen>(out var shop))
+        {
+            Controller.PopupService.OpenPopup<IapScreen>(new IapScreen.Data(page)).Forget();
+            return;
+        }
+
+        shop.SelectPage(page);
+        BringForward(shop).Forget();
     }
 
     public void SetActiveProfileView(bool isActive) => ProfileMiniBlock.SetShown(isActive);
@@ -44,6 +50,14 @@ public sealed class MetaView : ViewWithController<MetaViewController>
     public override GameTask Hide() => GameTask.Completed;
 
     public override void Dispose() { }
+
+    /// <summary>Closes what covers the shop, such as the settings opened over it, so that the page it was turned to is seen.</summary>
+    private async GameTask BringForward(IapScreen shop)
+    {
+        var popups = Controller.PopupService;
+        while (popups.TryFindLastPopup<BasePopup>(out var top) && top != shop && top.Exists() && !top.IsUnclosable)
+            await popups.ClosePopup(top);
+    }
 
     private void OpenSettings() => Controller.PopupService.OpenPopup<SettingsScreen>(new SettingsScreen.Data()).Forget();
 }

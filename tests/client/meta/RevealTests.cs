@@ -70,6 +70,24 @@ public sealed class RevealTests
     }
 
     [Fact]
+    public void News_of_a_store_purchase_comes_over_a_running_reveal_without_starting_it_again()
+    {
+        using var game = Game.Start();
+        var screen = Reveal(game, Cards(3, 4), Cards(4, 5));
+        game.RunUntil(() => screen.InnerGroup.Alpha == 1).Click("NextReward").RunUntil(() => screen.RewardsCount.Text == "0");
+        var store = game.Resolve<IapService>();
+        game.Log.Expect(nameof(PurchaseFailureReason.PaymentDeclined));
+
+        store.OnPurchaseFailed(store.Products["pack_hard_2"], PurchaseFailureReason.PaymentDeclined);
+        game.WaitFor<InfoServicePopup>();
+        Assert.True(screen.Object.IsActiveInScene);
+        game.ReadMessage();
+
+        game.RunUntil(() => !screen.Exists() || screen.RewardsCount.Text != "0");
+        Assert.False(screen.Exists());
+    }
+
+    [Fact]
     public void A_strip_that_passes_two_levels_reports_each_and_then_its_end()
     {
         using var game = Game.Start();

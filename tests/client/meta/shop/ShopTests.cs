@@ -137,6 +137,18 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_purse_over_the_settings_brings_the_shop_under_them_back_at_its_page()
+    {
+        using var game = Game.Start().OpenShop(IapPageType.Crates);
+        game.Click("MetaView/Settings");
+        game.WaitFor<SettingsScreen>();
+
+        game.Click("MetaView/Gems").RunUntil(() => !game.Shows<SettingsScreen>());
+        Assert.Equal(IapPageType.Gems, game.ShownPage);
+        Assert.Single(game.All<IapScreen>());
+    }
+
+    [Fact]
     public void Too_few_gems_to_open_a_crate_early_lead_to_the_gems()
     {
         using var game = Game.Start(Profiles.WithEveryBox + (profile => profile.Data.Inventory.Gems = 0));
