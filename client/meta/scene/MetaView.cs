@@ -51,15 +51,19 @@ public sealed class MetaView : ViewWithController<MetaViewController>
 
     public override void Dispose() { }
 
-    /// <summary>Closes what covers the shop, such as the settings opened over it, so that the page it was turned to is seen.</summary>
-    private async GameTask BringForward(IapScreen shop)
+    /// <summary>Closes what covers the screen, such as the shop opened over the settings or they over it, so that it is seen.</summary>
+    private async GameTask BringForward(BasePopup screen)
     {
         var popups = Controller.PopupService;
-        while (popups.TryFindLastPopup<BasePopup>(out var top) && top != shop && top.Exists() && !top.IsUnclosable)
+        while (popups.TryFindLastPopup<BasePopup>(out var top) && top != screen && top.Exists() && !top.IsUnclosable)
             await popups.ClosePopup(top);
     }
 
-    private void OpenSettings() => Controller.PopupService.OpenPopup<SettingsScreen>(new SettingsScreen.Data()).Forget();
+    private void OpenSettings()
+    {
+        if (Controller.PopupService.TryFindLastPopup<SettingsScreen>(out var settings)) BringForward(settings).Forget();
+        else Controller.PopupService.OpenPopup<SettingsScreen>(new SettingsScreen.Data()).Forget();
+    }
 }
 
 /// <summary>The services of the top bar.</summary>

@@ -99,6 +99,18 @@ public sealed class SettingsTests
     }
 
     [Fact]
+    public void The_gear_over_the_shop_brings_the_settings_under_it_back()
+    {
+        using var game = Game.Start();
+        game.Click("MetaView/Settings").Click("MetaView/Gold");
+        game.WaitFor<IapScreen>();
+
+        game.Click("MetaView/Settings").RunUntil(() => !game.Shows<IapScreen>());
+        Assert.Single(game.All<SettingsScreen>());
+        game.Click("Back").Locate("Play");
+    }
+
+    [Fact]
     public void In_a_battle_the_sound_can_be_changed_and_the_profile_cannot()
     {
         using var game = Game.Start().EnterBattle();
