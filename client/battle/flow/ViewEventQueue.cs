@@ -4,10 +4,23 @@ namespace Vantorel.Client;
 public sealed class ViewEventQueue
 {
     private readonly List<ViewEvent> _events = [];
+    private readonly List<GameTask> _runningOn = [];
 
     public void Add(ViewEvent viewEvent) => _events.Add(viewEvent);
 
-    /// <summary>Events that are added meanwhile are played too. One that fails is logged, and the rest go on.</summary>
+    /// <summary>
+    /// Keeps the replay from ending before the task has: a death or a blast that an event set off and left to run on. Its failure is
+    /// for whoever started it to report.
+    /// </summary>
+    public void Outlast(GameTask task)
+    {
+        if (!task.IsCompleted) _runningOn.Add(task);
+    }
+
+    /// <summary>
+    /// Events that are added meanwhile are played too. One that fails is logged, and the rest go on. It ends when all that the events
+    /// set going has ended, so that the round's last blows have landed before the server hears of it.
+    /// </summary>
     public async GameTask Play(CancellationToken cancellation)
     {
         if (_events.Count == 0) return;
@@ -22,12 +35,35 @@ public sealed class ViewEventQueue
                 Log.Info($"Playing {i} event");
                 var playing = PlayGuarded(_events[i]);
                 if (_events[i].IsNeedToAwait) await playing;
+                else Outlast(playing);
                 cancellation.ThrowIfCancellationRequested();
+                if (i == _events.Count - 1) await AllRunningOn(cancellation);
             }
         }
         finally
         {
             _events.Clear();
+            _runningOn.Clear();
+        }
+    }
+
+    /// <summary>What is waited for may set off more, and may queue events, which the replay then plays.</summary>
+    private async GameTask AllRunningOn(CancellationToken cancellation)
+    {
+        while (_runningOn.Count > 0)
+        {
+            var task = _runningOn[^1];
+            _runningOn.RemoveAt(_runningOn.Count - 1);
+            try
+            {
+                await task;
+            }
+            catch (Exception)
+            {
+                // Reported where it was started.
+            }
+
+            cancellation.ThrowIfCancellationRequested();
         }
     }
 

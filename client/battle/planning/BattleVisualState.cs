@@ -59,6 +59,9 @@ public sealed partial class BattleVisualState(
 
     public void ScheduleViewEvent(ViewEvent viewEvent) => _viewEvents.Add(viewEvent);
 
+    /// <inheritdoc cref="ViewEventQueue.Outlast"/>
+    public void OutlastInReplay(GameTask task) => _viewEvents.Outlast(task);
+
     public GameTask PlayAllTurns() => _viewEvents.Play(GameLoop.Current.Scenes.Lifetime);
 
     /// <summary>For hunting a desync: compares the hit points that a played ability was meant to leave with those on the panels.</summary>

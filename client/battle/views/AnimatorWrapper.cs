@@ -23,6 +23,12 @@ public abstract class AnimatorWrapper : Component, IClipEventReceiver
 
     public void InitializeFXData(IGameDataView view) => FxController?.Initialize(view, this);
 
+    /// <summary>Effects that run on past their clip, with the blows that they deal: the replay's end waits for them.</summary>
+    protected void RunOn(GameTask effects)
+    {
+        if (FxController?.BattleVisualState is { } battleVisualState) battleVisualState.OutlastInReplay(effects);
+    }
+
     public void CallAnimationEvent(string eventId) => _onAnimationEvent?.OnNext(eventId);
 
     public bool IsInIdle() => Animator.CurrentState == IdleHash;

@@ -22,8 +22,32 @@ public sealed class ViewEventQueueTests
             Assert.Equal(started, cell.Playing.Count);
         }
 
+        // The replay ends with the last of those that it did not wait for.
+        Assert.False(replay.IsCompleted);
+        cell.Playing[0].TrySetResult();
+        cell.Playing[1].TrySetResult();
         Assert.True(replay.IsCompleted);
         Assert.True(queue.Play(CancellationToken.None).IsCompleted);
+    }
+
+    [Fact]
+    public void The_replay_ends_only_when_all_that_its_events_set_going_has_ended()
+    {
+        using var game = Game.Start();
+        var (queue, cell, blast) = (new ViewEventQueue(), new SlowCell(), new GameTaskSource());
+        queue.Add(new ViewEvent(cell, BCellAction.Broke));
+        queue.Add(new ViewEvent(cell, BCellAction.Broke));
+
+        var replay = queue.Play(CancellationToken.None);
+        queue.Outlast(blast.Task);
+        foreach (var end in (Action[])[() => cell.Playing[1].TrySetResult(), () => cell.Playing[0].TrySetResult()])
+        {
+            end();
+            Assert.False(replay.IsCompleted);
+        }
+
+        blast.TrySetException(new InvalidOperationException("reported by its own caller"));
+        Assert.True(replay.IsCompleted);
     }
 
     private sealed class SlowCell : BaseFieldView

@@ -30,6 +30,23 @@ public sealed class WholeBattleTests
     }
 
     [Fact]
+    public void A_result_waits_for_the_deaths_of_the_last_round()
+    {
+        // With these heroes and this seed, the last blows land late: Morkus's death blast kills on after he has fallen.
+        const int Morkus = 2, Ashton = 3, Petal = 0;
+        using var game = Game.Start(new GameSetup
+        {
+            Profile = Profiles.Legend + (profile => profile.Data.Inventory.Slots = [new Slot { Heroes = [Morkus, Ashton, Petal] }]),
+        });
+        for (var battle = 0; battle < 3; battle++)
+        {
+            game.EnterBattle().PlayToTheEnd();
+            Assert.DoesNotContain(game.Battle.AliveHeroes.Values, hero => hero.Model.IsDead());
+            game.LeaveBattle();
+        }
+    }
+
+    [Fact]
     public void A_surrender_is_a_defeat()
     {
         using var game = Game.Start().EnterBattle().PlayRound();

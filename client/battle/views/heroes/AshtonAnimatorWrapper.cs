@@ -31,7 +31,7 @@ public sealed class AshtonAnimatorWrapper() : HeroAnimatorWrapper<AshtonFxContro
         {
             cell = Ricochet(cell, events);
             await Wait.Seconds(RicochetDelay);
-            FXControlHelper.PlayFxReactions(FxController, new FxEventData(actionData, cell, events), RicochetDelay).Forget();
+            RunOn(FXControlHelper.PlayFxReactions(FxController, new FxEventData(actionData, cell, events), RicochetDelay));
         }
 
         await Wait.Seconds(duration - RicAnimDurationOffset - RicochetDelay * bounces.Count);

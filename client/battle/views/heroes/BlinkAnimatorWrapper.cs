@@ -48,7 +48,7 @@ public sealed class BlinkAnimatorWrapper() : HeroAnimatorWrapper<BlinkFxControll
     private GameTask Portal(string key, Func<FxEventData, GameTask> playFx, FxEventData data)
     {
         var duration = Begin(key);
-        playFx(data).Forget();
+        RunOn(playFx(data));
         return Wait.Seconds(duration);
     }
 

@@ -98,11 +98,11 @@ public abstract class HeroAnimatorWrapper<TController, TState>(TState l1, TState
 
     protected sealed override GameTask PlayFxUlt(FxEventData? data) => PlayFx(ult, data);
 
-    /// <summary>Plays a state and gives its length; the effects run on by themselves.</summary>
+    /// <summary>Plays a state and gives its length; the effects run on, and the replay waits for them at its end.</summary>
     protected float BeginWithFx(string key, TState state, FxEventData? data)
     {
         var duration = Begin(key);
-        PlayFx(state, data).Forget();
+        RunOn(PlayFx(state, data));
         return duration;
     }
 

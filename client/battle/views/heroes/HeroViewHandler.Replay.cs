@@ -95,11 +95,21 @@ public sealed partial class HeroViewHandler
         _battleVisualState.UpdateStateCellsVisual();
     }
 
-    /// <summary>Happens once, however many hits follow: a death can deal damage of its own.</summary>
-    private async GameTask Die(Func<GameTask> play)
+    /// <summary>
+    /// Happens once, however many hits follow: a death can deal damage of its own. A blow that lands late, such as a dying hero's blast,
+    /// may start it after the events of the round have played, so the replay waits for it.
+    /// </summary>
+    private GameTask Die(Func<GameTask> play)
     {
-        if (_isDying) return;
+        if (_isDying) return GameTask.Completed;
         _isDying = true;
+        var dying = PlayDying(play);
+        _battleVisualState.OutlastInReplay(dying);
+        return dying;
+    }
+
+    private async GameTask PlayDying(Func<GameTask> play)
+    {
         await play();
         _heroHudView.SetDieHud();
         _battleVisualState.OnDeadHero(_model);
