@@ -40,6 +40,8 @@ public sealed class ConfigsTests
     [InlineData("battleConstants", "{ MovePrepDuration: null }")]
     [InlineData("Blink_stats", "[null, { ActionPoints: 256 }]")]
     [InlineData("Blink_l1", "[null, { Cooldown: -1 }]")]
+    [InlineData("Blink_info", "{ UnlockLeague: 256 }")]
+    [InlineData("boosters", "[{ Type: -1 }]")]
     [InlineData("Blink_p", "null")]
     [InlineData("Blink_ult", "[null]")]
     [InlineData("Blink_ult", "[{}, null]")]
