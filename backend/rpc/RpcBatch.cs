@@ -1,5 +1,4 @@
 using KerrowinTcpTransport.ThirdParty;
-using LogSystem = Utils.LogSystem;
 
 namespace KerrowinEssencesSystem;
 
@@ -45,9 +44,8 @@ public static class RpcBatch
             var id = reader.ReadInt32();
             if (target.TryRead(id, ref reader)) continue;
 
-            // Messages carry no length, so there is no telling where the next one starts.
-            LogSystem.Err($"Unknown RPC id {id}: the rest of the batch is dropped");
-            return;
+            // Messages carry no length, so there is no telling where the next one starts, and the two sides no longer agree.
+            throw new InvalidDataException($"Unknown RPC id {id}: the batch cannot be read on.");
         }
     }
 }

@@ -76,13 +76,12 @@ public sealed class RpcBatchTests
     [Fact]
     public void An_unknown_id_ends_the_batch_instead_of_having_its_fields_read_as_messages()
     {
-        var log = new CapturedLog();
-
-        _receiver.DeserializeRequests(Hex("00000003  00000001 00000002  00000063 00000001 00000004"));
+        var unknown = Assert.Throws<InvalidDataException>(
+            () => _receiver.DeserializeRequests(Hex("00000003  00000001 00000002  00000063 00000001 00000004")));
         _receiver.HandleSwitchStateRpc(state => _handled.Add($"{state}"), RpcCount.Any);
 
         Assert.Equal(["2"], _handled);
-        Assert.Contains("99", Assert.Single(log.Errors));
+        Assert.Contains("99", unknown.Message);
     }
 
     [Fact]

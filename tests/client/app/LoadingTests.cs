@@ -142,6 +142,33 @@ public sealed class LoadingTests
         game.Reconnect().RunUntilMeta();
     }
 
+    [Theory]
+    [InlineData("7FFFFFFF 00", "size > Constants.BUFFER_SIZE")]
+    [InlineData("00000002", "has no room for its type")]
+    [InlineData("00000010 04 01 00000100 00000002 AABB", "does not hold the 256 bytes")]
+    [InlineData("0000000A 03 00 7FFFFFFF", "InvalidDataException")]
+    [InlineData("0000000E 03 00 00000001 00000063", "Unknown RPC id 99")]
+    public void A_frame_that_the_server_cannot_have_meant_ends_in_one_offer_to_reconnect(string frame, string error)
+    {
+        Relay? relay = null;
+        using var game = Game.Start(new GameSetup
+        {
+            Network = server =>
+            {
+                relay = new Relay(server.GameEndPoint);
+                return new() { ConnectToLocalWithoutServiceDiscovery = true, LocalAddress = $"http://{relay.EndPoint}" };
+            },
+        });
+        using var _ = relay;
+        game.Log.Expect(error);
+        game.Log.Expect("Trying disconnect");
+
+        relay!.Inject(Convert.FromHexString(frame.Replace(" ", "")));
+
+        ExpectOffer(game, NoConnection);
+        game.Reconnect().RunUntilMeta();
+    }
+
     private static void ExpectOffer(Game game, string reason)
     {
         game.RunUntil(() => game.ShowsText(reason)).Run(1);

@@ -17,6 +17,7 @@ public sealed class SessionTests : ServerTest
         ["a frame of two gigabytes"] = [0x7F, 0xFF, 0xFF, 0xFF],
         ["a packet of no known type"] = [0, 0, 0, 6, 9, 0],
         ["a batch that ends early"] = [0, 0, 0, 10, 3, 0, 0, 0, 0, 2],
+        ["a message of no known id"] = [0, 0, 0, 14, 3, 0, 0, 0, 0, 1, 0, 0, 0, 99],
         ["a block that claims two gigabytes"] = [0, 0, 0, 15, 3, 1, 0x7F, 0xFF, 0xFF, 0xFF, 0, 0, 0, 1, 0],
         ["battle calls before the login"] = [0, 0, 0, 7, 1, 0, 0],
         ["a request before the login"] = RpcBatch.Pack(RpcRequests, new RestartTutorialRpcRequest()),
