@@ -11,7 +11,8 @@ internal static class DesktopGame
     {
         Log.Filter = FilterFor(options.LogLevel);
         var help = HelpVariables.Read();
-        var (folder, guestId) = OpenDataFolder(options.DataDir);
+        var (folder, claim, guestId) = OpenDataFolder(options.DataDir);
+        using var _ = claim;
 
         // The server starts while the window opens.
         var starting = Task.Run(() => options.Discovery == null ? ServerThread.Start(new ServerOptions(folder.Path)) : null);
@@ -37,16 +38,21 @@ internal static class DesktopGame
         }
     }
 
-    private static (DataFolder Folder, string GuestId) OpenDataFolder(string path)
+    private static (DataFolder Folder, FileStream Claim, string GuestId) OpenDataFolder(string path)
     {
+        FileStream? claim = null;
         try
         {
             var folder = new DataFolder(Directory.CreateDirectory(path).FullName);
-            return (folder, GuestId.Of(folder));
+            claim = DataFolderClaim.Take(folder);
+            return (folder, claim, GuestId.Of(folder));
         }
-        catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
+        catch (Exception error)
         {
-            throw new HostException($"Cannot use the data folder '{path}': {error.Message}");
+            claim?.Dispose();
+            if (error is IOException or UnauthorizedAccessException or ArgumentException)
+                throw new HostException($"Cannot use the data folder '{path}': {error.Message}");
+            throw;
         }
     }
 

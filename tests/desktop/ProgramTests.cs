@@ -33,12 +33,41 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(0, game.ReadUntil(GameProcess.MetaSceneLine).Quit());
     }
 
+    [Fact]
+    public void A_second_copy_is_refused_in_one_line_also_when_both_play_on_another_server()
+    {
+        using var server = ServerThread.Start(new ServerOptions(_folder));
+        string[] options = ["--data-dir", _folder, "--connect", $"{server.DiscoveryEndPoint}"];
+        using var game = new GameProcess([.. options, "--log-level", "info"]);
+        game.ReadUntil(GameProcess.MetaSceneLine);
+
+        using var second = new GameProcess(options);
+        Assert.Equal(1, second.WaitForExit());
+        Assert.Contains("Another copy of Vantorel is already using the data folder", Assert.Single(second.Lines));
+        Assert.Equal(0, game.Quit());
+    }
+
+    [Fact]
+    public void A_damaged_database_is_named_in_one_line_and_left_as_it_was()
+    {
+        var database = Path.Combine(_folder, "profiles.db");
+        var damaged = "SQLite format 3\0 but nothing else of a database"u8.ToArray();
+        File.WriteAllBytes(database, damaged);
+
+        using var game = new GameProcess("--data-dir", _folder);
+
+        Assert.Equal(1, game.WaitForExit());
+        Assert.Contains($"The database {database} is damaged", Assert.Single(game.Lines));
+        Assert.Equal(damaged, File.ReadAllBytes(database));
+    }
+
     [Theory]
     [InlineData("--size", "large", "--size wants")]
     [InlineData("--log-level", "loud", "--log-level wants")]
     [InlineData("--connect", "127.0.0.1", "--connect wants")]
     [InlineData("--colour", "red", "See --help")]
     [InlineData("--data-dir", "/dev/null/folder", "Cannot use the data folder")]
+    [InlineData("--data-dir", "/proc", "Cannot use the data folder")]
     public void A_bad_option_is_answered_in_one_line(string option, string value, string answer)
     {
         using var game = new GameProcess(option, value);
