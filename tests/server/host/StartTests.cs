@@ -29,6 +29,21 @@ public sealed class StartTests : ServerTest
     }
 
     [Fact]
+    public void The_program_names_a_taken_port_in_one_line()
+    {
+        using var squatter = new TcpListener(IPAddress.Loopback, 0);
+        squatter.Start();
+        var port = ((IPEndPoint)squatter.LocalEndpoint).Port;
+
+        using var program = RunProgram("--port", $"{port}", "--discovery-port", "0");
+        var complaint = program.StandardError.ReadToEnd();
+        program.WaitForExit();
+
+        Assert.Equal(1, program.ExitCode);
+        Assert.Contains($"port {port}", Assert.Single(complaint.Trim().Split('\n')));
+    }
+
+    [Fact]
     public void A_folder_that_cannot_be_made_is_named()
     {
         var file = Path.Combine(DataDir, "file");
