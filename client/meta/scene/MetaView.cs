@@ -51,12 +51,18 @@ public sealed class MetaView : ViewWithController<MetaViewController>
 
     public override void Dispose() { }
 
-    /// <summary>Closes what covers the screen, such as the shop opened over the settings or they over it, so that it is seen.</summary>
+    /// <summary>
+    /// Closes what covers the screen, such as the shop opened over the settings or they over it, so that it is seen. It stops at a
+    /// popup that is the only way on.
+    /// </summary>
     private async GameTask BringForward(BasePopup screen)
     {
         var popups = Controller.PopupService;
-        while (popups.TryFindLastPopup<BasePopup>(out var top) && top != screen && top.Exists() && !top.IsUnclosable)
+        while (popups.TryFindLastPopup<BasePopup>(out var top) && top != screen && top.Exists()
+            && top is { IsUnclosable: false, StaysInSight: false })
+        {
             await popups.ClosePopup(top);
+        }
     }
 
     private void OpenSettings()
