@@ -3,6 +3,9 @@ namespace Vantorel.Client;
 /// <summary>The changes of a round in the order in which they came, and their replay.</summary>
 public sealed class ViewEventQueue
 {
+    /// <summary>Seconds that the end of a replay waits at most for what its events left running.</summary>
+    private const float LongestRunOn = 10;
+
     private readonly List<ViewEvent> _events = [];
     private readonly List<GameTask> _runningOn = [];
 
@@ -47,23 +50,36 @@ public sealed class ViewEventQueue
         }
     }
 
-    /// <summary>What is waited for may set off more, and may queue events, which the replay then plays.</summary>
+    /// <summary>
+    /// What is waited for may set off more, and may queue events, which the replay then plays. Something that never ends would keep
+    /// the server waiting until it gave up on the player, so the wait has a limit.
+    /// </summary>
     private async GameTask AllRunningOn(CancellationToken cancellation)
     {
+        var patience = GameTask.Delay(LongestRunOn, cancellation);
         while (_runningOn.Count > 0)
         {
             var task = _runningOn[^1];
             _runningOn.RemoveAt(_runningOn.Count - 1);
-            try
+            if (await GameTask.WhenAny(Settled(task), patience) == 1)
             {
-                await task;
-            }
-            catch (Exception)
-            {
-                // Reported where it was started.
+                Log.Warning($"The replay went on after {LongestRunOn} s with {_runningOn.Count + 1} of its effects still running.");
+                return;
             }
 
             cancellation.ThrowIfCancellationRequested();
+        }
+    }
+
+    private static async GameTask Settled(GameTask task)
+    {
+        try
+        {
+            await task;
+        }
+        catch (Exception)
+        {
+            // Reported where it was started.
         }
     }
 

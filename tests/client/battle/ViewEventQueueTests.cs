@@ -48,6 +48,17 @@ public sealed class ViewEventQueueTests
 
         blast.TrySetException(new InvalidOperationException("reported by its own caller"));
         Assert.True(replay.IsCompleted);
+
+        // What never ends holds the replay up for a while, not for good.
+        queue.Add(new ViewEvent(cell, BCellAction.Fall));
+        replay = queue.Play(CancellationToken.None);
+        queue.Outlast(new GameTaskSource().Task);
+        cell.Playing[^1].TrySetResult();
+        game.Run(9);
+        Assert.False(replay.IsCompleted);
+        game.Run(2);
+        Assert.True(replay.IsCompleted);
+        Assert.Contains(game.Log.Warnings, warning => warning.Contains("still running"));
     }
 
     private sealed class SlowCell : BaseFieldView
