@@ -56,7 +56,7 @@ internal sealed class MapArt
 
         // Only the field's own extent: a tap on the sky is no tap on the ground.
         var ground = new BoxCollider(new Vector3(18, 1, 16), center: new Vector3(0, -0.5f, 0));
-        return new SceneObject("Field").With(ground, new Lamp(Light))
+        return new SceneObject("Field").With(ground, new Lamp(Light), new Framing())
             .With(grid.Object, Surroundings.Build(Islets, Ground), new SceneObject("Motes").With(Motes()))
             .Add(new BattleFieldProvider { Grid = grid, Collider = ground });
     }
