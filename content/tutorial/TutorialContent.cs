@@ -72,6 +72,8 @@ internal static class TutorialContent
             DescriptionText = text,
             WindowOffset = 18,
             FieldTargetSize = new Vector2(96),
+            CellRadius = Tile.Radius,
+            HeroTop = (2.7f, 0.6f),
             PointerSides = Array.ConvertAll(arrows, arrow => arrow.Object),
             DialogWindow = window,
             Hint = hint.Object,
@@ -85,7 +87,9 @@ internal static class TutorialContent
     private static TutorialBlackScreenPointer Frame()
     {
         var (top, bottom, left, right) = (Strip(Anchor.Top), Strip(Anchor.Bottom), Strip(Anchor.Left), Strip(Anchor.Right));
-        var hole = Layers(Box(Theme.Ring(Theme.Gold, radius: 12)).Fill(margin: -4)).Named("TutorialHole").Size(0);
+        var ring = Box(Theme.Ring(Theme.Gold, radius: 12)).Fill(margin: -4);
+        var cutout = Illustration(null, PictureFit.Stretch).Fill().Hidden();
+        var hole = Layers(ring, cutout).Named("TutorialHole").Size(0);
         var frame = Layers(top, bottom, left, right, hole).Named("TutorialFrame");
         var group = frame.As(new UiGroup());
         return frame.As(new TutorialBlackScreenPointer
@@ -97,9 +101,29 @@ internal static class TutorialContent
             Left = left,
             Right = right,
             Center = hole,
+            Ring = ring.Object,
+            Cutout = cutout,
+            CutoutOf = Cutout,
         });
 
         static UiRect Strip(Vector2 edge) => Layers().Size(0).At(edge).On(Darkness);
+    }
+
+    /// <summary>The darkness of the strips over a square, but for the outline, which is framed in gold.</summary>
+    private static Picture Cutout(IReadOnlyList<Vector2> outline, float size)
+    {
+        const float Frame = 7;
+        var path = string.Join(" ", outline.Select((point, index) =>
+        {
+            var outward = point * (1 + Frame / 2 / MathF.Max(point.Length(), 1));
+            return FormattableString.Invariant($"{(index == 0 ? 'M' : 'L')}{size / 2 + outward.X:0.#} {size / 2 - outward.Y:0.#}");
+        })) + "Z";
+        var shade = Darkness.Top;
+        var square = FormattableString.Invariant($"M0 0H{size:0.#}V{size:0.#}H0Z");
+        var darkness = FormattableString.Invariant($"<path fill-rule='evenodd' fill='{shade}' fill-opacity='{shade.A:0.###}' d='{square}{path}'/>");
+        var frame = $"<path d='{path}' fill='none' stroke='{Theme.Gold}' stroke-width='{Frame}' stroke-linejoin='round'/>";
+        var box = FormattableString.Invariant($"0 0 {size:0.#} {size:0.#}");
+        return new SvgPicture(new Vector2(size), $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='{box}'>{darkness}{frame}</svg>");
     }
 
     private static UiRect Hint() =>

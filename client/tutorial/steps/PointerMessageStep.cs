@@ -71,7 +71,7 @@ public sealed class PointerMessageStep(
 
         // The frame lets go of the pointer whenever its hole leads nowhere.
         Frame.BlocksPointer = _shown != null && Window.IsTargetInReach;
-        if (_shown?._blackPointerSize is { } size) Frame.SetPosition(Window.SelectedPosition, size);
+        if (_shown?._blackPointerSize is { } size) Frame.SetPosition(Window.SelectedPosition, size, Window.TargetOutline());
     }
 
     private PointerMessageStep WantedPointer()

@@ -1,8 +1,16 @@
 namespace Vantorel.Client;
 
-/// <summary>Darkens the screen and stops the pointer, but for a square hole. Each strip is anchored to its edge of the canvas.</summary>
+/// <summary>
+/// Darkens the screen and stops the pointer, but for a square hole. Each strip is anchored to its edge of the canvas. Around a
+/// target on the field the hole is darkened in turn, but for the target's own outline.
+/// </summary>
 public sealed class TutorialBlackScreenPointer : Component
 {
+    private const float OutlineMargin = 24;
+
+    private Vector2[] _drawn = [];
+    private float _drawnSize;
+
     public required UiGroup CanvasGroup { get; init; }
     public required TweenAnimation Animation { get; init; }
     public required UiRect Right { get; init; }
@@ -10,6 +18,15 @@ public sealed class TutorialBlackScreenPointer : Component
     public required UiRect Top { get; init; }
     public required UiRect Bot { get; init; }
     public required UiRect Center { get; init; }
+
+    /// <summary>The frame of a hole around a control.</summary>
+    public required SceneObject Ring { get; init; }
+
+    /// <summary>Fills a hole around a target on the field.</summary>
+    public required Image Cutout { get; init; }
+
+    /// <summary>The darkness for a square hole of a side, but for an outline in canvas units from its middle, y up.</summary>
+    public required Func<IReadOnlyList<Vector2>, float, Picture> CutoutOf { get; init; }
 
     public bool BlocksPointer { get => CanvasGroup.BlocksPointer; set => CanvasGroup.BlocksPointer = value; }
 
@@ -21,9 +38,12 @@ public sealed class TutorialBlackScreenPointer : Component
 
     public void PlayAnimation() => Animation.Play();
 
-    /// <summary>In canvas units from the centre.</summary>
-    public void SetPosition(Vector2 position, float size)
+    /// <summary>In canvas units from the centre; <paramref name="outline"/> is null for a control.</summary>
+    public void SetPosition(Vector2 position, float size, IReadOnlyList<Vector2>? outline)
     {
+        if (outline != null) size = MathF.Max(size, 2 * (Reach(outline) + OutlineMargin));
+        Shape(outline, size);
+
         var canvas = TutorialContext.Running.CanvasRectSizeDelta;
 
         // On whole pixels, the translucent strips meet without a seam.
@@ -40,4 +60,32 @@ public sealed class TutorialBlackScreenPointer : Component
     }
 
     protected override void OnCreated() => OnFinish();
+
+    private static float Reach(IReadOnlyList<Vector2> outline)
+    {
+        var reach = 0f;
+        foreach (var point in outline) reach = MathF.Max(reach, MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Y)));
+        return reach;
+    }
+
+    /// <summary>Draws the outline anew only when it has moved by a canvas unit or more.</summary>
+    private void Shape(IReadOnlyList<Vector2>? outline, float size)
+    {
+        (Ring.Active, Cutout.Object.Active) = (outline == null, outline != null);
+        if (outline == null || (size == _drawnSize && IsClose(outline))) return;
+
+        (_drawn, _drawnSize) = ([.. outline], size);
+        Cutout.Picture = CutoutOf(_drawn, size);
+    }
+
+    private bool IsClose(IReadOnlyList<Vector2> outline)
+    {
+        if (outline.Count != _drawn.Length) return false;
+        for (var i = 0; i < outline.Count; i++)
+        {
+            if (Vector2.DistanceSquared(outline[i], _drawn[i]) >= 1) return false;
+        }
+
+        return true;
+    }
 }

@@ -13,6 +13,8 @@ public sealed class TutorialPointerStep : Component
     /// <summary>From the target to the window, by side.</summary>
     private static readonly Vector2[] Directions = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
 
+    private readonly List<Vector2> _points = [];
+    private readonly List<Vector2> _outline = [];
     private DialogWindowSide _side;
     private float _selectedWindowOffset;
 
@@ -24,6 +26,12 @@ public sealed class TutorialPointerStep : Component
 
     /// <summary>How large a cell or a hero is taken to be, so that the arrow stops short of it.</summary>
     public required Vector2 FieldTargetSize { get; init; }
+
+    /// <summary>From a cell's middle to its corners, in world units.</summary>
+    public required float CellRadius { get; init; }
+
+    /// <summary>How far above its cell a hero's outline reaches, and how wide it is there as a share of the cell.</summary>
+    public required (float Height, float Share) HeroTop { get; init; }
 
     /// <summary>The arrows, by <see cref="DialogWindowSide"/>, each in the middle of its edge.</summary>
     public required IReadOnlyList<SceneObject> PointerSides { get; init; }
@@ -43,6 +51,43 @@ public sealed class TutorialPointerStep : Component
         Target is { IsActiveInScene: true } target && (target.Find<UiRect>() != null || IsUncovered(target.Position));
 
     private static TutorialContext Context => TutorialContext.Running;
+
+    /// <summary>
+    /// What a target on the field looks like from the camera, around <see cref="SelectedPosition"/> in canvas units: its cell, with
+    /// the hero on it if it is a hero. Null for a control, and for a target out of view. The list is reused.
+    /// </summary>
+    public IReadOnlyList<Vector2>? TargetOutline()
+    {
+        if (Target is not { } target || target.Find<UiRect>() != null || !IsInView(target.Position)) return null;
+
+        var feet = target.Position with { Y = 0 };
+        _points.Clear();
+        AddCorners(feet, CellRadius);
+        if (target.Find<HeroTapTarget>() != null) AddCorners(feet + Vector3.UnitY * HeroTop.Height, CellRadius * HeroTop.Share);
+        Hull(_points, _outline);
+        return _outline;
+    }
+
+    /// <summary>The smallest convex outline around the points, counter-clockwise; the points come out sorted.</summary>
+    private static void Hull(List<Vector2> points, List<Vector2> hull)
+    {
+        points.Sort(static (a, b) => a.X != b.X ? a.X.CompareTo(b.X) : a.Y.CompareTo(b.Y));
+        hull.Clear();
+        for (var pass = 0; pass < 2; pass++)
+        {
+            var start = hull.Count;
+            for (var i = 0; i < points.Count; i++)
+            {
+                var point = points[pass == 0 ? i : points.Count - 1 - i];
+                while (hull.Count >= start + 2 && Cross(hull[^2], hull[^1], point) <= 0) hull.RemoveAt(hull.Count - 1);
+                hull.Add(point);
+            }
+
+            hull.RemoveAt(hull.Count - 1);
+        }
+
+        static float Cross(Vector2 o, Vector2 a, Vector2 b) => (a.X - o.X) * (b.Y - o.Y) - (a.Y - o.Y) * (b.X - o.X);
+    }
 
     public void ResetDialogPos() => DialogWindow.AnchoredPosition = Parked;
 
@@ -80,6 +125,16 @@ public sealed class TutorialPointerStep : Component
 
     private static Vector2 ConvertWorldPosToCanvas(Vector3 point) =>
         IsInView(point) ? Canvas.FromScreen(Context.Camera.WorldToScreen(point)) : 2 * Context.CanvasRectSizeDelta;
+
+    private void AddCorners(Vector3 middle, float radius)
+    {
+        for (var corner = 0; corner < 6; corner++)
+        {
+            var angle = corner * MathF.PI / 3;
+            var point = middle + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius;
+            _points.Add(Canvas.FromScreen(Context.Camera.WorldToScreen(point)) - SelectedPosition);
+        }
+    }
 
     private void Follow(SceneObject target)
     {
