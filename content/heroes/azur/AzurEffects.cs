@@ -32,8 +32,9 @@ internal static class AzurEffects
 
     public static readonly Part Chill = Gather(Tint.Ice, 0.45f, 0.9f);
 
-    public static readonly FXAsset Epiphany = Emblem(AzurIcons.All.Passive, 1.3f, 0.9f).Raised(3.1f)
-        + Scatter(Sprites.Star, Tint.Ice, size: 0.5f).Raised(1.4f) + GroundMark(Facets, Frost, 1.4f, 0.7f, spin: 160);
+    public static readonly FXAsset Epiphany = (Emblem(AzurIcons.All.Passive, 1.3f, 0.9f).Raised(3.1f)
+        + Scatter(Sprites.Star, Tint.Ice, size: 0.5f).Raised(1.4f) + GroundMark(Facets, Frost, 1.4f, 0.7f, spin: 160))
+        .Sounding(SoundPaths.Hero("Azur", "passive"));
 
     public static readonly FXAsset SeedCrystal = Projectile(
         Prop(Splinter).Turned(0, 0, 50).Spinning(700) + Trail(Tint.Ice, 0.4f) + Wake(Sprites.Star, Tint.Ice),

@@ -14,6 +14,8 @@ internal static class AzurSounds
             Step: Whoosh((900, 1400), 0.14f) + Glass(2350, 0.12f) * 0.12f,
             Hurt: Shatter(0.1f) * 0.6f + Cry((330, 260), 0.13f, 1100) * 0.5f,
             Lament: Notes(Glass, "F#6 D6 B5 F#5", 0.11f) * 0.6f + Shatter(0.5f).After(0.45f)),
+        // A mind clearing: a rising chime of ice, and frost glittering over it.
+        { "passive", Clear, Notes(Glass, "B5 F#6 B6 D7", 0.07f, 0.5f) * 0.7f + Glitter(0.7f).After(0.12f) * 0.5f + Sine((1980, 2960), 0.6f).Swelling(0.7f) * 0.12f },
         {
             "L1", Clear, Notes(Glass, "B5 D6 F#6", 0.12f, 0.3f) + Whoosh((1200, 3000), 0.3f).After(0.42f) * 0.6f,
             Knock(420) + Crackle(0.25f) + Notes(Glass, "B4 F#5", ring: 0.6f)
@@ -42,14 +44,20 @@ internal static class AzurSounds
     {
         { "spawn", Faint, Crackle(0.2f) + Notes(Glass, "F#6") },
         { "destroy", Faint, Shatter(0.25f) },
-        { "spell", Strong, Boom(0.45f).Pitched(1.5f) * 0.7f + Shatter(0.6f) },
+        {
+            "spell", Strong,
+            Crackle(0.3f) * 0.4f + Sine((1480, 2960), 0.3f).Swelling(1) * 0.12f + (Boom(0.45f).Pitched(1.5f) * 0.7f + Shatter(0.6f)).After(0.3f)
+        },
     };
 
     private static SoundSheet Whirlpool { get; } = new(sound => SoundPaths.Item(CellItemType.AzurCrystalWave, sound))
     {
         { "spawn", Faint, Bubbles(480, 0.35f) },
         { "destroy", Faint, Splash(0.3f) },
-        { "spell", Strong, Splash(0.6f).Pitched(1.2f) + Thud(100) + Notes(Glass, "B5 F#6") * 0.4f },
+        {
+            "spell", Strong,
+            Bubbles(520, 0.3f) * 0.5f + (Splash(0.6f).Pitched(1.2f) + Thud(100) + Notes(Glass, "B5 F#6") * 0.4f).After(0.3f)
+        },
     };
 
     private static SoundSheet Rift { get; } = new(sound => SoundPaths.Status(HeroStatusType.AzurUlt, sound))
