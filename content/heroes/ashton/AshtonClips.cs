@@ -47,6 +47,31 @@ internal static class AshtonClips
         .Hold(0.55f),
         Shouldered.Topple(-10).Look(-8, -36), KegShot, kick: 1.8f);
 
+    /// <summary>What the powder's clips move.</summary>
+    public const string Heaps = "Heaps";
+
+    /// <summary>
+    /// The powder of his trail: poured out as he steps off a cell, it lands, spreads and settles; at its end it
+    /// swells, puffs out and sinks.
+    /// </summary>
+    public static readonly Clip[] PowderHeaps =
+    [
+        new Clip(AnimatorWrapper.IdleKey).Hold(3).Loop().Wave(Pose.Rest.Scale(Heaps, 1.03f, 0.96f, 1.03f)),
+        new Clip(CellItemAnimatorWrapper.SpawnKey)
+            .Key(0, Pose.Rest.Scale(Heaps, 0.2f, 0.05f, 0.2f).Move(Heaps, 0, 0.6f, 0))
+            .Key(0.16f, Pose.Rest.Scale(Heaps, 0.55f, 1.6f, 0.55f).Move(Heaps, 0, 0.1f, 0), Ease.InQuad)
+            .Key(0.26f, Pose.Rest.Scale(Heaps, 1.3f, 0.6f, 1.3f), Ease.OutCubic)
+            .Do(0.26f, body => AshtonEffects.Poured.SpawnFX(body, body))
+            .Key(0.5f, Pose.Rest, Ease.OutBack)
+            .Then(AnimatorWrapper.IdleKey),
+        new Clip(CellItemAnimatorWrapper.DeathKey)
+            .Key(0, Pose.Rest)
+            .Key(0.18f, Pose.Rest.Scale(Heaps, 1.1f, 1.35f, 1.1f), Ease.OutCubic)
+            .Key(0.3f, Pose.Rest.Scale(Heaps, 1.45f, 0.35f, 1.45f), Ease.InCubic)
+            .Do(0.3f, body => AshtonEffects.Scattered.SpawnFX(body, body))
+            .Key(0.9f, Pose.Rest.Scale(Heaps, 1.2f, 0.02f, 1.2f), Ease.OutCubic),
+    ];
+
     private static Pose Pointing => Braced.Lean(8, 42).Look(-10, -38).LeftHand(0.34f, 0.04f, 0.4f, pitch: 10, turn: 42)
         .RightHand(0.25f, -0.1f, 0.15f, pitch: -25, roll: -25).Billow(20);
 

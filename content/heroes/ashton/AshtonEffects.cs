@@ -67,9 +67,14 @@ internal static class AshtonEffects
     public static readonly Part InTheSights = Stain(Marks.Crosshair, Tint.Blood.Body, 1.25f).Spinning(40)
         + Motes(Marks.Crosshair, Tint.Blood with { Core = Tint.Blood.Body }, 0.1f, rate: 1, size: 0.7f).InFront().Raised(Chest);
 
+    public static readonly FXAsset Poured = Puffs(Tint.Soot, 5, 0.5f, 0.6f).Raised(0.15f) + Sparks(Tint.Fire, 5, 0.7f).Raised(0.2f);
+
+    public static readonly FXAsset Scattered = Puffs(Tint.Soot, 7, 0.7f, 0.7f).Raised(0.1f);
+
     public static SceneObject[] Powder() =>
     [
-        Looks.Solid(Heaps),
+        new SceneObject("Trail").With(new Animator(AshtonClips.PowderHeaps) { DefaultState = AnimatorWrapper.IdleKey })
+            .With(new SceneObject(AshtonClips.Heaps).With(Looks.Solid(Heaps))),
         (Stain(Marks.Splat, Tint.Soot.Edge.WithAlpha(0.75f), 0.75f) + Motes(Sprites.Star, Tint.Fire, 0.4f, rate: 1.5f, size: 0.2f)).Build(),
     ];
 

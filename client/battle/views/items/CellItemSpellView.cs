@@ -9,7 +9,14 @@ public abstract class CellItemSpellView : CellItemView
 
     public override IReadOnlyList<BaseEventFXSettings> CellItemEventFxSettings => SpellEventFxSettings;
 
-    public override GameTask PlayTurnEvent(ViewEvent viewEvent, Func<GameTask>? reaction) => GameTask.WhenAll(
+    /// <summary>Starts the item's own clip of its turn, if its model has one, with the effect.</summary>
+    public override GameTask PlayTurnEvent(ViewEvent viewEvent, Func<GameTask>? reaction)
+    {
+        Object.FindInChildren<Animator>()?.Play(CellItemAnimatorWrapper.SpellKey);
+        return Burst(viewEvent, reaction);
+    }
+
+    private GameTask Burst(ViewEvent viewEvent, Func<GameTask>? reaction) => GameTask.WhenAll(
         FXControlHelper.PlayFxLogic((HexUnderCellItem, HexUnderCellItem), SpellFxSettings),
         base.PlayTurnEvent(viewEvent, reaction),
         Wait.Seconds(SpellFxSettings.LifetimeTime));
