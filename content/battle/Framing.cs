@@ -9,7 +9,7 @@ internal sealed class Framing : Component
     // Canvas units from the screen's edges to the room's: the top panel, the card columns, the ability bar.
     private const float TopPanel = 144 + Theme.Space;
     private const float Cards = Theme.Margin + HeroesPanelsTemplate.CardSize + Theme.Space;
-    private const float AbilityBar = 196;
+    private const float AbilityBar = 222;
 
     /// <summary>How far above its cell the top of a hero's hat rises.</summary>
     private const float HeadHeight = 2.5f;

@@ -5,6 +5,9 @@ public sealed class PointerMessageStep(
     string title, string description, DialogWindowSide dialogWindowSide, Func<SceneObject?> relativePointGetter, float time = -1)
     : TutorialStep
 {
+    /// <summary>Canvas units between a control and the edge of its hole: less than the gap to the next control.</summary>
+    private const float ControlMargin = 12;
+
     private readonly List<(Func<bool> IsNeeded, PointerMessageStep Step)> _detours = [];
     private Func<bool>? _customNextStepCondition;
     private float? _overrideWindowOffset;
@@ -71,7 +74,9 @@ public sealed class PointerMessageStep(
 
         // The frame lets go of the pointer whenever its hole leads nowhere.
         Frame.BlocksPointer = _shown != null && Window.IsTargetInReach;
-        if (_shown?._blackPointerSize is { } size) Frame.SetPosition(Window.SelectedPosition, size, Window.TargetOutline());
+        if (_shown?._blackPointerSize is not { } size) return;
+        if (Window.TargetControlSize is { } control) Frame.SetPosition(Window.SelectedPosition, control + new Vector2(2 * ControlMargin), null);
+        else Frame.SetPosition(Window.SelectedPosition, size, Window.TargetOutline());
     }
 
     private PointerMessageStep WantedPointer()

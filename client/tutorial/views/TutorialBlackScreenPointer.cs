@@ -39,22 +39,25 @@ public sealed class TutorialBlackScreenPointer : Component
     public void PlayAnimation() => Animation.Play();
 
     /// <summary>In canvas units from the centre; <paramref name="outline"/> is null for a control.</summary>
-    public void SetPosition(Vector2 position, float size, IReadOnlyList<Vector2>? outline)
+    public void SetPosition(Vector2 position, float size, IReadOnlyList<Vector2>? outline) =>
+        SetPosition(position, new Vector2(outline == null ? size : MathF.Max(size, 2 * (Reach(outline) + OutlineMargin))), outline);
+
+    /// <summary>A hole of its own size, for a control that is not square.</summary>
+    public void SetPosition(Vector2 position, Vector2 size, IReadOnlyList<Vector2>? outline)
     {
-        if (outline != null) size = MathF.Max(size, 2 * (Reach(outline) + OutlineMargin));
-        Shape(outline, size);
+        Shape(outline, size.X);
 
         var canvas = TutorialContext.Running.CanvasRectSizeDelta;
 
         // On whole pixels, the translucent strips meet without a seam.
-        size = MathF.Round(size * Canvas.Scale) / Canvas.Scale;
-        var around = (canvas - new Vector2(size)) / 2;
+        size = Vector2.Round(size * Canvas.Scale) / Canvas.Scale;
+        var around = (canvas - size) / 2;
         position = Vector2.Round((around + position) * Canvas.Scale) / Canvas.Scale - around;
 
-        (Center.Size, Center.AnchoredPosition) = (new Vector2(size), position);
+        (Center.Size, Center.AnchoredPosition) = (size, position);
         Top.AnchoredPosition = Bot.AnchoredPosition = position with { Y = 0 };
-        Top.Size = new Vector2(size, around.Y - position.Y);
-        Bot.Size = new Vector2(size, around.Y + position.Y);
+        Top.Size = new Vector2(size.X, around.Y - position.Y);
+        Bot.Size = new Vector2(size.X, around.Y + position.Y);
         Right.Size = canvas with { X = around.X - position.X };
         Left.Size = canvas with { X = around.X + position.X };
     }

@@ -52,6 +52,9 @@ public sealed class TutorialPointerStep : Component
 
     private static TutorialContext Context => TutorialContext.Running;
 
+    /// <summary>The size of a target that is a control, in canvas units; null for one on the field.</summary>
+    public Vector2? TargetControlSize => Target?.Find<UiRect>()?.Size;
+
     /// <summary>
     /// What a target on the field looks like from the camera, around <see cref="SelectedPosition"/> in canvas units: its cell, with
     /// the hero on it if it is a hero. Null for a control, and for a target out of view. The list is reused.
