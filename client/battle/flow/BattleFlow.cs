@@ -5,7 +5,7 @@ public sealed class BattleFlow(
     BackendCore backendCore, LoadingService loadingService, LoadingScreen loadingScreen, PopupService popupService,
     FieldNavigation fieldNavigation, BattleHud battleHud, BattleInputLogic battleInputLogic,
     ViewCreateHandlerDispatcher viewCreateHandlerDispatcher, IndicatorsService indicatorsService, BattleVisualState battleVisualState,
-    BattleCamera battleCamera) : IEntryPoint, IDisposable, IBattleFlow, IGameOverHandler
+    BattleCamera battleCamera, BattleInfoDispatcher battleInfoDispatcher) : IEntryPoint, IDisposable, IBattleFlow, IGameOverHandler
 {
     private const sbyte NoWinner = -1;
 
@@ -51,8 +51,28 @@ public sealed class BattleFlow(
         loadingScreen.Hide().Forget();
     }
 
-    public void GameOver(sbyte peerId)
+    public void GameOver(sbyte peerId) => ShowResult(peerId).Forget();
+
+    public void Dispose()
     {
+        popupService.CloseAllPopups(forced: true).Forget();
+        loadingService.Disposable.Dispose();
+        SoundManager.I.StopCurrentMusic();
+        TutorialContext.Current = null;
+    }
+
+    /// <summary>An opponent who leaves ends the battle at once, also while this side still replays a round: the result waits for it.</summary>
+    private async GameTask ShowResult(sbyte peerId)
+    {
+        try
+        {
+            await battleInfoDispatcher.Replay;
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Log.Exception(exception);
+        }
+
         SoundManager.I.StopCurrentMusic();
         var (result, jingle) =
             peerId == NoWinner ? (BattleResultType.Tie, SoundsData.TieJingle)
@@ -63,14 +83,6 @@ public sealed class BattleFlow(
         // A battle whose opponent never arrives ends before it has a field.
         if (!fieldNavigation.IsInitialized) loadingScreen.Hide().Forget();
         popupService.OpenPopup<ExitBattlePopup>(new ExitBattlePopup.Data(result, Score: 0)).Forget();
-    }
-
-    public void Dispose()
-    {
-        popupService.CloseAllPopups(forced: true).Forget();
-        loadingService.Disposable.Dispose();
-        SoundManager.I.StopCurrentMusic();
-        TutorialContext.Current = null;
     }
 
     private async GameTask<bool> TryLoadViews()

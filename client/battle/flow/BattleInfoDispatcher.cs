@@ -10,6 +10,9 @@ public sealed class BattleInfoDispatcher(
 
     public BattlePhase CurrentPhase { get; private set; }
 
+    /// <summary>The replay of the latest round, from the change of phase that starts it to the call that tells the server of its end.</summary>
+    public GameTask Replay { get; private set; } = GameTask.Completed;
+
     private BattleInfo Info => battleVisualState.BattleInfo!;
 
     public void OnCurrentBattlePhaseChanged(BattlePhase value)
@@ -24,7 +27,7 @@ public sealed class BattleInfoDispatcher(
                 break;
             case BattlePhase.PlayingTurns:
                 ClosePlanning();
-                PlayTurnPhase().Forget();
+                Replay = PlayTurnPhase();
                 break;
             case BattlePhase.PlayingTechnical:
                 ProcessTechnical().Forget();

@@ -47,6 +47,22 @@ public sealed class WholeBattleTests
     }
 
     [Fact]
+    public void A_battle_that_ends_during_a_replay_shows_its_result_once_the_replay_is_over()
+    {
+        using var game = Game.Start().EnterBattle();
+        game.PlanRound().ConfirmTurn().RunUntil(game.Shows<HeroIndicator>);
+
+        // As when the opponent leaves.
+        game.Resolve<BattleFlow>().GameOver(peerId: -1);
+        game.Run(0);
+        Assert.Null(game.Result);
+
+        var replay = game.Resolve<BattleInfoDispatcher>().Replay;
+        game.RunUntil(() => game.Result != null);
+        Assert.True(replay.IsCompleted);
+    }
+
+    [Fact]
     public void A_surrender_is_a_defeat()
     {
         using var game = Game.Start().EnterBattle().PlayRound();
