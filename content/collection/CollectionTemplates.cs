@@ -56,7 +56,7 @@ internal static class CollectionTemplates
         Row(gap: 12, Stat(Icons.Heart, "health", health), Stat(HudIcons.Speed, "moves", moves));
 
     private static UiRect Stat(Picture icon, string name, Label value) =>
-        Row(gap: 6, Icon(icon, 60), Column(gap: 0, Label(Theme.Outlined(26, Theme.Muted), Text(name)), value).Width(132))
+        Row(gap: 6, Icon(icon, 60), Column(gap: 0, Label(Theme.Outlined(26, Theme.Muted), Text(name)), value).Width(144))
             .Size(216, 108).On(Theme.Well);
 
     private static MetaCollectionSpellsPanels Spells(int columns)
@@ -90,7 +90,7 @@ internal static class CollectionTemplates
         var (owned, saved) = (Label(Theme.Small), Label(Theme.Small));
         var (ownedCards, savedCards) = (CardCount(Theme.Ally, owned), CardCount(Theme.Edge, saved));
         var cards = Layers(ownedCards, savedCards).Height(48).At(Anchor.Bottom, y: 6);
-        var league = Leagues.Label(Theme.Small).Width(186).Padded(new Padding(9, 6)).On(Theme.Pill).At(Anchor.Bottom, y: 60);
+        var league = Leagues.Label(Theme.Small).Width(188).Padded(new Padding(7, 6)).On(Theme.Pill).At(Anchor.Bottom, y: 60);
         var padlock = Icon(Icons.Lock, 72).At(Anchor.TopRight, 6, 6);
         var selection = Box(Theme.Selection).Fill(margin: -7);
         var separator = Box(Theme.Flat(Theme.Muted, radius: 2)).Size(4, 96).CenteredAt(Anchor.Right, x: 12);

@@ -16,7 +16,7 @@ internal static class Leagues
     public static LeagueLabel Label(TextStyle style)
     {
         var (name, grade) = (Kit.Label(style), Kit.Label(style));
-        return Row(gap: 12, name, grade).As(new LeagueLabel { LeagueText = name, GradeText = grade, Assets = Assets });
+        return Row(gap: 8, name, grade).As(new LeagueLabel { LeagueText = name, GradeText = grade, Assets = Assets });
     }
 
     private static LeagueAssets Look(LeagueType league)

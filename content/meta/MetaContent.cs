@@ -12,9 +12,9 @@ internal static class MetaContent
             () => new MetaSoundsConfig(new MetaSoundsConfigData("event:/Music/Meta")));
         content.Texts(Area.MetaNames,
             ("defier", "Defier", "Смельчак"),
-            ("challenger", "Challenger", "Претендент"),
+            ("challenger", "Challenger", "Соперник"),
             ("champion", "Champion", "Чемпион"),
-            ("renowned", "Renowned", "Прославленный"),
+            ("renowned", "Renowned", "Звезда"),
             ("legend", "Legend", "Легенда"),
             ("common", "Common", "Обычный"),
             ("rare", "Rare", "Редкий"),

@@ -65,7 +65,7 @@ internal static class RoadContent
     private static TrophyRoadLeagueMarker LeagueMarker()
     {
         var (flag, glow, name, grade) = (Icon(null, 408), Icon(null, 480), Label(Theme.Heading), Label(Theme.Heading));
-        var banner = Column(gap: 0, flag, Row(gap: 12, name, grade).Width(Step - 12)).At(Anchor.Bottom, y: RulerY + 66);
+        var banner = Column(gap: 0, flag, Row(gap: 12, name, grade).Width(Step + 24)).At(Anchor.Bottom, y: RulerY + 66);
         var panel = new TrophyLeaguePanel { LeagueText = name, GradeText = grade, Icon = flag, IconGlow = glow, Assets = Leagues.Assets };
         return Marker(out var marker, out var score, glow.At(Anchor.Top), banner.Having(panel))
             .As(new TrophyRoadLeagueMarker { LeaguePanel = panel, Marker = marker, ReachedMarker = Reached, ScoreLabel = score });
@@ -74,10 +74,10 @@ internal static class RoadContent
     private static TrophyRoadRewardMarker RewardMarker()
     {
         var (icon, glow) = (Icon(null, 216).CenteredAt(Anchor.Top, y: -132), Icon(null, 276).CenteredAt(Anchor.Top, y: -144));
-        var caption = Label(Theme.Outlined(30)).Wrapped().Size(258, 96).At(Anchor.Bottom, y: 24);
+        var caption = Label(Theme.Outlined(30)).Wrapped().Size(276, 96).At(Anchor.Bottom, y: 24);
         var check = Icon(Icons.Check, 84).CenteredAt(Anchor.TopRight, -24, -24);
         var claim = Button(Theme.Primary, Text("claim")).Named("Claim").CenteredAt(Anchor.Top, y: 60);
-        var card = Box(Theme.Card, glow, icon, caption, check, claim).Size(276, 372).At(Anchor.Bottom, y: RulerY + 96);
+        var card = Box(Theme.Card, glow, icon, caption, check, claim).Size(288, 372).At(Anchor.Bottom, y: RulerY + 96);
         var post = Box(Theme.Flat(Theme.Ink)).Size(12, 108).At(Anchor.Bottom, y: RulerY);
         return Marker(out var marker, out var score, post, card).As(new TrophyRoadRewardMarker
         {

@@ -6,6 +6,10 @@ public static class ShopPanels
     public const float TallHeight = 720;
 
     private const float LowHeight = 348;
+
+    /// <summary>Four of them and their gaps fit the narrowest screen, with the longest names at full size.</summary>
+    private const float DealWidth = 432;
+    private const float BarWidth = 204;
     private const float Inset = 20;
 
     private static readonly TextStyle OldPrice = new(26, Theme.Shade(Theme.Healing, 1), FontWeight.Heavy);
@@ -31,17 +35,17 @@ public static class ShopPanels
     public static ShopItemPanel Deal(Color color)
     {
         var parts = Parts(Theme.Strong, Theme.Strong);
-        return Card(parts, color, 348, LowHeight, Stage(parts, 168).CenteredAt(Anchor.Center, y: 32),
+        return Card(parts, color, DealWidth, LowHeight, Stage(parts, 192).CenteredAt(Anchor.Center, y: 32),
             parts.ItemCount.At(Anchor.Right, -Inset, -16)).As(new ShopItemPanel(parts));
     }
 
     public static CardsShopItemPanel Cards(Color color)
     {
         var (parts, count) = (Parts(Theme.Strong, Theme.Heading), Label(Theme.Small));
-        var portrait = Box(Theme.Flat(Theme.Ink, radius: 20), Layers(parts.ItemView).Fill(margin: 4).Masked(radius: 16)).Size(140);
-        var progress = Progress(count).Width(156).At(Anchor.Right, -Inset, -12);
-        return Card(parts, color, 348, LowHeight, portrait.At(Anchor.Left, Inset + 2, 32), progress,
-                parts.ItemCount.CenteredAt(Anchor.Right, -98, 50))
+        var portrait = Box(Theme.Flat(Theme.Ink, radius: 20), Layers(parts.ItemView).Fill(margin: 4).Masked(radius: 16)).Size(156);
+        var progress = Progress(count).Width(BarWidth).At(Anchor.Right, -Inset - 12, -12);
+        return Card(parts, color, DealWidth, LowHeight, portrait.At(Anchor.Left, Inset + 12, 32), progress,
+                parts.ItemCount.CenteredAt(Anchor.Right, -Inset - 12 - BarWidth / 2, 50))
             .As(new CardsShopItemPanel(parts) { CurrentCounts = [count], Progress = progress });
     }
 
@@ -93,7 +97,7 @@ public static class ShopPanels
 
     private static CardProgressBar Progress(Label count)
     {
-        const float Travel = 71;
+        const float Travel = BarWidth / 2 - 7;
         var (before, marker) = (Box(Theme.Filling(Theme.Ally)).Fill(margin: 5), Box(Theme.Flat(Theme.Cream, radius: 2)).Size(4, 30));
         return ProgressBar(Theme.Healing, height: 44, out var after).With(before, marker, count).As(new CardProgressBar
         {
