@@ -17,7 +17,9 @@ internal static class RevealScreen
         var left = Row(gap: 24, Label(Theme.Strong, Text("to_come")), Badge(Theme.Red, toCome).MinSize(72, 72))
             .At(Anchor.BottomRight, -Theme.Margin, 48);
 
-        var inner = Layers(currency, cards, hint, left);
+        // Both blocks hang from one top edge, so it stays put from one reward to the next.
+        var details = Layers(currency.At(Anchor.Top), cards.At(Anchor.Top)).Size(Width, 504).CenteredAt(Anchor.Center, 540, 120);
+        var inner = Layers(details, hint, left);
         var group = inner.As(new UiGroup());
         var tapArea = Layers(inner).Named("NextReward").As(new Button());
         var screen = new MetaLootBoxScreen
@@ -39,7 +41,7 @@ internal static class RevealScreen
     private static Label Amount() => Label(Theme.Outlined(108, Theme.Gold));
 
     private static UiRect Details(params ReadOnlySpan<Component> rows) => Column(gap: 12, rows).Width(Width).Padded(new Padding(48, 36))
-        .Having(new Image { Picture = Theme.Glass }).CenteredAt(Anchor.Center, 540, 120);
+        .Having(new Image { Picture = Theme.Glass });
 
     private static ProgressStripAnimator Strip()
     {
