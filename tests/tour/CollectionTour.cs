@@ -29,7 +29,7 @@ public sealed class CollectionTour
         void ClickAndLook(string control, string name)
         {
             game.Click(control).Run(1);
-            game.Screenshot($"collection-{language}-{(isVeteran ? "veteran" : "new")}-{name}".ToLowerInvariant());
+            game.ScreenshotFitting($"collection-{language}-{(isVeteran ? "veteran" : "new")}-{name}".ToLowerInvariant());
         }
     }
 }

@@ -9,9 +9,9 @@ public sealed class MetaTour
     {
         using var game = Start(Profiles.PastTutorial, language, width, height);
         var name = $"main-{language}-new".ToLowerInvariant();
-        game.Run(1).Screenshot(name);
-        game.Click("Play").Run(0.5f).Screenshot($"{name}-searching");
-        game.Click("CancelSearch").Click("BoxSlot0").Run(0.5f).Screenshot($"{name}-offer");
+        game.Run(1).ScreenshotFitting(name);
+        game.Click("Play").Run(0.5f).ScreenshotFitting($"{name}-searching");
+        game.Click("CancelSearch").Click("BoxSlot0").Run(0.5f).ScreenshotFitting($"{name}-offer");
     }
 
     [Theory]
@@ -21,13 +21,13 @@ public sealed class MetaTour
     {
         using var game = Start(Profiles.WithEveryBox + Profiles.Legend, language, width, height);
         var name = $"main-{language}-legend".ToLowerInvariant();
-        game.Run(1).Screenshot(name);
-        game.Click("BoxSlot0").Run(1.7f).Screenshot($"{name}-crate");
-        game.Run(1.5f).Screenshot($"{name}-gold");
+        game.Run(1).ScreenshotFitting(name);
+        game.Click("BoxSlot0").Run(1.7f).ScreenshotFitting($"{name}-crate");
+        game.Run(1.5f).ScreenshotFitting($"{name}-gold");
 
         var reveal = game.WaitFor<MetaLootBoxScreen>();
         while (reveal.RewardsCount.Text != "0") game.Click("NextReward").Run(2.5f);
-        game.Screenshot($"{name}-cards");
+        game.ScreenshotFitting($"{name}-cards");
     }
 
     private static Game Start(Action<Profile> profile, Language language, int width, int height) =>

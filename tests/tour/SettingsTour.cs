@@ -19,8 +19,8 @@ public sealed class SettingsTour
         Look("ChangeLocalizationPopup/Confirm", "restart").Click("Ok").Click("Back");
 
         game.EnterBattle().Click("Menu");
-        Look("BattleMenuPopup/Settings", "in-battle");
+        game.Click("BattleMenuPopup/Settings").Run(1).Screenshot($"settings-in-battle-{language}");
 
-        UiDriver Look(string button, string name) => game.Click(button).Run(1).Screenshot($"settings-{name}-{language}");
+        UiDriver Look(string button, string name) => game.Click(button).Run(1).ScreenshotFitting($"settings-{name}-{language}");
     }
 }

@@ -29,7 +29,7 @@ public sealed class ShopTour
         void ClickAndLook(string control, string name)
         {
             game.Click(control).Run(1);
-            game.Screenshot($"shop-{name}-{(isVeteran ? "veteran" : "new")}-{language}".ToLowerInvariant());
+            game.ScreenshotFitting($"shop-{name}-{(isVeteran ? "veteran" : "new")}-{language}".ToLowerInvariant());
         }
     }
 
