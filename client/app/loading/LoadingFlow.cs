@@ -27,6 +27,8 @@ public sealed class LoadingFlow(
 
     public async GameTask Start()
     {
+        // What was pressed after the last connection failed waits for an answer that will never come.
+        ScreenLocker.I.UnlockAll();
         loadingScreen.Show().Forget();
         if (!await DownloadAssets() || !await FindServer() || !await LogIn() || !await StartServices()) return;
 

@@ -115,6 +115,19 @@ public sealed class CollectionTests
     }
 
     [Fact]
+    public void A_team_chosen_just_as_the_connection_drops_leaves_no_lock_after_reconnecting()
+    {
+        using var game = Open(Profiles.PastTutorial);
+        var team = game.Locate("Team1");
+        game.CutConnection().Click(team);
+        game.Reconnect().RunUntilMeta();
+
+        Assert.False(ScreenLocker.I.IsShown);
+        Press(game, "Heroes", "Team1");
+        Assert.Equal(1, game.Profile.Data.Inventory.SelectedSlotIdx);
+    }
+
+    [Fact]
     public void A_model_that_cannot_load_releases_the_lock()
     {
         using var game = Open(Profiles.PastTutorial);
