@@ -38,7 +38,7 @@ public static class ServicePopups
     {
         var message = Message();
         var popup = new InfoServicePopup { Description = message };
-        var ok = Button(Theme.Secondary, Ok).Named("Ok").OnClick(popup.ClosePopup);
+        var ok = Button(Theme.Primary, Ok).Named("Ok").MinSize(360, 108).OnClick(popup.ClosePopup);
         return Popup(popup, Notice(Icons.Info, message, ok), CanvasOrder.Messages);
     }
 
