@@ -64,4 +64,24 @@ public sealed class EffectsTour
 
         stage.Game.Run(2).Screenshot("statuses");
     }
+
+    /// <summary>A row for each item with clips of its own: its wind-up, its strike and the follow-through, as its turn or end plays.</summary>
+    [Theory]
+    [InlineData(CellItemType.AzurCrystalMine, CellItemAnimatorWrapper.SpellKey)]
+    [InlineData(CellItemType.AzurCrystalWave, CellItemAnimatorWrapper.SpellKey)]
+    [InlineData(CellItemType.AshtonPowder, CellItemAnimatorWrapper.SpawnKey)]
+    [InlineData(CellItemType.AshtonPowder, CellItemAnimatorWrapper.DeathKey)]
+    public void An_item_winds_up_strikes_and_follows_through(CellItemType type, string clip)
+    {
+        using var stage = new Rehearsal(distance: 9, tilt: 30, width: 480, height: 320);
+        var item = AssetService.LoadFromBundles<Template<CellItemView>>(ResourceType.CellItemView, type.ToString())();
+        Rehearsal.Put(item.Object, stage[0, 0].Position);
+        item.PlayShowAndEnable();
+        stage.Game.Run(1.6f);
+
+        item.Object.FindInChildren<Animator>()!.Play(clip);
+        if (item is CellItemSpellView spell) spell.SpellFxSettings.FXAsset?.SpawnFX(stage[0, 0], stage[0, 0]);
+        foreach (var moment in (float[])[0.12f, 0.16f, 0.1f, 0.14f]) stage.Shoot(moment);
+        stage.SaveSheet($"item-{type}-{clip}".ToLowerInvariant(), columns: 4);
+    }
 }
