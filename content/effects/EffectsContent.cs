@@ -6,7 +6,7 @@ internal static class EffectsContent
     public static void Register(ContentRegistry content)
     {
         content.Resource(ResourceType.Outline, () =>
-            new OutlineColorSettings(Theme.Shade(Theme.Ally, 0.6f), Theme.Shade(Theme.Enemy, 0.55f), SelectedColor: Color.White));
+            new OutlineColorSettings(Theme.Shade(Theme.Ally, 0.3f), Theme.Shade(Theme.Enemy, 0.25f), SelectedColor: Color.White));
         Hazards.Register(content);
         Boosters.Register(content);
     }
