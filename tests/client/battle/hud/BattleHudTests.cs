@@ -86,4 +86,41 @@ public sealed class BattleHudTests
         Assert.True(game.ShowsText("DEFEAT"));
         Assert.False(game.Shows<HeroHudView>());
     }
+
+    [Theory]
+    [InlineData(1920, 1080, 0)]
+    [InlineData(1024, 768, 0)]
+    [InlineData(2520, 1080, 0)]
+    [InlineData(1920, 1080, 330)]
+    [InlineData(1280, 1024, -520)]
+    public void The_field_lies_between_the_panels_on_any_screen_and_however_it_is_turned(int width, int height, int drag)
+    {
+        using var game = Game.Start().EnterBattle();
+        Screen.Size = new Vector2(width, height);
+        game.Click("MyHero0");
+        if (drag != 0) game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(drag, 0));
+        game.Run(0.3f);
+
+        var (plate, mine, theirs, bar) = (RectOf("Plate"), RectOf("MyHero0"), RectOf("EnemyHero0"), RectOf("Spells"));
+        var room = new Rect(new Vector2(mine.Max.X, bar.Max.Y), new Vector2(theirs.Min.X, plate.Min.Y));
+        foreach (var cell in game.Field.FieldCells.Keys)
+        {
+            var middle = game.Field.ConvertToWorldPos(cell.ToEngine());
+            for (var corner = 0; corner < 6; corner++)
+            {
+                var toCorner = new Vector3(MathF.Cos(corner * MathF.PI / 3), 0, MathF.Sin(corner * MathF.PI / 3));
+                Assert.True(room.Contains(Camera.Main!.WorldToScreen(middle + toCorner)), $"A corner of {cell} is under a panel.");
+            }
+
+            Assert.True(Camera.Main!.WorldToScreen(middle + Vector3.UnitY * 2.3f).Y < plate.Min.Y, $"A hero on {cell} reaches the top.");
+        }
+
+        // Filling the room, the field comes near two of its opposite edges.
+        var span = game.Field.FieldCells.Keys.Select(cell => Camera.Main!.WorldToScreen(game.Field.ConvertToWorldPos(cell.ToEngine())));
+        var (left, right) = (span.Min(point => point.X), span.Max(point => point.X));
+        var (low, high) = (span.Min(point => point.Y), span.Max(point => point.Y));
+        Assert.True((right - left) / room.Width > 0.8f || (high - low) / room.Height > 0.55f, "The field is lost in its room.");
+
+        static Rect RectOf(string name) => UiDriver.FindAll(name).First().Get<UiRect>().OnScreen;
+    }
 }
