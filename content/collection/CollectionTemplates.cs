@@ -46,7 +46,8 @@ internal static class CollectionTemplates
         confirm.OnClick(popup.U_Upgrade).OnClick(() => SoundManager.I.PlaySFX("event:/Meta/upgrade"));
 
         var rise = Row(gap: 18, Icon(Icons.ArrowUp, 72).Having(new Bob(height: 6, seconds: 1.2f)), level);
-        var dialog = Dialog(960, rise, Stats(health, moves), spells, confirm).With(Banner(name).CenteredAt(Anchor.Top, y: -4));
+        // The abilities come first, clear of the tooltip that a click on one opens near the bottom of the screen.
+        var dialog = Dialog(960, rise, spells, Stats(health, moves), confirm).With(Banner(name).CenteredAt(Anchor.Top, y: -4));
 
         // Under the tooltips of its abilities.
         return Popup(popup, dialog, CanvasOrder.Dialogs - 2);
