@@ -3,8 +3,8 @@ namespace Vantorel.Content;
 /// <summary>The battle scene before it has a map: the camera rig, the sky, the surface that takes taps, and the HUD's canvas.</summary>
 internal static class BattleScene
 {
-    // Together these fit the field between the HUD's panels.
-    private const float Pitch = 43;
+    // Steep enough that a hero hides little of the row behind; the field's framing then moves the camera to fit the HUD.
+    private const float Pitch = 50;
     private const float Distance = 32.4f;
     private const float FieldOfView = 26;
     private static readonly Vector3 Focus = new(0, 0, -1.2f);
