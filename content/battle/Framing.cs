@@ -7,7 +7,7 @@ namespace Vantorel.Content;
 internal sealed class Framing : Component
 {
     // Canvas units from the screen's edges to the room's: the top panel, the card columns, the ability bar.
-    private const float TopPanel = 144 + Theme.Space;
+    private const float TopPanel = TopPanelTemplate.Height + Theme.Space;
     private const float Cards = Theme.Margin + HeroesPanelsTemplate.CardSize + Theme.Space;
     private const float AbilityBar = 222;
 

@@ -6,7 +6,7 @@ internal static class TopPanelTemplate
     private const int OrderSlots = 6;
     private const float SlotSize = 96;
     private const float BlockWidth = 204;
-    private const float Height = 144;
+    public const float Height = 144;
 
     private static readonly (Picture, Picture) AllyGlows = Glows(Theme.Ally, Theme.Round);
     private static readonly (Picture, Picture) EnemyGlows = Glows(Theme.Enemy, radius: 20);
