@@ -17,7 +17,11 @@ internal static class CollectionTemplates
         var team = Team(upgrade).At(Anchor.TopLeft);
         var sides = Layers(team, details).FillWidth(Theme.Margin).Height(624).Nudged(0, 72);
 
-        var heroes = Row(gap: 24).Named("Collection").At(Anchor.BottomLeft, Theme.Margin, Theme.Margin);
+        var heroes = Row(gap: 24).Named("Collection").CenteredAt(Anchor.Center);
+
+        // The heroes stand in the middle of the room that the upgrade leaves them, which they fill on the narrower screens.
+        var shelf = Layers(Layers(heroes).Cover(new Padding(Theme.Margin, 0, Theme.Margin + SideWidth + 24, 0)))
+            .FillWidth().Height(252).At(Anchor.Bottom, y: Theme.Margin);
         var inventory = heroes.As(new MetaCollectionInventoryPanel
         {
             CellTemplate = Cell,
@@ -29,7 +33,7 @@ internal static class CollectionTemplates
             }),
         });
         return Animated(new MetaCollectionScreen { ParentScopeReference = typeof(MetaScope), Inventory = inventory }, behind: null,
-            Layers(Header(Text("title")), sides, heroes, upgrade.At(Anchor.BottomRight, -Theme.Margin, Theme.Margin)));
+            Layers(Header(Text("title")), sides, shelf, upgrade.At(Anchor.BottomRight, -Theme.Margin, Theme.Margin)));
     }
 
     public static HeroUpgradePopup Upgrade()
