@@ -73,7 +73,7 @@ internal static class TutorialContent
             WindowOffset = 18,
             FieldTargetSize = new Vector2(96),
             CellRadius = Tile.Radius,
-            HeroTop = (2.7f, 0.6f),
+            HeroTop = (3.1f, 0.65f),
             PointerSides = Array.ConvertAll(arrows, arrow => arrow.Object),
             DialogWindow = window,
             Hint = hint.Object,
