@@ -72,6 +72,26 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    [Fact]
+    public void A_panel_full_of_photographs_of_models_shows_one_more_of_them_in_every_frame_at_least()
+    {
+        VirtualDisplay.Use();
+        using var window = GameWindow.Open(Title, 960, 540);
+        var ball = new Mesh(Shapes.Ball(1).Paint(Skin));
+        var photos = Enumerable.Range(0, 8).Select(_ => Icon(new ModelPicture(new Vector2(100),
+            () => new SceneObject().With(new MeshRenderer(ball, Material.Toon())), new Shot(Vector3.Zero, Height: 2.5f)), 100)).ToArray();
+        UiCanvas("Photos", order: 0, Row(gap: 10, photos)).Object.SetParent(null);
+
+        for (var frame = 1; frame < photos.Length; frame++)
+        {
+            window.Step(_loop, 1 / 30f);
+            window.Draw();
+        }
+
+        var shown = window.Capture();
+        Assert.All(photos, photo => Assert.True(IsSkin(Pixel(shown, photo.Rect.OnScreen.Center)), $"{photo} is missing."));
+    }
+
     private static void BuildWorld()
     {
         var model = new Skeleton().Bone("Body", "", 0, 0, 0)

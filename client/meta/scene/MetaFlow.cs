@@ -17,6 +17,9 @@ public sealed class MetaFlow(
         sounds.MetaMusic.PlayAsMusic();
         SoundManager.I.SetMetaState(isSearching: false);
 
+        // Made behind the loading screen, the shop's pictures can be made ready off the frame before the shop first opens.
+        _ = IapProductsAssets.Load();
+
         popupService.CloseAllPopups().Forget();
         popupService.OpenPopup<MetaMainScreen>().Forget();
         loadingScreen.Hide().Forget();

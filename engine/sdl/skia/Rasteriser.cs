@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Vantorel.Engine.Sdl;
 
@@ -24,12 +23,9 @@ internal static class Rasteriser
         switch (picture)
         {
             case SvgPicture drawing:
-                using (var svg = SKSvg.CreateFromSvg(drawing.Svg))
-                {
-                    canvas.Scale(width / svg.Picture!.CullRect.Width, height / svg.Picture.CullRect.Height);
-                    canvas.DrawPicture(svg.Picture);
-                }
-
+                var read = Drawings.Of(drawing);
+                canvas.Scale(width / read.CullRect.Width, height / read.CullRect.Height);
+                canvas.DrawPicture(read);
                 break;
             case PixelPicture pixels:
                 using (var image = SKImage.FromPixelCopy(Format(pixels.Width, pixels.Height), pixels.Rgba))

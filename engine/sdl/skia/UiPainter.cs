@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using SkiaSharp;
 
 namespace Vantorel.Engine.Sdl;
@@ -11,6 +12,9 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
     private const int LargestSide = 4096;
     private const int Megabyte = 1 << 20;
 
+    /// <summary>How long a frame may spend on photographs of models, beyond its first.</summary>
+    private static readonly TimeSpan ShootingTime = TimeSpan.FromMilliseconds(15);
+
     private readonly ImageCache<PictureKey> _pictures = new(context, 64 * Megabyte);
     private readonly ImageCache<TextKey> _texts = new(context, 8 * Megabyte);
     private readonly HashSet<PictureKey> _newDrawings = [];
@@ -19,6 +23,7 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
     private readonly SKRoundRect _roundClip = new();
     private SKCanvas _canvas = null!;
     private float _scale;
+    private long _firstShot;
 
     /// <summary>Whether the current item's pixels fall exactly on the screen's.</summary>
     private bool _isAligned;
@@ -27,7 +32,8 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
 
     public void Draw(SKCanvas canvas, List<UiDrawItem> items)
     {
-        (_canvas, _scale) = (canvas, Canvas.Scale);
+        (_canvas, _scale, _firstShot) = (canvas, Canvas.Scale, 0);
+        Drawings.ReadAhead();
         RasteriseNewDrawings(items);
         foreach (var item in items)
         {
@@ -140,7 +146,16 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
         ClipToFill(image, size);
 
         var key = KeyOf(picture, shown);
-        Copy(_pictures.Find(key) ?? _pictures.Add(key, rasterise(picture, key.Width, key.Height)), (size - shown) / 2, shown);
+        if ((_pictures.Find(key) ?? Rasterise(key)) is { } texture) Copy(texture, (size - shown) / 2, shown);
+    }
+
+    /// <summary>Null for a photograph of a model that waits for a later frame, because a screen full of them would stall this one.</summary>
+    private SKImage? Rasterise(PictureKey key)
+    {
+        if (key.Picture is not ModelPicture) return _pictures.Add(key, rasterise(key.Picture, key.Width, key.Height));
+        if (_firstShot == 0) _firstShot = Stopwatch.GetTimestamp();
+        else if (Stopwatch.GetElapsedTime(_firstShot) > ShootingTime) return null;
+        return _pictures.Add(key, rasterise(key.Picture, key.Width, key.Height));
     }
 
     private void DrawBox(Image image, BoxPicture box, Vector2 size)
