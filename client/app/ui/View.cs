@@ -8,6 +8,13 @@ public abstract class View : Component, IView
     public abstract GameTask Show();
 
     public abstract GameTask Hide();
+
+    /// <summary>For a view that appears and disappears at once.</summary>
+    protected GameTask SetShown(bool isShown)
+    {
+        Object.Active = isShown;
+        return GameTask.Completed;
+    }
 }
 
 /// <summary>A view that holds something to release.</summary>

@@ -6,10 +6,4 @@ public abstract class HudPanel<TController> : ViewWithController<TController> wh
     public override GameTask Show() => SetShown(true);
 
     public override GameTask Hide() => SetShown(false);
-
-    private GameTask SetShown(bool isShown)
-    {
-        Object.Active = isShown;
-        return GameTask.Completed;
-    }
 }

@@ -11,17 +11,9 @@ public abstract class BaseSettingsTab : View
         InternalInitialize(controller);
     }
 
-    public override GameTask Show()
-    {
-        Object.Active = true;
-        return GameTask.Completed;
-    }
+    public override GameTask Show() => SetShown(true);
 
-    public override GameTask Hide()
-    {
-        Object.Active = false;
-        return GameTask.Completed;
-    }
+    public override GameTask Hide() => SetShown(false);
 
     protected abstract void InternalInitialize(SettingsScreenController controller);
 }

@@ -11,15 +11,7 @@ public sealed class DeleteAccountView : View
 
     public void U_Cancel() => Hide().Forget();
 
-    public override GameTask Show()
-    {
-        Object.Active = true;
-        return GameTask.Completed;
-    }
+    public override GameTask Show() => SetShown(true);
 
-    public override GameTask Hide()
-    {
-        Object.Active = false;
-        return GameTask.Completed;
-    }
+    public override GameTask Hide() => SetShown(false);
 }

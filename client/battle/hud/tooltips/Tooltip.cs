@@ -13,10 +13,4 @@ public abstract class Tooltip : View
     public override GameTask Show() => SetShown(true);
 
     public override GameTask Hide() => SetShown(false);
-
-    private GameTask SetShown(bool isShown)
-    {
-        Object.Active = isShown;
-        return GameTask.Completed;
-    }
 }
