@@ -7,12 +7,12 @@ public sealed class AshtonPowderView : CellItemView
     public override void PlayShowAndEnable()
     {
         base.PlayShowAndEnable();
-        Object.FindInChildren<Animator>()?.Play(CellItemAnimatorWrapper.SpawnKey);
+        PlayClip(CellItemAnimatorWrapper.SpawnKey);
     }
 
     public override GameTask PlayExpireAnimation()
     {
-        Object.FindInChildren<Animator>()?.Play(CellItemAnimatorWrapper.DeathKey);
+        PlayClip(CellItemAnimatorWrapper.DeathKey);
         return base.PlayExpireAnimation();
     }
 

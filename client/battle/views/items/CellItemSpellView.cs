@@ -12,7 +12,7 @@ public abstract class CellItemSpellView : CellItemView
     /// <summary>Starts the item's own clip of its turn, if its model has one, with the effect.</summary>
     public override GameTask PlayTurnEvent(ViewEvent viewEvent, Func<GameTask>? reaction)
     {
-        Object.FindInChildren<Animator>()?.Play(CellItemAnimatorWrapper.SpellKey);
+        PlayClip(CellItemAnimatorWrapper.SpellKey);
         return Burst(viewEvent, reaction);
     }
 

@@ -71,6 +71,9 @@ public abstract class CellItemView : Component, IGameDataView
 
     public void PlaySpawnSound() => SpawnSound.PlayIfNeed();
 
+    /// <summary>Plays a clip of the item's model, for an item that has clips but no wrapper of its own to play them.</summary>
+    protected void PlayClip(string key) => Object.FindInChildren<Animator>()?.Play(key);
+
     public void PlayDestroySound() => DestroySound.PlayIfNeed();
 
     public virtual void PlayShowAndEnable()
