@@ -1,3 +1,5 @@
+using Vantorel.Shared;
+
 namespace Vantorel.Desktop;
 
 /// <summary>
@@ -6,21 +8,13 @@ namespace Vantorel.Desktop;
 /// </summary>
 internal static class DataFolderClaim
 {
-    /// <summary>Held until the game ends; the system lets go of it however the process ends.</summary>
+    /// <summary>Held until the game ends.</summary>
     /// <exception cref="HostException">Another copy has the folder.</exception>
     /// <exception cref="IOException">Nothing can be written there.</exception>
     public static FileStream Take(DataFolder folder)
     {
-        FileStream claim;
-        try
-        {
-            claim = new FileStream(folder.PathOf("game.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (IOException error) when (IsSharingViolation(error))
-        {
-            throw new HostException($"Another copy of Vantorel is already using the data folder {folder.Path}.");
-        }
-
+        var claim = FolderLock.TryTake(folder.PathOf("game.lock"))
+            ?? throw new HostException($"Another copy of Vantorel is already using the data folder {folder.Path}.");
         try
         {
             // Every save writes a new file beside the old one.
@@ -35,8 +29,4 @@ internal static class DataFolderClaim
             throw;
         }
     }
-
-    // ERROR_SHARING_VIOLATION on Windows, EWOULDBLOCK elsewhere.
-    private static bool IsSharingViolation(IOException error) =>
-        error.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
 }

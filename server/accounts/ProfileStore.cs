@@ -67,28 +67,20 @@ internal sealed class ProfileStore(FileStream folderLock, SqliteConnection datab
         folderLock.Dispose();
     }
 
-    // The system lets go of the lock when its process ends, however it ends.
     private static FileStream Lock(string dataDir)
     {
         var path = Path.Combine(dataDir, "server.lock");
         try
         {
             Directory.CreateDirectory(dataDir);
-            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
-        }
-        catch (IOException error) when (IsSharingViolation(error))
-        {
-            throw new ServerStartException($"Another copy of Vantorel is already using the data folder {dataDir}.", error);
+            return FolderLock.TryTake(path)
+                ?? throw new ServerStartException($"Another copy of Vantorel is already using the data folder {dataDir}.");
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or ArgumentException)
         {
             throw new ServerStartException($"Cannot write to the data folder '{dataDir}': {error.Message}", error);
         }
     }
-
-    // ERROR_SHARING_VIOLATION on Windows, EWOULDBLOCK elsewhere.
-    private static bool IsSharingViolation(IOException error) =>
-        error.HResult == (OperatingSystem.IsWindows() ? unchecked((int)0x80070020) : OperatingSystem.IsLinux() ? 11 : 35);
 
     private void Prepare()
     {
