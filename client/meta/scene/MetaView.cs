@@ -27,14 +27,15 @@ public sealed class MetaView : ViewWithController<MetaViewController>
 
     public void OpenIapScreen(IapPageType page)
     {
-        if (!Controller.PopupService.TryFindLastPopup<IapScreen>(out var shop))
+        if (Controller.PopupService.TryFindLastPopup<IapScreen>(out var shop))
+        {
+            shop.SelectPage(page);
+            BringForward(shop).Forget();
+        }
+        else
         {
             Controller.PopupService.OpenPopup<IapScreen>(new IapScreen.Data(page)).Forget();
-            return;
         }
-
-        shop.SelectPage(page);
-        BringForward(shop).Forget();
     }
 
     public void SetActiveProfileView(bool isActive) => ProfileMiniBlock.SetShown(isActive);
