@@ -1,8 +1,8 @@
 namespace Vantorel.Client;
 
 /// <summary>
-/// Darkens the screen and stops the pointer, but for a square hole. Each strip is anchored to its edge of the canvas. Around a
-/// target on the field the hole is darkened in turn, but for the target's own outline.
+/// Darkens the screen and stops the pointer, but for a hole: a square, or a control's own size. Each strip is anchored to its edge
+/// of the canvas. Around a target on the field the hole is darkened in turn, but for the target's own outline.
 /// </summary>
 public sealed class TutorialBlackScreenPointer : Component
 {
