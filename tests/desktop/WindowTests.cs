@@ -1,3 +1,4 @@
+using SkiaSharp;
 using static Vantorel.Content.Kit;
 
 namespace Vantorel.Tests.Desktop;
@@ -77,10 +78,7 @@ public sealed class WindowTests : IDisposable
     {
         VirtualDisplay.Use();
         using var window = GameWindow.Open(Title, 960, 540);
-        var ball = new Mesh(Shapes.Ball(1).Paint(Skin));
-        var photos = Enumerable.Range(0, 8).Select(_ => Icon(new ModelPicture(new Vector2(100),
-            () => new SceneObject().With(new MeshRenderer(ball, Material.Toon())), new Shot(Vector3.Zero, Height: 2.5f)), 100)).ToArray();
-        UiCanvas("Photos", order: 0, Row(gap: 10, photos)).Object.SetParent(null);
+        var photos = BuildPhotographs();
 
         for (var frame = 1; frame < photos.Length; frame++)
         {
@@ -90,6 +88,44 @@ public sealed class WindowTests : IDisposable
 
         var shown = window.Capture();
         Assert.All(photos, photo => Assert.True(IsSkin(Pixel(shown, photo.Rect.OnScreen.Center)), $"{photo} is missing."));
+    }
+
+    [Fact]
+    public void A_screenshot_of_a_panel_full_of_photographs_of_models_shows_all_of_them()
+    {
+        VirtualDisplay.Use();
+        using var window = GameWindow.Open(Title, 960, 540);
+        var photos = BuildPhotographs();
+        window.Step(_loop, 1 / 30f);
+
+        var path = Path.Combine(Path.GetTempPath(), $"vantorel-{Guid.NewGuid():N}.png");
+        try
+        {
+            window.Screenshot(path);
+            var shown = ReadPng(path);
+            Assert.All(photos, photo => Assert.True(IsSkin(Pixel(shown, photo.Rect.OnScreen.Center)), $"{photo} is missing."));
+        }
+        finally
+        {
+            File.Delete(path);
+        }
+    }
+
+    /// <summary>More photographs in a row than one frame has time to make.</summary>
+    private static Image[] BuildPhotographs()
+    {
+        var ball = new Mesh(Shapes.Ball(1).Paint(Skin));
+        var photos = Enumerable.Range(0, 8).Select(_ => Icon(new ModelPicture(new Vector2(100),
+            () => new SceneObject().With(new MeshRenderer(ball, Material.Toon())), new Shot(Vector3.Zero, Height: 2.5f)), 100)).ToArray();
+        UiCanvas("Photos", order: 0, Row(gap: 10, photos)).Object.SetParent(null);
+        return photos;
+    }
+
+    private static PixelPicture ReadPng(string path)
+    {
+        using var decoded = SKBitmap.Decode(path);
+        using var bitmap = decoded.Copy(SKColorType.Rgba8888);
+        return new PixelPicture(bitmap.Width, bitmap.Height, bitmap.Bytes);
     }
 
     private static void BuildWorld()

@@ -28,11 +28,14 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
     /// <summary>Whether the current item's pixels fall exactly on the screen's.</summary>
     private bool _isAligned;
 
+    /// <summary>Whether the last frame left photographs of models for later ones.</summary>
+    public bool HasWaitingPhotographs { get; private set; }
+
     private SKSamplingOptions Sampling => new(_isAligned ? SKFilterMode.Nearest : SKFilterMode.Linear);
 
     public void Draw(SKCanvas canvas, List<UiDrawItem> items)
     {
-        (_canvas, _scale, _firstShot) = (canvas, Canvas.Scale, 0);
+        (_canvas, _scale, _firstShot, HasWaitingPhotographs) = (canvas, Canvas.Scale, 0, false);
         Drawings.ReadAhead();
         RasteriseNewDrawings(items);
         foreach (var item in items)
@@ -154,7 +157,7 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
     {
         if (key.Picture is not ModelPicture) return _pictures.Add(key, rasterise(key.Picture, key.Width, key.Height));
         if (_firstShot == 0) _firstShot = Stopwatch.GetTimestamp();
-        else if (Stopwatch.GetElapsedTime(_firstShot) > ShootingTime) return null;
+        else if (HasWaitingPhotographs = Stopwatch.GetElapsedTime(_firstShot) > ShootingTime) return null;
         return _pictures.Add(key, rasterise(key.Picture, key.Width, key.Height));
     }
 

@@ -39,6 +39,9 @@ internal sealed class FrameRenderer : IDisposable
         _skia.Flush();
     }
 
+    /// <summary>Whether the last frame left photographs of models for later ones.</summary>
+    public bool HasWaitingPhotographs => _ui.HasWaitingPhotographs;
+
     /// <summary>What was last drawn; it must not have been presented yet.</summary>
     public SKBitmap ReadPixels()
     {

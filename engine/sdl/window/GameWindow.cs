@@ -90,10 +90,10 @@ public sealed unsafe class GameWindow : IDisposable
         return new PixelPicture(bitmap.Width, bitmap.Height, bitmap.Bytes);
     }
 
-    /// <summary>Draws the game as the last step left it into a PNG file.</summary>
+    /// <summary>Draws the game as the last step left it into a PNG file, with every picture, however many frames they take.</summary>
     public void Screenshot(string path)
     {
-        using var bitmap = DrawAndRead();
+        using var bitmap = DrawAndRead(isWhole: true);
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.AsSpan());
@@ -117,9 +117,11 @@ public sealed unsafe class GameWindow : IDisposable
         NativeHeap.ReturnFreedMemory();
     }
 
-    private SKBitmap DrawAndRead()
+    private SKBitmap DrawAndRead(bool isWhole = false)
     {
+        const int MostFrames = 100;
         _renderer.Draw(Screen.Width, Screen.Height);
+        for (var frame = 1; isWhole && frame < MostFrames && _renderer.HasWaitingPhotographs; frame++) _renderer.Draw(Screen.Width, Screen.Height);
         var bitmap = _renderer.ReadPixels();
         SDL_GL_SwapWindow(_window);
         return bitmap;
