@@ -89,7 +89,7 @@ internal static class SpellsPanelTemplate
         (fill.FillAmount, fill.Object.SiblingIndex) = (0, 1);
 
         var ready = Box(Theme.Ring(Theme.Healing, radius: 36)).Fill(margin: -10).Hidden().Having(new Pulse(amount: 0.025f, seconds: 0.9f));
-        var holder = Layers(ready, key.Sounding(new UIClickSound_Click_Main())).Named("EndTurn").Size(300, 144)
+        var holder = Layers(ready, key.Sounding(new UIClickSound_Click_Main())).Named("EndTurn").Size(312, 144)
             .At(Anchor.BottomRight, -Theme.Margin, Theme.Margin).Hidden();
         return holder.As(new ConfirmTurnButton
         {
