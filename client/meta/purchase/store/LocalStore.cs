@@ -43,7 +43,9 @@ public sealed class LocalStore(string path, IReadOnlyDictionary<string, decimal>
     private StoreProduct Offer(StoreListing listing)
     {
         var isPriced = prices.TryGetValue(listing.Id, out var price);
-        return new StoreProduct(new(listing.Id, listing.Id, listing.Type), new(price, "USD", $"${price:N2}"))
+
+        // Written as the shop writes its prices, so that the checkout names the same sum in the same way.
+        return new StoreProduct(new(listing.Id, listing.Id, listing.Type), new(price, "USD", $"USD {price:N2}"))
         {
             AvailableToPurchase = isPriced,
         };
