@@ -21,7 +21,7 @@ internal static class TopBar
         var bar = Layers(profile, Row(gap: 36, currencies, settings).At(Anchor.TopRight, -Theme.Margin, -14)).Named(nameof(MetaView));
         return bar.As(new MetaView
         {
-            SettingsButton = settings, ProfileButton = Clickable(profile),
+            SettingsButton = settings, SettingsGroup = settings.As(new UiGroup()), ProfileButton = Clickable(profile),
             CurrenciesBlock = currencies, ProfileMiniBlock = profile, Controls = bar.As(new UiGroup()),
         });
     }

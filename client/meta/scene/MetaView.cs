@@ -3,7 +3,15 @@ namespace Vantorel.Client;
 /// <summary>The top bar: the player, the purse, and the way to the settings.</summary>
 public sealed class MetaView : ViewWithController<MetaViewController>
 {
+    /// <summary>Fades the settings button away while the settings are in sight: it would lead nowhere.</summary>
+    private const float FadeSeconds = 0.25f;
+
+    /// <summary>How far the bar fades while a search rests it, as the rest of the screen darkens.</summary>
+    private const float RestingAlpha = 0.4f;
+
     public required Button SettingsButton { get; init; }
+
+    public required UiGroup SettingsGroup { get; init; }
 
     public required Button ProfileButton { get; init; }
 
@@ -51,6 +59,17 @@ public sealed class MetaView : ViewWithController<MetaViewController>
     public override GameTask Hide() => GameTask.Completed;
 
     public override void Dispose() { }
+
+    protected override void OnFrame()
+    {
+        var inSettings = Controller.PopupService.TryFindLastPopup<SettingsScreen>(out var settings) && settings.Object.Active;
+        SettingsGroup.Interactable = !inSettings;
+        SettingsGroup.Alpha = Toward(SettingsGroup.Alpha, inSettings ? 0 : 1);
+        Controls.Alpha = Toward(Controls.Alpha, Controls.Interactable ? 1 : RestingAlpha);
+    }
+
+    private static float Toward(float value, float target) =>
+        value < target ? MathF.Min(target, value + Time.Delta / FadeSeconds) : MathF.Max(target, value - Time.Delta / FadeSeconds);
 
     /// <summary>
     /// Closes what covers the screen, such as the shop opened over the settings or they over it, so that it is seen. It stops at a

@@ -3,7 +3,7 @@ namespace Vantorel.Tests.Client;
 public sealed class MainScreenTests
 {
     [Fact]
-    public void A_search_rests_every_other_control_until_it_is_called_off()
+    public void A_search_rests_and_dims_every_other_control_until_it_is_called_off()
     {
         using var game = Game.Start(Profiles.WithReadyBox);
         string[] controls = ["BoxSlot0", "Shop", "Heroes", "TrophyRoad", "Gold", "Gems", "Settings"];
@@ -12,8 +12,10 @@ public sealed class MainScreenTests
         game.Click("Play").RunUntil(() => game.Backend.MM != null);
         Assert.True(game.ShowsText("Finding an opponent"));
         Assert.DoesNotContain(controls, IsReachable);
+        var bar = game.WaitFor<MetaView>().Controls;
+        game.RunUntil(() => bar.Alpha < 0.5f);
 
-        game.Click("CancelSearch").RunUntil(() => controls.All(IsReachable));
+        game.Click("CancelSearch").RunUntil(() => controls.All(IsReachable) && bar.Alpha == 1);
         Assert.False(game.ShowsText("Finding an opponent"));
         Assert.Same(scope, Scope.Find<MetaScope>());
     }

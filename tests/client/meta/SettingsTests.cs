@@ -99,10 +99,11 @@ public sealed class SettingsTests
     }
 
     [Fact]
-    public void The_gear_over_the_shop_brings_the_settings_under_it_back()
+    public void The_gear_rests_over_the_settings_and_over_the_shop_brings_them_back()
     {
         using var game = Game.Start();
-        game.Click("MetaView/Settings").Click("MetaView/Gold");
+        game.Click("MetaView/Settings").RunUntil(() => !UiDriver.FindAll("MetaView/Settings").Any(UiDriver.IsReachable));
+        game.Click("MetaView/Gold");
         game.WaitFor<IapScreen>();
 
         game.Click("MetaView/Settings").RunUntil(() => !game.Shows<IapScreen>());
