@@ -20,9 +20,9 @@ internal static class MetaContent
             ("rare", "Rare", "Редкий"),
             ("epic", "Epic", "Эпический"),
             ("legendary", "Legendary", "Легендарный"),
-            ("lootbox.silver", "Silver Crate", "Серебряный сундук"),
-            ("lootbox.golden", "Golden Crate", "Золотой сундук"),
-            ("lootbox.jade", "Jade Crate", "Нефритовый сундук"));
+            ("lootbox.silver", "Silver crate", "Серебряный сундук"),
+            ("lootbox.golden", "Golden crate", "Золотой сундук"),
+            ("lootbox.jade", "Jade crate", "Нефритовый сундук"));
         content.Texts(Area.IapScreen, ("gold_tab", "Gold", "Золото"), ("gems_tab", "Gems", "Кристаллы"));
         content.Texts(Area.MetaScreen,
             ("main.battle", "Battle!", "В бой!"),

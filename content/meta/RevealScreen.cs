@@ -19,13 +19,14 @@ internal static class RevealScreen
 
         // Both blocks hang from one top edge, so it stays put from one reward to the next.
         var details = Layers(currency.At(Anchor.Top), cards.At(Anchor.Top)).Size(Width, 504).CenteredAt(Anchor.Center, 540, 120);
+        var heading = Label(Theme.Title).At(Anchor.TopLeft, Theme.Margin, -24);
         var inner = Layers(details, hint, left);
         var group = inner.As(new UiGroup());
         var tapArea = Layers(inner).Named("NextReward").As(new Button());
         var screen = new MetaLootBoxScreen
         {
             ParentScopeReference = typeof(MetaScope),
-            InnerGroup = group,
+            Title = heading, InnerGroup = group,
             Animation = inner.As(new TweenAnimation(0.25f, t => (group.Alpha, inner.AnchoredPosition) = (t, new Vector2(0, 48 * (t - 1))))),
             RewardsCount = toCome,
             CurrencyBlock = currency.Object, CurrencyTitle = title, CurrencyValue = value,
@@ -33,7 +34,7 @@ internal static class RevealScreen
             UpgStrip = strip, UpgAvailableBlock = upgrade.Object,
             CoinsSound = "event:/Meta/coins", GemsSound = "event:/Meta/gems",
         };
-        return Animated(screen, behind: null, tapArea.OnClick(screen.U_Click));
+        return Animated(screen, behind: null, Layers(tapArea.OnClick(screen.U_Click), heading));
     }
 
     private static LocalText Text(string key) => new(Area.MetaScreen, "reveal." + key);

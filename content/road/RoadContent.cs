@@ -42,9 +42,9 @@ internal static class RoadContent
             ("reward_card_common", "Common cards", "Обычные карты"),
             ("reward_card_rare", "Rare cards", "Редкие карты"),
             ("reward_card_epic", "Epic cards", "Эпические карты"),
-            ("reward_crate_silver", "Silver Crate", "Серебряный сундук"),
-            ("reward_crate_golden", "Golden Crate", "Золотой сундук"),
-            ("reward_crate_jade", "Jade Crate", "Нефритовый сундук"));
+            ("reward_crate_silver", "Silver crate", "Серебряный сундук"),
+            ("reward_crate_golden", "Golden crate", "Золотой сундук"),
+            ("reward_crate_jade", "Jade crate", "Нефритовый сундук"));
     }
 
     private static TrophyRoadScreen Screen()

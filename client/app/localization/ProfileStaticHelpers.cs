@@ -3,6 +3,7 @@ namespace Vantorel.Client;
 /// <summary>The names of things in the profile, in the player's language.</summary>
 public static class ProfileStaticHelpers
 {
-    public static string GetName(this LootBox lootBox) =>
-        Localization.Get(Area.MetaNames, "lootbox." + lootBox.LootBoxType.ToString().ToLowerInvariant());
+    public static string GetName(this LootBox lootBox) => lootBox.LootBoxType.GetName();
+
+    public static string GetName(this LootBoxType type) => Localization.Get(Area.MetaNames, "lootbox." + type.ToString().ToLowerInvariant());
 }

@@ -3,6 +3,9 @@ namespace Vantorel.Client;
 /// <summary>The details of each reward, over the platform that reveals them.</summary>
 public sealed class MetaLootBoxScreen : BasePopupWithController<MetaLootBoxScreen.Data, MetaChestScreenController>
 {
+    /// <summary>Names the box that is opening.</summary>
+    public required Label Title { get; init; }
+
     public required UiGroup InnerGroup { get; init; }
     public required TweenAnimation Animation { get; init; }
 
@@ -37,6 +40,7 @@ public sealed class MetaLootBoxScreen : BasePopupWithController<MetaLootBoxScree
         Controller.CameraAnimWrapper.FromMainToChest();
         Controller.LootBoxPlatform.Object.Active = true;
         Controller.LootBoxPlatform.OpenChest(PopupData!.LootBoxVData);
+        Title.Text = PopupData.LootBoxVData.Type.GetName();
         return base.Show();
     }
 

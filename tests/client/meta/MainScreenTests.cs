@@ -50,7 +50,7 @@ public sealed class MainScreenTests
     {
         using var game = Game.Start(Profiles.WithEveryBox + (profile => profile.Data.Inventory.Gems = 48));
 
-        game.Click("BoxSlot1").RunUntil(() => game.ShowsText("Golden Crate is not ready yet. Open it now for 48 gems?"));
+        game.Click("BoxSlot1").RunUntil(() => game.ShowsText("Golden crate is not ready yet. Open it now for 48 gems?"));
         game.Click("ConfirmationServicePopup/Confirm");
         var box = game.WaitFor<MetaLootBoxScreen>().PopupData!.LootBoxVData;
         game.ClickThroughReveal();

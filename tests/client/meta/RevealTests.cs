@@ -9,6 +9,7 @@ public sealed class RevealTests
     {
         using var game = Game.Start();
         var screen = Reveal(game, Cards(3, 4), Cards(4, 5));
+        Assert.Equal("Silver crate", screen.Title.Text);
 
         game.Click("NextReward").RunUntil(() => screen.RewardsCount.Text == "1").Click("NextReward").Run(3);
         Assert.Equal("1", screen.RewardsCount.Text);

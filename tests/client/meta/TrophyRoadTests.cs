@@ -50,7 +50,7 @@ public sealed class TrophyRoadTests
         var rewards = game.All<TrophyRoadRewardMarker>().Take(4)
             .Select(reward => (reward.RewardLabel.Text, reward.CheckIcon.Active, reward.ClaimButton.Object.Active));
         Assert.Equal(
-            [("Gold\nx100", true, false), ("Common cards\nx12", false, true), ("Gems\nx40", false, false), ("Silver Crate", false, false)],
+            [("Gold\nx100", true, false), ("Common cards\nx12", false, true), ("Gems\nx40", false, false), ("Silver crate", false, false)],
             rewards);
     }
 
