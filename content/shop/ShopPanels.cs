@@ -52,8 +52,8 @@ public static class ShopPanels
     public static ShopItemPanel LargeBundle(Color color)
     {
         var parts = Parts(Theme.Heading, Theme.Title);
-        var contents = Row(gap: 6).FillWidth(Inset).Height(132).At(Anchor.Bottom, y: 144).Having(new Image { Picture = Shelf })
-            .As(new PackContentsView(goods => Column(gap: 0, Icon(ShopGoods.IconOf(goods), 76), Amount(goods)).Width(120)));
+        var contents = Row(gap: 6).FillWidth(Inset - 8).Height(132).At(Anchor.Bottom, y: 144).Having(new Image { Picture = Shelf })
+            .As(new PackContentsView(goods => Column(gap: 0, Icon(ShopGoods.IconOf(goods), 76), Amount(goods)).Width(132)));
         return Card(parts, color, 432, TallHeight, Stage(parts, 364, hasRays: true).CenteredAt(Anchor.Center, y: 96), contents,
             parts.ItemCount).As(new ShopItemPanel(parts) { Contents = contents });
     }
@@ -68,7 +68,7 @@ public static class ShopPanels
             .As(new ShopItemPanel(parts) { Contents = contents });
     }
 
-    private static Label Amount(PackItem goods) => Label(Theme.Strong, $"{goods.Amount}");
+    private static Label Amount(PackItem goods) => Label(Theme.Strong, goods.Amount.SToPrettyVal());
 
     private static ShopItemPanel.Parts Parts(TextStyle name, TextStyle count) => new(
         ItemView: Illustration(null),
