@@ -15,6 +15,8 @@ internal sealed class Lockstep : IDisposable
     private readonly GameSetup _setup;
     private readonly ServerOptions _serverOptions;
     private readonly NetworkConfig _network;
+    private readonly HeldPort _gamePort = new();
+    private readonly HeldPort _discoveryPort = new();
     private GameLoop? _loop;
     private TcpConnector? _link;
     private long _bytesBeforeLink;
@@ -22,10 +24,16 @@ internal sealed class Lockstep : IDisposable
     public Lockstep(GameSetup setup)
     {
         _setup = setup;
-        var options = new ServerOptions(Folder.Path) { Clock = Clock, Seed = setup.Seed, BotSitsFirst = setup.PeerId == 2 };
-        Server = new LocalServer(options);
+        _serverOptions = new ServerOptions(Folder.Path)
+        {
+            Port = _gamePort.Number,
+            DiscoveryPort = _discoveryPort.Number,
+            Clock = Clock,
+            Seed = setup.Seed,
+            BotSitsFirst = setup.PeerId == 2,
+        };
+        Server = new LocalServer(_serverOptions);
         Server.EditProfile(setup.Device.UniqueId, setup.Profile);
-        _serverOptions = options with { Port = Server.GameEndPoint.Port, DiscoveryPort = Server.DiscoveryEndPoint.Port };
         _network = setup.Network(Server);
         StartClient();
         if (setup.Language is { } language) Preferences.Current.Set(Localization.LanguageKey, language.ToString());
@@ -83,6 +91,8 @@ internal sealed class Lockstep : IDisposable
     {
         _loop?.Dispose();
         Server?.Dispose();
+        _gamePort.Dispose();
+        _discoveryPort.Dispose();
         Directory.Delete(Folder.Path, recursive: true);
         Log.Check();
     }
