@@ -144,7 +144,8 @@ internal static class CollectionTemplates
     {
         var (portrait, level) = (Illustration(null, PictureFit.Cover), Label(Theme.Small));
         var card = Box(Theme.Card, Framed(portrait), Badge(Theme.Ribbon, level).At(Anchor.TopLeft, -6, 6));
-        var empty = Label(Theme.Caption, Text("empty")).CenteredAt(Anchor.Center);
+        var empty = Column(gap: 6, Icon(Icons.Plus, 60).Colored(Theme.Muted.WithAlpha(0.45f)), Label(Theme.Caption, Text("empty")))
+            .CenteredAt(Anchor.Center);
         var button = Clickable(Box(Theme.Well, empty, card).Named($"Place{index}").Size(140, 180));
         var place = button.As(new TeamPanelSlot(portrait, level, new([card], [empty])));
         button.OnClick(place.U_Click);
