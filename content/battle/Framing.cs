@@ -2,7 +2,7 @@ namespace Vantorel.Content;
 
 /// <summary>
 /// Moves the battle's camera so that the field fills the room between the HUD's panels, however the screen is shaped and the
-/// camera turned: every cell's top inside it, and the head of a hero on any cell below the top panel.
+/// camera turned: every cell's top inside it, and the plate over a hero on any cell below the top panel.
 /// </summary>
 internal sealed class Framing : Component
 {
@@ -11,8 +11,8 @@ internal sealed class Framing : Component
     private const float Cards = Theme.Margin + HeroesPanelsTemplate.CardSize + Theme.Space;
     private const float AbilityBar = 222;
 
-    /// <summary>How far above its cell the top of a hero's hat rises.</summary>
-    private const float HeadHeight = 2.5f;
+    /// <summary>How far above its cell the top of the plate over a hero's head rises.</summary>
+    private const float HeadHeight = Crest.Top;
 
     private const int Rounds = 8;
 

@@ -23,6 +23,9 @@ public sealed class HeroHudView : Component
 
     public int ViewHp { get; private set; }
 
+    /// <summary>From 0 to 1.</summary>
+    public float HealthShare => ViewHp > 0 && _maxHp > 0 ? MathF.Min((float)ViewHp / _maxHp, 1) : 0;
+
     public void SetInitial(int hp, int maxHp, int level, ReferenceHeroAssetsData assets)
     {
         (_assets, ViewHp, _maxHp) = (assets, hp, maxHp);
@@ -83,7 +86,7 @@ public sealed class HeroHudView : Component
 
     private void UpdateHealthBar()
     {
-        HealthBar.Value = ViewHp > 0 ? (float)ViewHp / _maxHp : 0;
+        HealthBar.Value = HealthShare;
         HealthText.Text = ViewHp.SToPrettyVal();
         SetActive(ViewHp > 0);
     }

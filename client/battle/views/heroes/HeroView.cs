@@ -31,6 +31,12 @@ public abstract class HeroView : Component, IGameDataView
     /// <summary>The hero's cell at this point of the replay. The model already holds the end of the round.</summary>
     public Vector3Int Cell { get; set; }
 
+    /// <summary>The share of its health that the hero has at this point of the replay, from 0 to 1: what its panel shows.</summary>
+    public float ShownHealth { get; set; } = 1;
+
+    /// <summary>Whether the player is giving this hero orders.</summary>
+    public bool IsSelected { get; set; }
+
     public abstract string ViewId { get; }
 
     public abstract HeroAnimatorWrapper AnimatorWrapper { get; }

@@ -46,6 +46,7 @@ public sealed partial class HeroViewHandler
     {
         var view = View!;
         _heroHudView.ChangeHp(changeValue);
+        view.ShownHealth = _heroHudView.HealthShare;
         _indicatorsService.SpawnHpChange(view, changeValue);
         if (changeValue > 0) return GameTask.Completed;
 
@@ -112,6 +113,7 @@ public sealed partial class HeroViewHandler
     {
         await play();
         _heroHudView.SetDieHud();
+        View?.ShownHealth = 0;
         _battleVisualState.OnDeadHero(_model);
     }
 }

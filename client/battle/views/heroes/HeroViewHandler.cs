@@ -72,6 +72,7 @@ public sealed partial class HeroViewHandler
 
         if (TutorialContext.GameIsInTutorial && ItsMe) TellTutorialWhereToWalk(value);
         View.Initialize(_model, _selectors, _fieldNavigation, _battleVisualState, _configs);
+        View.ShownHealth = _heroHudView.HealthShare;
         UpdateActionPoints(_model.ActionPoints);
         SetViewState(HeroViewState.Default);
     }
@@ -116,12 +117,16 @@ public sealed partial class HeroViewHandler
 
     public void OnAddList(MovePointData value) => Schedule(HeroAction.Move, value);
 
-    public void SetViewState(HeroViewState viewState) => View?.SetOutline(viewState switch
+    public void SetViewState(HeroViewState viewState)
     {
-        HeroViewState.Selecting => _outlineColors.SelectedColor,
-        HeroViewState.Default => _outlineColors.OfSide(ItsMe),
-        _ => throw new ArgumentOutOfRangeException(nameof(viewState), viewState, null),
-    });
+        View?.SetOutline(viewState switch
+        {
+            HeroViewState.Selecting => _outlineColors.SelectedColor,
+            HeroViewState.Default => _outlineColors.OfSide(ItsMe),
+            _ => throw new ArgumentOutOfRangeException(nameof(viewState), viewState, null),
+        });
+        View?.IsSelected = viewState == HeroViewState.Selecting;
+    }
 
     public void PlayInstantAbility(Ability ability)
     {

@@ -1,0 +1,96 @@
+using static Vantorel.Content.Paths;
+
+namespace Vantorel.Content;
+
+/// <summary>
+/// A hero's plate over its head, readable in a crowd: its side's edge, round for friends and pointed for foes, the health that its
+/// panel shows, and a gold edge and arrow while the player gives it orders.
+/// </summary>
+internal sealed class Crest(HeroView view, MeshRenderer plate, MeshRenderer fill, MeshRenderer arrow) : Component
+{
+    /// <summary>World units above the hero's feet, to the plate's middle: clear of the tallest hat.</summary>
+    public const float Height = 2.8f;
+
+    /// <summary>World units above the hero's feet, to the plate's top.</summary>
+    public const float Top = Height + Thickness / 2;
+
+    // World units from the plate's middle to the top of the arrow over it.
+    private const float ArrowTop = 1f;
+
+    // World units.
+    private const float Width = 1.6f;
+    private const float Thickness = 0.36f;
+    private const float ArrowSize = 0.8f;
+    private const float Bob = 0.06f;
+
+    // The drawing's units: the plate's picture and the room for the fill inside it.
+    private const float SheetWidth = 160;
+    private const float SheetHeight = 36;
+    private const float FillInset = 15;
+    private const float FillHeight = 16;
+
+    private static readonly Picture OwnPlate = Plate(Rectangle(2, 2, SheetWidth - 4, SheetHeight - 4, radius: 16), Theme.Ally);
+    private static readonly Picture EnemyPlate = Plate(Pointed(), Theme.Enemy);
+    private static readonly Picture ChosenOwnPlate = Plate(Rectangle(2, 2, SheetWidth - 4, SheetHeight - 4, radius: 16), Theme.Gold);
+    private static readonly Picture OwnFill = Fill(Theme.Healing);
+    private static readonly Picture EnemyFill = Fill(Theme.Red);
+    private static readonly Picture Arrow = new Drawing(64, 64).Shape("M7 12H57L32 54Z", Theme.Gold, bevel: 5);
+
+    private float _shown = -1;
+
+    public static SceneObject Of(HeroView view)
+    {
+        var fill = Quad("Fill", order: 11);
+        var plate = Quad("Plate", order: 10);
+        var arrow = Quad("Arrow", order: 10);
+        plate.Object.LocalScale = new Vector3(Width, Thickness, 1);
+        arrow.Object.LocalScale = new Vector3(ArrowSize, ArrowSize, 1);
+        arrow.Material.Texture = Arrow;
+        return new SceneObject(nameof(Crest)) { LocalPosition = Vector3.UnitY * Height }
+            .With(new Billboard(), new Crest(view, plate, fill, arrow)).With(plate.Object, fill.Object, arrow.Object);
+    }
+
+    // Outside a battle a hero has no side, and a fallen one no plate.
+    protected override void OnLateFrame()
+    {
+        var shown = view.Model != null && view.ShownHealth > 0;
+        plate.Enabled = fill.Enabled = shown;
+        arrow.Enabled = shown && view.IsSelected;
+        if (!shown) return;
+
+        var isOwn = view.Model!.IsMy;
+        plate.Material.Texture = !isOwn ? EnemyPlate : view.IsSelected ? ChosenOwnPlate : OwnPlate;
+        fill.Material.Texture = isOwn ? OwnFill : EnemyFill;
+        if (view.ShownHealth != _shown) Resize(_shown = view.ShownHealth);
+        if (arrow.Enabled)
+        {
+            var rise = Bob * MathF.Sin((float)(Time.RealNow % 1) * 2 * MathF.PI);
+            arrow.Object.LocalPosition = Vector3.UnitY * (ArrowTop - ArrowSize / 2 + rise);
+        }
+    }
+
+    /// <summary>The fill keeps its left end and grows to the right.</summary>
+    private void Resize(float share)
+    {
+        var room = Width * (SheetWidth - 2 * FillInset) / SheetWidth;
+        var across = room * Math.Clamp(share, 0, 1);
+        fill.Object.LocalScale = new Vector3(across, Thickness * FillHeight / SheetHeight, 1);
+        fill.Object.LocalPosition = Vector3.UnitX * (across - room) / 2;
+    }
+
+    private static MeshRenderer Quad(string name, int order) =>
+        new SceneObject(name).Add(new MeshRenderer(Mesh.Quad, Material.Unlit()) { Order = order, Enabled = false });
+
+    private static string Pointed()
+    {
+        var (right, bottom, middle, tip) = (SheetWidth - 2, SheetHeight - 2, SheetHeight / 2, 15f);
+        return $"M2 {middle}L{tip} 2H{SheetWidth - tip}L{right} {middle}L{SheetWidth - tip} {bottom}H{tip}Z";
+    }
+
+    private static Picture Plate(string outline, Color edge) => new Drawing(SheetWidth, SheetHeight)
+        .Fill(outline, Theme.Ink.WithAlpha(0.88f))
+        .Stroke(outline, edge, 5);
+
+    private static Picture Fill(Color color) =>
+        new Drawing(32, 16).Fill(Rectangle(0, 0, 32, 16), color.Lighter(0.45f), color, Theme.Shade(color, 0.3f));
+}
