@@ -7,6 +7,10 @@ internal static class SettingsIcons
         .Shape("M12 46H32L62 20V106L32 80H12Z", Theme.Silver)
         .Line("M79 48Q89 63 79 78M97 31Q119 63 97 95", Theme.Healing, 10);
 
+    public static readonly Picture SpeakerOff = new Drawing()
+        .Shape("M12 46H32L62 20V106L32 80H12Z", Theme.Silver)
+        .Line("M80 48L110 78M110 48L80 78", Theme.Red, 10);
+
     public static readonly Picture Note = new Drawing()
         .Shape("M42 26L112 12V84A19 16 0 1 1 98 69V40L56 48V96A19 16 0 1 1 42 81Z", Theme.Gem);
 

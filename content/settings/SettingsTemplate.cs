@@ -63,7 +63,7 @@ internal static class SettingsTemplate
         var languageName = Label(Theme.Quiet.Text);
         var language = Button(Theme.Quiet, languageName).Named("Language").Size(420, 96);
         var preferences = Column(gap: 12,
-            Setting(SettingsIcons.Speaker, "sound", soundSwitch),
+            Setting(Icon(SettingsIcons.Speaker, 72).Having(new Shows(muted.Object, SettingsIcons.SpeakerOff)), "sound", soundSwitch),
             Setting(SettingsIcons.Note, "music", music),
             Setting(Icons.Swords, "effects", effects),
             Setting(SettingsIcons.Globe, "language", language));
@@ -83,9 +83,10 @@ internal static class SettingsTemplate
             });
     }
 
-    private static UiRect Setting(Picture icon, string name, Component control) =>
-        Row(gap: 18, Icon(icon, 72), Label(Theme.Strong, Text(name)), Spacer(), control).Size(840, 108).Padded(new Padding(24, 0))
-            .On(Strip);
+    private static UiRect Setting(Picture icon, string name, Component control) => Setting(Icon(icon, 72), name, control);
+
+    private static UiRect Setting(Component icon, string name, Component control) =>
+        Row(gap: 18, icon, Label(Theme.Strong, Text(name)), Spacer(), control).Size(840, 108).Padded(new Padding(24, 0)).On(Strip);
 
     private static Button Link(ButtonStyle style, Picture icon, string text) =>
         Button(style, Icon(icon, 64), Label(Theme.Strong, Text(text)).Width(LinkWidth - 144).Align(Anchor.Left)).Width(LinkWidth);
@@ -111,4 +112,17 @@ internal static class SettingsTemplate
     /// <summary>A whole page that explains one action.</summary>
     private static UiRect Offer(Component picture, string title, string note, Component action) =>
         Row(gap: 84, picture, Column(gap: 36, Label(Theme.Title, Text(title)), Label(Theme.Body, Text(note)), action).Width(900)).Cover();
+}
+
+/// <summary>Lets an image take another picture while <paramref name="watched"/> is active, such as a muted speaker beside the mute.</summary>
+internal sealed class Shows(SceneObject watched, Picture instead) : Component
+{
+    private Picture? _own;
+
+    protected override void OnFrame()
+    {
+        var image = Object.Get<Image>();
+        _own ??= image.Picture;
+        image.Picture = watched.Active ? instead : _own;
+    }
 }
