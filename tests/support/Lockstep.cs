@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Microsoft.Extensions.Time.Testing;
+using Vantorel.Tests.Backend;
 
 namespace Vantorel.Tests.Support;
 
@@ -15,8 +16,8 @@ internal sealed class Lockstep : IDisposable
     private readonly GameSetup _setup;
     private readonly ServerOptions _serverOptions;
     private readonly NetworkConfig _network;
-    private readonly HeldPort _gamePort = new();
-    private readonly HeldPort _discoveryPort = new();
+    private readonly DeadPort _gamePort = new();
+    private readonly DeadPort _discoveryPort = new();
     private GameLoop? _loop;
     private TcpConnector? _link;
     private long _bytesBeforeLink;
@@ -26,8 +27,8 @@ internal sealed class Lockstep : IDisposable
         _setup = setup;
         _serverOptions = new ServerOptions(Folder.Path)
         {
-            Port = _gamePort.Number,
-            DiscoveryPort = _discoveryPort.Number,
+            Port = _gamePort.Endpoint.Port,
+            DiscoveryPort = _discoveryPort.Endpoint.Port,
             Clock = Clock,
             Seed = setup.Seed,
             BotSitsFirst = setup.PeerId == 2,

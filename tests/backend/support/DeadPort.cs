@@ -3,7 +3,10 @@ using System.Net.Sockets;
 
 namespace Vantorel.Tests.Backend;
 
-/// <summary>A port that refuses connections. It stays bound, so that nobody else starts to listen on it.</summary>
+/// <summary>
+/// A loopback port that refuses connections. It stays bound, so the system hands it to no other socket, yet a server of ours can
+/// still listen on it: as a fixed port on a real host, it waits for its server while that is down.
+/// </summary>
 internal sealed class DeadPort : IDisposable
 {
     private readonly Socket _socket = new(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
