@@ -63,7 +63,8 @@ internal static class MainScreen
         controls.With(road.At(Anchor.Top, 36, -156));
 
         var ready = Row(gap: 12, Icon(Icons.Swords, 108), Label(Theme.Outlined(72), Text("battle")));
-        var cancel = Box(Theme.Danger.Raised, Label(Theme.Title, Text("cancel")).CenteredAt(Anchor.Center, y: 6)).Named("CancelSearch");
+        var cancel = Box(Theme.Danger.Raised, Row(gap: 12, Icon(Icons.Close, 84), Label(Theme.Title, Text("cancel"))).CenteredAt(Anchor.Center, y: 6))
+            .Named("CancelSearch");
         var button = Button(Theme.Primary, ready).Named("Play")
             .Sounding(new UIClickSound_Play_Button()).Size(PlayWidth, 180).At(Anchor.BottomRight, -Theme.Margin, Theme.Margin)
             .With(cancel.Cover());
