@@ -37,6 +37,7 @@ internal static class SettingsContent
             ("tutorial.note", "Restart the tutorial, and your next battle will be a guided one. You keep all your progress.",
                 "Начните обучение заново, и следующий бой пройдёт с подсказками. Весь прогресс сохранится."),
             ("tutorial.restart", "Restart the tutorial", "Пройти заново"),
+            ("tutorial.pending", "The tutorial is on for your next battle", "Обучение включено для следующего боя"),
             ("nickname.hint", "Your nickname", "Ваше имя"),
             ("nickname.rule", "3 to 10 Latin letters or digits, without spaces", "От 3 до 10 латинских букв или цифр, без пробелов"),
             ("nickname.save", "Save", "Сохранить"),

@@ -106,7 +106,13 @@ internal static class SettingsTemplate
         var restart = Button(Theme.Primary, Text("tutorial.restart")).Named("RestartTutorial").MinSize(480, 108);
         var picture = Layers(Sunburst(Theme.Gold.WithAlpha(0.4f), 480).CenteredAt(Anchor.Center),
             Icon(SettingsIcons.Book, 288).CenteredAt(Anchor.Center)).Size(360);
-        return Offer(picture, "tutorial.title", "tutorial.note", restart).As(new TutorialTab { ResetTutorialButton = restart });
+
+        // It keeps its room while hidden, so that nothing moves when it comes.
+        var pending = Row(gap: 12, Icon(Icons.Check, 48), Label(Theme.Outlined(30, Theme.Healing), Text("tutorial.pending")))
+            .Named("TutorialPending").CenteredAt(Anchor.Center).Hidden();
+        var action = Column(gap: 24, restart, Layers(pending).Size(900, 60));
+        return Offer(picture, "tutorial.title", "tutorial.note", action)
+            .As(new TutorialTab { ResetTutorialButton = restart, PendingNote = pending.Object });
     }
 
     /// <summary>A whole page that explains one action.</summary>

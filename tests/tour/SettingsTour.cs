@@ -23,4 +23,14 @@ public sealed class SettingsTour
 
         UiDriver Look(string button, string name) => game.Click(button).Run(1).ScreenshotFitting($"settings-{name}-{language}");
     }
+
+    [Theory]
+    [InlineData(Language.EN)]
+    [InlineData(Language.RU)]
+    public void A_restarted_tutorial_says_so(Language language)
+    {
+        using var game = Game.Start(new GameSetup { Language = language, Profile = Profiles.PastTutorial });
+        game.Click("Settings").Click("TutorialTab").Click("RestartTutorial");
+        game.RunUntil(() => UiDriver.FindAll("TutorialPending").Any()).Run(0.5f).ScreenshotFitting($"settings-tutorial-pending-{language}");
+    }
 }

@@ -5,6 +5,16 @@ public sealed class TutorialTab : BaseSettingsTab
 {
     public required Button ResetTutorialButton { get; init; }
 
-    protected override void InternalInitialize(SettingsScreenController controller) =>
+    /// <summary>Says that the next battle is the guided one, so that the player sees that a restart has taken.</summary>
+    public required SceneObject PendingNote { get; init; }
+
+    private SettingsScreenController? _controller;
+
+    protected override void InternalInitialize(SettingsScreenController controller)
+    {
         ResetTutorialButton.OnClick(controller.ResetTutorial).Interactable = !controller.IsNotMetaState;
+        _controller = controller;
+    }
+
+    protected override void OnFrame() => PendingNote.Active = _controller?.PlayerProfile.Data.Inventory.TutorialStep == 0;
 }

@@ -6,6 +6,7 @@ public sealed class GuidedBattleTests
     private const string ChooseCell = "quest_1_part_6_text";
     private const string ChooseAttack = "quest_1_part_8_text";
     private const string Aim = "quest_1_part_9_name";
+    private const string Pending = "The tutorial is on for your next battle";
 
     [Fact]
     public void A_newcomer_is_led_through_the_script_wins_unaided_and_is_not_led_again()
@@ -123,8 +124,10 @@ public sealed class GuidedBattleTests
     {
         using var game = Game.Start(Profiles.PastTutorial);
 
-        game.Click("Settings").Click("TutorialTab").Click("RestartTutorial").Click("Back");
-        game.RunUntil(() => game.Profile.Data.Inventory.TutorialStep == 0);
+        game.Click("Settings").Click("TutorialTab").Run(0.5f);
+        Assert.False(game.ShowsText(Pending));
+        game.Click("RestartTutorial").RunUntil(() => game.Profile.Data.Inventory.TutorialStep == 0 && game.ShowsText(Pending));
+        game.Click("Back");
 
         Assert.Equal(TutorialPlay.TextOf("quest_1_part_1"), game.EnterBattle().NextPrompt());
     }
