@@ -4,8 +4,8 @@ using System.Net.Sockets;
 namespace Vantorel.Tests.Backend;
 
 /// <summary>
-/// A loopback port that refuses connections. It stays bound, so the system hands it to no other socket, yet a server of ours can
-/// still listen on it: as a fixed port on a real host, it waits for its server while that is down.
+/// A loopback port that refuses connections. It stays bound, so the system hands it to no other socket, yet on Linux a server of
+/// ours can still listen on it: as a fixed port on a real host, it waits for its server while that is down.
 /// </summary>
 internal sealed class DeadPort : IDisposable
 {
