@@ -8,6 +8,9 @@ public static class ServicePopups
     private static readonly LocalText Confirm = new(Area.Common, "confirm");
     private static readonly LocalText Ok = new(Area.Common, "ok");
 
+    /// <summary>Wider sides than a plain key has, so that a long word such as a Russian one keeps clear of the edges.</summary>
+    private static readonly Padding Roomy = new(48, 0, 48, ButtonStyle.Depth + 2);
+
     public static void Register(ContentRegistry content)
     {
         content.Resource(ResourceType.BootstrapObject, Root);
@@ -30,7 +33,7 @@ public static class ServicePopups
     {
         var message = Message();
         var popup = new ConfirmationServicePopup { Description = message };
-        var confirm = Button(Theme.Primary, Confirm).Named("Confirm").MinSize(360, 108).OnClick(popup.U_Confirm);
+        var confirm = Button(Theme.Primary, Confirm).Named("Confirm").MinSize(360, 108).Padded(Roomy).OnClick(popup.U_Confirm);
         return Popup(popup, Notice(Icons.Question, message, confirm));
     }
 
@@ -38,7 +41,7 @@ public static class ServicePopups
     {
         var message = Message();
         var popup = new InfoServicePopup { Description = message };
-        var ok = Button(Theme.Primary, Ok).Named("Ok").MinSize(360, 108).OnClick(popup.ClosePopup);
+        var ok = Button(Theme.Primary, Ok).Named("Ok").MinSize(360, 108).Padded(Roomy).OnClick(popup.ClosePopup);
         return Popup(popup, Notice(Icons.Info, message, ok), CanvasOrder.Messages);
     }
 
@@ -48,7 +51,7 @@ public static class ServicePopups
         var (message, buttonText) = (Message(), Label(Theme.Primary.Text));
         var popup = new OneButtonServicePopup { Description = message, ButtonText = buttonText };
         var notice = Notice(Icons.Warning, message,
-            Button(Theme.Primary, buttonText).Named("Confirm").MinSize(360, 108).OnClick(popup.U_Confirm));
+            Button(Theme.Primary, buttonText).Named("Confirm").MinSize(360, 108).Padded(Roomy).OnClick(popup.U_Confirm));
         notice.Object.Find("Close")!.DestroyNow();
         return Animated(popup, Layers().On(Theme.Dimmer), notice, CanvasOrder.ServicePopups);
     }
