@@ -3,7 +3,7 @@ namespace Vantorel.Client;
 /// <summary>The top bar: the player, the purse, and the way to the settings.</summary>
 public sealed class MetaView : ViewWithController<MetaViewController>
 {
-    /// <summary>Fades the settings button away while the settings are in sight: it would lead nowhere.</summary>
+    /// <summary>How long a part of the bar takes to fade out or in.</summary>
     private const float FadeSeconds = 0.25f;
 
     /// <summary>How far the bar fades while a search rests it, as the rest of the screen darkens.</summary>
@@ -60,12 +60,18 @@ public sealed class MetaView : ViewWithController<MetaViewController>
 
     public override void Dispose() { }
 
+    /// <summary>
+    /// Fades the settings button away while the settings are in sight, where it would lead nowhere, and the bar while it rests.
+    /// </summary>
     protected override void OnFrame()
     {
-        var inSettings = Controller.PopupService.TryFindLastPopup<SettingsScreen>(out var settings) && settings.Object.Active;
+        var popups = Controller.PopupService;
+        var inSettings = popups.TryFindLastPopup<SettingsScreen>(out var settings) && settings.Object.Active;
         SettingsGroup.Interactable = !inSettings;
         SettingsGroup.Alpha = Toward(SettingsGroup.Alpha, inSettings ? 0 : 1);
-        Controls.Alpha = Toward(Controls.Alpha, Controls.Interactable ? 1 : RestingAlpha);
+        // A crate's reveal has the view to itself.
+        var revealing = popups.TryFindLastPopup<MetaLootBoxScreen>(out var reveal) && reveal.Object.Active;
+        Controls.Alpha = Toward(Controls.Alpha, revealing ? 0 : Controls.Interactable ? 1 : RestingAlpha);
     }
 
     private static float Toward(float value, float target) =>

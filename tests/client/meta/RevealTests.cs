@@ -5,17 +5,20 @@ public sealed class RevealTests
     private const int Petal = 0;
 
     [Fact]
-    public void Early_clicks_are_ignored_the_top_bar_rests_and_a_reveal_left_alone_ends_by_itself()
+    public void Early_clicks_are_ignored_the_top_bar_stands_aside_and_a_reveal_left_alone_ends_by_itself()
     {
         using var game = Game.Start();
         var screen = Reveal(game, Cards(3, 4), Cards(4, 5));
         Assert.Equal("Silver crate", screen.Title.Text);
+        var bar = game.WaitFor<MetaView>().Controls;
+        game.RunUntil(() => bar.Alpha == 0);
 
         game.Click("NextReward").RunUntil(() => screen.RewardsCount.Text == "1").Click("NextReward").Run(3);
         Assert.Equal("1", screen.RewardsCount.Text);
         Assert.DoesNotContain(UiDriver.FindAll("Settings"), UiDriver.IsReachable);
 
         game.RunUntil(() => screen.RewardsCount.Text == "0").RunUntil(() => !screen.Exists()).Locate("Settings");
+        game.RunUntil(() => bar.Alpha == 1);
     }
 
     [Theory]
