@@ -1,6 +1,5 @@
 using System.Net;
 using System.Net.Sockets;
-using KerrowinEssencesSystem;
 using KerrowinEssencesSystem.Generated.Rpc.Essences;
 using Vantorel.Backend;
 using Vantorel.Backend.StateMachine.Misc;

@@ -1,5 +1,3 @@
-using Vantorel.Shared;
-
 namespace Vantorel.Desktop;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using KerrowinEssencesSystem.GameCore.Generated.Types;
-
 namespace Vantorel.Tests.Server;
 
 public sealed class BattleSessionTests : ServerTest
