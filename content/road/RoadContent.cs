@@ -74,7 +74,7 @@ internal static class RoadContent
     private static TrophyRoadRewardMarker RewardMarker()
     {
         var (icon, glow) = (Icon(null, 216).CenteredAt(Anchor.Top, y: -132), Icon(null, 276).CenteredAt(Anchor.Top, y: -144));
-        var caption = Label(Theme.Outlined(30)).Wrapped().Size(276, 108).At(Anchor.Bottom, y: 24);
+        var caption = Label(Theme.Outlined(30)).Wrapped().Size(276, 108).Align(Anchor.Bottom).At(Anchor.Bottom, y: 24);
         var check = Icon(Icons.Check, 84).CenteredAt(Anchor.TopRight, -24, -24);
         var claim = Button(Theme.Primary, Text("claim")).Named("Claim").CenteredAt(Anchor.Top, y: 60);
         var card = Box(Theme.Card, glow, icon, caption, check, claim).Size(288, 372).At(Anchor.Bottom, y: RulerY + 96);
