@@ -198,6 +198,8 @@ public sealed class WholeBattleTests
         foreach (var hero in game.Battle.AllRefHeroes.Values)
         {
             Assert.Equal(!hero.Model.IsDead(), game.Battle.AliveHeroes.ContainsKey(hero.Model.EssenceId));
+            // The plate over the hero's head reads what its panel reads.
+            Assert.Equal(hero.Model.IsDead() ? 0 : (float)hero.Model.HP / hero.Model.MaxHP, hero.Handler.View!.ShownHealth, 0.001f);
             if (hero.Handler.View!.Object is { Active: true } body && !hero.Model.HasStatus(HeroStatusType.AzurUlt))
                 Assert.Equal(hero.Model.Position, game.Field.ConvertToGridPos(body.Position).FromEngine());
         }
