@@ -4,9 +4,9 @@ namespace Vantorel.Content;
 
 /// <summary>
 /// A hero's plate over its head, readable in a crowd: its side's edge, round for friends and pointed for foes, the health that its
-/// panel shows, and a gold edge and arrow while the player gives it orders.
+/// panel shows, a gold edge and arrow while the player gives it orders, and the arrow while it plays an ability.
 /// </summary>
-internal sealed class Crest(HeroView view, MeshRenderer plate, MeshRenderer fill, MeshRenderer arrow) : Component
+internal sealed class Crest(HeroView view, SceneObject hips, MeshRenderer plate, MeshRenderer fill, MeshRenderer arrow) : Component
 {
     /// <summary>World units above the hero's feet, to the plate's middle: clear of the tallest hat.</summary>
     public const float Height = 2.8f;
@@ -23,6 +23,9 @@ internal sealed class Crest(HeroView view, MeshRenderer plate, MeshRenderer fill
     private const float ArrowSize = 0.8f;
     private const float Bob = 0.06f;
 
+    /// <summary>How far the hips may rise before the plate rises with them: more than breathing or floating.</summary>
+    private const float Slack = 0.2f;
+
     // The drawing's units: the plate's picture and the room for the fill inside it.
     private const float SheetWidth = 160;
     private const float SheetHeight = 36;
@@ -37,8 +40,10 @@ internal sealed class Crest(HeroView view, MeshRenderer plate, MeshRenderer fill
     private static readonly Picture Arrow = new Drawing(64, 64).Shape("M7 12H57L32 54Z", Theme.Gold, bevel: 5);
 
     private float _shown = -1;
+    private float? _hipsAtRest;
 
-    public static SceneObject Of(HeroView view)
+    /// <summary>The plate follows <paramref name="hips"/> where a clip carries the body away from its cell, as in a leap.</summary>
+    public static SceneObject Of(HeroView view, SceneObject hips)
     {
         var fill = Quad("Fill", order: 11);
         var plate = Quad("Plate", order: 10);
@@ -46,8 +51,8 @@ internal sealed class Crest(HeroView view, MeshRenderer plate, MeshRenderer fill
         plate.Object.LocalScale = new Vector3(Width, Thickness, 1);
         arrow.Object.LocalScale = new Vector3(ArrowSize, ArrowSize, 1);
         arrow.Material.Texture = Arrow;
-        return new SceneObject(nameof(Crest)) { LocalPosition = Vector3.UnitY * Height }
-            .With(new Billboard(), new Crest(view, plate, fill, arrow)).With(plate.Object, fill.Object, arrow.Object);
+        return new SceneObject(nameof(Crest))
+            .With(new Billboard(), new Crest(view, hips, plate, fill, arrow)).With(plate.Object, fill.Object, arrow.Object);
     }
 
     // Outside a battle a hero has no side, and a fallen one no plate.
@@ -55,9 +60,10 @@ internal sealed class Crest(HeroView view, MeshRenderer plate, MeshRenderer fill
     {
         var shown = view.Model != null && view.ShownHealth > 0;
         plate.Enabled = fill.Enabled = shown;
-        arrow.Enabled = shown && view.IsSelected;
+        arrow.Enabled = shown && (view.IsSelected || view.IsCasting);
         if (!shown) return;
 
+        Follow();
         var isOwn = view.Model!.IsMy;
         plate.Material.Texture = !isOwn ? EnemyPlate : view.IsSelected ? ChosenOwnPlate : OwnPlate;
         fill.Material.Texture = isOwn ? OwnFill : EnemyFill;
@@ -67,6 +73,15 @@ internal sealed class Crest(HeroView view, MeshRenderer plate, MeshRenderer fill
             var rise = Bob * MathF.Sin((float)(Time.RealNow % 1) * 2 * MathF.PI);
             arrow.Object.LocalPosition = Vector3.UnitY * (ArrowTop - ArrowSize / 2 + rise);
         }
+    }
+
+    private void Follow()
+    {
+        var (feet, body) = (view.Object.Position, hips.Position);
+        var raised = body.Y - feet.Y;
+        _hipsAtRest ??= raised;
+        var lift = MathF.Max(0, raised - _hipsAtRest.Value - Slack);
+        Object.Position = new Vector3(body.X, feet.Y + Height + lift, body.Z);
     }
 
     /// <summary>The fill keeps its left end and grows to the right.</summary>

@@ -37,6 +37,9 @@ public abstract class HeroView : Component, IGameDataView
     /// <summary>Whether the player is giving this hero orders.</summary>
     public bool IsSelected { get; set; }
 
+    /// <summary>Whether the replay is playing one of this hero's abilities.</summary>
+    public bool IsCasting { get; set; }
+
     public abstract string ViewId { get; }
 
     public abstract HeroAnimatorWrapper AnimatorWrapper { get; }

@@ -32,12 +32,25 @@ public sealed partial class HeroViewHandler
             case (HeroAction.PlayAbility, ActionData action):
                 SelectingAbilityState?.Reset();
                 _battleVisualState.UpdateStateCellsVisual();
-                await view.PlayAbility(action, _fieldNavigation.WorldPositionOf(action.TargetPosition));
+                await Cast(view, action);
                 await Wait.Seconds(PauseAfterAbility);
                 break;
             case (HeroAction.ActionPointChanged, byte actionPoints):
                 UpdateActionPoints(actionPoints);
                 break;
+        }
+    }
+
+    private async GameTask Cast(HeroView view, ActionData action)
+    {
+        view.IsCasting = true;
+        try
+        {
+            await view.PlayAbility(action, _fieldNavigation.WorldPositionOf(action.TargetPosition));
+        }
+        finally
+        {
+            view.IsCasting = false;
         }
     }
 
