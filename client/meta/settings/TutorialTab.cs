@@ -13,7 +13,8 @@ public sealed class TutorialTab : BaseSettingsTab
     protected override void InternalInitialize(SettingsScreenController controller)
     {
         ResetTutorialButton.OnClick(controller.ResetTutorial).Interactable = !controller.IsNotMetaState;
-        _controller = controller;
+        // In a battle, the guided one among them, "next" would mislead.
+        _controller = controller.IsNotMetaState ? null : controller;
     }
 
     protected override void OnFrame() => PendingNote.Active = _controller?.PlayerProfile.Data.Inventory.TutorialStep == 0;

@@ -124,6 +124,16 @@ public sealed class SettingsTests
         game.Click("Back").Click("MyHero0");
     }
 
+    [Fact]
+    public void The_guided_battle_itself_is_not_called_the_next_one()
+    {
+        using var game = Game.Start(Profiles.NewPlayer);
+        game.Click("Settings").Click("TutorialTab").RunUntil(() => UiDriver.FindAll("TutorialPending").Any()).Click("Back");
+
+        game.EnterBattle().Click("Menu").Click("BattleMenuPopup/Settings").Click("TutorialTab").Run(0.5f);
+        Assert.Empty(UiDriver.FindAll("TutorialPending"));
+    }
+
     private static ProfileMiniBlock Card(Game game) => game.WaitFor<PlayerInfoBlock>().ProfileMiniBlock;
 
     private static string Chosen() => UiDriver.FindAll("Chosen").Single(mark => mark.IsActiveInScene).Parent!.Name;
