@@ -6,7 +6,8 @@ namespace Vantorel.Content;
 /// A hero's plate over its head, readable in a crowd: its side's edge, round for friends and pointed for foes, the health that its
 /// panel shows, a gold edge and arrow while the player gives it orders, and the arrow while it plays an ability.
 /// </summary>
-internal sealed class Crest(HeroView view, SceneObject hips, MeshRenderer plate, MeshRenderer fill, MeshRenderer arrow) : Component
+internal sealed class Crest(HeroView view, SceneObject hips, MeshRenderer plate, MeshRenderer trail, MeshRenderer fill, MeshRenderer arrow)
+    : Component
 {
     /// <summary>World units above the hero's feet, to the plate's middle: clear of the tallest hat.</summary>
     public const float Height = 2.8f;
@@ -23,6 +24,9 @@ internal sealed class Crest(HeroView view, SceneObject hips, MeshRenderer plate,
     private const float ArrowSize = 0.8f;
     private const float Bob = 0.06f;
 
+    /// <summary>Plates per second by which the health just lost drains away, as on the heroes' panels.</summary>
+    private const float TrailSpeed = 0.3f;
+
     /// <summary>How far the hips may rise before the plate rises with them: more than breathing or floating.</summary>
     private const float Slack = 0.2f;
 
@@ -37,29 +41,34 @@ internal sealed class Crest(HeroView view, SceneObject hips, MeshRenderer plate,
     private static readonly Picture ChosenOwnPlate = Plate(Rectangle(2, 2, SheetWidth - 4, SheetHeight - 4, radius: 16), Theme.Gold);
     private static readonly Picture OwnFill = Fill(Theme.Healing);
     private static readonly Picture EnemyFill = Fill(Theme.Red);
+    private static readonly Picture Lost = Fill(Theme.Cream);
     private static readonly Picture Arrow = new Drawing(64, 64).Shape("M7 12H57L32 54Z", Theme.Gold, bevel: 5);
 
     private float _shown = -1;
+    private float _trailing = -1;
     private float? _hipsAtRest;
 
     /// <summary>The plate follows <paramref name="hips"/> where a clip carries the body away from its cell, as in a leap.</summary>
     public static SceneObject Of(HeroView view, SceneObject hips)
     {
-        var fill = Quad("Fill", order: 11);
+        var fill = Quad("Fill", order: 12);
+        var trail = Quad("Trail", order: 11);
         var plate = Quad("Plate", order: 10);
         var arrow = Quad("Arrow", order: 10);
         plate.Object.LocalScale = new Vector3(Width, Thickness, 1);
         arrow.Object.LocalScale = new Vector3(ArrowSize, ArrowSize, 1);
         arrow.Material.Texture = Arrow;
+        trail.Material.Texture = Lost;
         return new SceneObject(nameof(Crest))
-            .With(new Billboard(), new Crest(view, hips, plate, fill, arrow)).With(plate.Object, fill.Object, arrow.Object);
+            .With(new Billboard(), new Crest(view, hips, plate, trail, fill, arrow))
+            .With(plate.Object, trail.Object, fill.Object, arrow.Object);
     }
 
     // Outside a battle a hero has no side, and a fallen one no plate.
     protected override void OnLateFrame()
     {
         var shown = view.Model != null && view.ShownHealth > 0;
-        plate.Enabled = fill.Enabled = shown;
+        plate.Enabled = trail.Enabled = fill.Enabled = shown;
         arrow.Enabled = shown && (view.IsSelected || view.IsCasting);
         if (!shown) return;
 
@@ -67,7 +76,9 @@ internal sealed class Crest(HeroView view, SceneObject hips, MeshRenderer plate,
         var isOwn = view.Model!.IsMy;
         plate.Material.Texture = !isOwn ? EnemyPlate : view.IsSelected ? ChosenOwnPlate : OwnPlate;
         fill.Material.Texture = isOwn ? OwnFill : EnemyFill;
-        if (view.ShownHealth != _shown) Resize(_shown = view.ShownHealth);
+        if (view.ShownHealth != _shown) Resize(fill, _shown = view.ShownHealth);
+        var trailing = MathF.Max(_shown, _trailing - TrailSpeed * Time.Delta);
+        if (trailing != _trailing) Resize(trail, _trailing = trailing);
         if (arrow.Enabled)
         {
             var rise = Bob * MathF.Sin((float)(Time.RealNow % 1) * 2 * MathF.PI);
@@ -84,13 +95,13 @@ internal sealed class Crest(HeroView view, SceneObject hips, MeshRenderer plate,
         Object.Position = new Vector3(body.X, feet.Y + Height + lift, body.Z);
     }
 
-    /// <summary>The fill keeps its left end and grows to the right.</summary>
-    private void Resize(float share)
+    /// <summary>A bar keeps its left end and grows to the right.</summary>
+    private static void Resize(MeshRenderer bar, float share)
     {
         var room = Width * (SheetWidth - 2 * FillInset) / SheetWidth;
         var across = room * Math.Clamp(share, 0, 1);
-        fill.Object.LocalScale = new Vector3(across, Thickness * FillHeight / SheetHeight, 1);
-        fill.Object.LocalPosition = Vector3.UnitX * (across - room) / 2;
+        bar.Object.LocalScale = new Vector3(across, Thickness * FillHeight / SheetHeight, 1);
+        bar.Object.LocalPosition = Vector3.UnitX * (across - room) / 2;
     }
 
     private static MeshRenderer Quad(string name, int order) =>
