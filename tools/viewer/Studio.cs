@@ -36,7 +36,7 @@ internal sealed class Studio : IDisposable
 
         var triangles = shown.FindAll<SkinnedRenderer>().Select(each => each.Mesh)
             .Concat(shown.FindAll<MeshRenderer>().Select(each => each.Mesh))
-            .Sum(mesh => mesh.Data.Indices.Length / 3);
+            .Sum(mesh => mesh.Data.IndexCount / 3);
         foreach (var material in shown.FindAll<Renderer>().SelectMany(each => each.Materials))
         {
             if (material.Shading == Shading.Outline) material.Color = Theme.Ally;

@@ -69,7 +69,7 @@ public sealed class DrawList
         var outlined = renderer.Material is { IsDissolving: false, Color.A: >= 1 } ? mesh.OutlinedIndices : 0;
         foreach (var material in renderer.Materials)
         {
-            var count = material.Shading == Shading.Outline ? outlined : mesh.Indices.Length;
+            var count = material.Shading == Shading.Outline ? outlined : mesh.IndexCount;
             if (!material.IsVisible || count == 0) continue;
             _draws.Add(Begin(renderer, material) with { Mesh = mesh, World = world, Bones = bones, IndexCount = count });
         }

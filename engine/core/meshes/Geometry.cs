@@ -100,14 +100,14 @@ internal sealed class Geometry
         return faceted;
     }
 
-    public MeshData Finish()
+    public MeshData Finish(Func<MeshData>? remake = null)
     {
         var bones = Bones.Distinct().ToArray();
         for (var i = 0; i < Bones.Count; i++) Vertices[i].Bone = Array.IndexOf(bones, Bones[i]);
 
         var byOutline = Indices.Chunk(3).ToLookup(triangle => _vertices[triangle[0]].Swell != Vector3.Zero);
         int[] indices = [.. byOutline[true].Concat(byOutline[false]).SelectMany(triangle => triangle)];
-        return new MeshData([.. _vertices], indices, byOutline[true].Count() * 3, bones);
+        return new MeshData([.. _vertices], indices, byOutline[true].Count() * 3, bones, remake);
     }
 
     /// <summary>Normalises, and leaves zero alone.</summary>

@@ -11,8 +11,12 @@ internal sealed class DrawListPainter(GL gl, Func<Picture, int, int, SKImage> ra
     private readonly Dictionary<ShaderFeatures, WorldShader> _shaders = [];
     private readonly GpuMesh _batches = new(gl);
 
-    private readonly GpuCache<MeshData, GpuMesh> _meshes =
-        new(mesh => new GpuMesh(gl).Fill(mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw));
+    private readonly GpuCache<MeshData, GpuMesh> _meshes = new(mesh =>
+    {
+        var copy = new GpuMesh(gl).Fill(mesh.Vertices, mesh.Indices, BufferUsageARB.StaticDraw);
+        mesh.Release();
+        return copy;
+    });
 
     private readonly GpuCache<Picture, GpuTexture> _textures = new(picture =>
     {

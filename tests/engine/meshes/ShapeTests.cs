@@ -50,4 +50,18 @@ public sealed class ShapeTests
         Assert.Equal(data.Indices.Length * 2 / 3, outlined.Count);
         Assert.All(outlined, vertex => Assert.Equal(vertex.Position.X > 0 ? "HandR" : "HandL", data.Bones[(int)vertex.Bone]));
     }
+
+    [Fact]
+    public void Triangles_let_go_of_are_made_again_the_same()
+    {
+        var data = new Mesh(Ball(1).At(3, 0, 0).Mirrored() + Box(1, 2, 3).NoOutline()).Data;
+        var (vertices, indices) = (data.Vertices, data.Indices);
+
+        data.Release();
+
+        Assert.NotSame(vertices, data.Vertices);
+        Assert.Equal(vertices, data.Vertices);
+        Assert.Equal(indices, data.Indices);
+        Assert.Equal(indices.Length, data.IndexCount);
+    }
 }
