@@ -15,7 +15,7 @@ internal static class SoundFigures
             .SelectMany(sound => sound.Layers, (_, layer) => layer.Clip).ToList();
 
         var watch = Stopwatch.StartNew();
-        Task.WaitAll(clips.Select(clip => Task.Run(() => clip.Samples)));
+        Task.WaitAll(clips.Select(clip => Task.Run(() => { _ = clip.Samples; })));
         yield return new Figure($"Synthesis of all {clips.Count} clips on worker threads", watch.Elapsed.TotalSeconds, "s", AtMost: 1);
         yield return new Figure("Memory of all clips", clips.Sum(clip => clip.Bytes) / 1e6, "MB", AtMost: 40);
     }

@@ -32,7 +32,7 @@ public sealed class SoundTests : IDisposable
         Parallel.ForEach(layers, layer => _ = layer.Clip.Samples);
         Assert.All(layers, layer =>
         {
-            var samples = layer.Clip.Samples;
+            var samples = layer.Clip.Samples.ToArray();
             Assert.InRange(Math.Max(samples.Max(), -samples.Min()) / SoundClip.FullScale, 0.03f, 0.9f);
 
             var last = samples[layer.Clip.IsMono ? ^1 : ^SoundClip.Channels];
@@ -48,6 +48,7 @@ public sealed class SoundTests : IDisposable
     {
         var layers = Sounds.Single(sound => sound.Path == path).Layers;
         Assert.All(layers, layer => Assert.Equal(0, layers[0].Clip.Bytes % layer.Clip.Bytes));
+        foreach (var layer in layers) _ = layer.Clip.Samples;
 
         var calm = Loudness(_ => { });
         Assert.True(Loudness(music => Assert.True(music.TrySetParameter(parameter, 1))) > calm);

@@ -20,6 +20,7 @@ public sealed class Mixer
         while (_starting.TryDequeue(out var voice))
         {
             if (voice.Loops || _voices.Count < MaxVoices) _voices.Add(voice);
+            else voice.End();
         }
 
         output.Clear();
@@ -28,7 +29,9 @@ public sealed class Mixer
             var block = output.Slice(start, Math.Min(BlockSamples, output.Length - start));
             for (var i = _voices.Count - 1; i >= 0; i--)
             {
-                if (!_voices[i].MixInto(block)) _voices.RemoveAt(i);
+                if (_voices[i].MixInto(block)) continue;
+                _voices[i].End();
+                _voices.RemoveAt(i);
             }
         }
 

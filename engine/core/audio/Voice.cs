@@ -1,11 +1,14 @@
 namespace Vantorel.Engine;
 
-/// <summary>The mixer's side of a <see cref="SoundInstance"/>: where it stands, and how loud each layer was last.</summary>
+/// <summary>
+/// The mixer's side of a <see cref="SoundInstance"/>: where it stands, and how loud each layer was last. A one-shot is made
+/// before it starts; music, whose clips are let go of between its scenes, starts once a worker has made them again.
+/// </summary>
 internal sealed class Voice
 {
     private readonly SoundInstance _instance;
     private readonly AudioBus _bus;
-    private readonly short[][] _samples;
+    private readonly SoundClip[] _clips;
     private readonly float[] _parameters;
     private readonly float[] _gains;
     private long _frame;
@@ -13,7 +16,13 @@ internal sealed class Voice
     public Voice(SoundInstance instance, AudioBus bus)
     {
         (_instance, _bus) = (instance, bus);
-        _samples = [.. instance.Event.Layers.Select(layer => layer.Clip.Samples)];
+        _clips = [.. instance.Event.Layers.Select(layer => layer.Clip)];
+        foreach (var clip in _clips)
+        {
+            clip.Hold();
+            if (!Loops) _ = clip.Samples;
+        }
+
         _parameters = [.. instance.Targets];
         _gains = [.. instance.Event.Layers.Select(GainOf)];
     }
@@ -24,28 +33,41 @@ internal sealed class Voice
     public bool MixInto(Span<float> block)
     {
         var isLastBlock = _instance.IsStopped;
-        if (_bus.IsHeld) return !isLastBlock;
+        if (_bus.IsHeld || !AreMade()) return !isLastBlock;
 
         var frames = block.Length / SoundClip.Channels;
         Glide(frames / (float)SoundClip.SampleRate);
         var hasMore = Loops;
-        for (var layer = 0; layer < _samples.Length; layer++)
+        for (var layer = 0; layer < _clips.Length; layer++)
         {
-            var gain = isLastBlock ? 0 : GainOf(_instance.Event.Layers[layer]);
-            var channels = _instance.Event.Layers[layer].Clip.IsMono ? 1 : SoundClip.Channels;
-            if (gain > 0 || _gains[layer] > 0) Add(block, _samples[layer], channels, _gains[layer], gain);
+            var (clip, gain) = (_clips[layer], isLastBlock ? 0 : GainOf(_instance.Event.Layers[layer]));
+            var channels = clip.IsMono ? 1 : SoundClip.Channels;
+            if (gain > 0 || _gains[layer] > 0) Add(block, clip.SamplesOrStartMaking(), channels, _gains[layer], gain);
             _gains[layer] = gain;
-            hasMore |= (_frame + frames) * channels < _samples[layer].Length;
+            hasMore |= (_frame + frames) * channels < clip.Length;
         }
 
         _frame += frames;
         return hasMore && !isLastBlock;
     }
 
-    // The gain ramps over the block, because a step would be heard as a click.
-    private void Add(Span<float> block, short[] samples, int channels, float fromGain, float toGain)
+    /// <summary>Called once, when the mixer has done with the voice.</summary>
+    public void End()
     {
-        var at = Loops ? _frame * channels % samples.Length : _frame * channels;
+        foreach (var clip in _clips) clip.LetGo(heardOnlyNowAndThen: Loops);
+    }
+
+    private bool AreMade()
+    {
+        var areMade = true;
+        foreach (var clip in _clips) areMade &= !clip.SamplesOrStartMaking().IsEmpty;
+        return areMade;
+    }
+
+    // The gain ramps over the block, because a step would be heard as a click.
+    private void Add(Span<float> block, ReadOnlySpan<short> samples, int channels, float fromGain, float toGain)
+    {
+        var at = (int)Math.Min(Loops ? _frame * channels % samples.Length : _frame * channels, samples.Length);
         var slope = (toGain - fromGain) / block.Length;
         for (var i = 0; i < block.Length && at < samples.Length; i += SoundClip.Channels)
         {

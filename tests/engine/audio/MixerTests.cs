@@ -32,6 +32,7 @@ public sealed class MixerTests : EngineTest
             Parameters = [new SoundParameter("Drums", 0, GlideSeconds: 1)],
         });
         var music = Audio.Play("music")!;
+        Assert.True(SpinWait.SpinUntil(() => Listen(0.01f)[^1] > 0, Patience), "The music never started.");
         (Action Change, float Level)[] story =
         [
             (() => Assert.False(music.TrySetParameter("Flutes", 1)), 0.2f),
@@ -51,6 +52,29 @@ public sealed class MixerTests : EngineTest
             Assert.Equal(level, Listen(0.5f)[^1], 0.01f);
         }
     }
+
+    [Fact]
+    public void Music_is_made_again_after_its_last_voice_has_let_go_of_it()
+    {
+        var makings = 0;
+        Load(new SoundEvent("music", Bus, new SoundClip(0.11f, samples =>
+        {
+            Interlocked.Increment(ref makings);
+            Array.Fill(samples, 0.5f);
+        })) { Loops = true });
+
+        for (var playing = 1; playing <= 2; playing++)
+        {
+            var music = Audio.Play("music")!;
+            Assert.True(SpinWait.SpinUntil(() => Listen(0.01f)[^1] > 0, Patience), "The music never started.");
+            music.Stop();
+            Listen(0.01f);
+            Assert.All(Listen(0.01f), sample => Assert.Equal(0, sample));
+            Assert.Equal(playing, makings);
+        }
+    }
+
+    private static TimeSpan Patience => TimeSpan.FromSeconds(10);
 
     private static SoundClip Level(float level) => new(0.11f, samples => Array.Fill(samples, level));
 
