@@ -57,11 +57,12 @@ public sealed class MixerTests : EngineTest
     public void Music_is_made_again_after_its_last_voice_has_let_go_of_it()
     {
         var makings = 0;
-        Load(new SoundEvent("music", Bus, new SoundClip(0.11f, samples =>
+        var clip = new SoundClip(0.11f, samples =>
         {
             Interlocked.Increment(ref makings);
             Array.Fill(samples, 0.5f);
-        })) { Loops = true });
+        });
+        Load(new SoundEvent("music", Bus, clip) { Loops = true });
 
         for (var playing = 1; playing <= 2; playing++)
         {
