@@ -68,9 +68,13 @@ internal sealed class Crest(HeroView view, SceneObject hips, MeshRenderer plate,
     protected override void OnLateFrame()
     {
         var shown = view.Model != null && view.ShownHealth > 0;
-        plate.Enabled = trail.Enabled = fill.Enabled = shown;
+        plate.Enabled = fill.Enabled = shown;
         arrow.Enabled = shown && (view.IsSelected || view.IsCasting);
-        if (!shown) return;
+        if (!shown)
+        {
+            trail.Enabled = false;
+            return;
+        }
 
         Follow();
         var isOwn = view.Model!.IsMy;
@@ -79,6 +83,9 @@ internal sealed class Crest(HeroView view, SceneObject hips, MeshRenderer plate,
         if (view.ShownHealth != _shown) Resize(fill, _shown = view.ShownHealth);
         var trailing = MathF.Max(_shown, _trailing - TrailSpeed * Time.Delta);
         if (trailing != _trailing) Resize(trail, _trailing = trailing);
+
+        // Drawn only while it drains: every quad costs the software renderer a draw.
+        trail.Enabled = _trailing > _shown;
         if (arrow.Enabled)
         {
             var rise = Bob * MathF.Sin((float)(Time.RealNow % 1) * 2 * MathF.PI);
