@@ -36,9 +36,10 @@ internal sealed class Crest(HeroView view, SceneObject hips, MeshRenderer plate,
     private const float FillInset = 15;
     private const float FillHeight = 16;
 
-    private static readonly Picture OwnPlate = Plate(Rectangle(2, 2, SheetWidth - 4, SheetHeight - 4, radius: 16), Theme.Ally);
+    private static readonly string Rounded = Rectangle(2, 2, SheetWidth - 4, SheetHeight - 4, radius: 16);
+    private static readonly Picture OwnPlate = Plate(Rounded, Theme.Ally);
+    private static readonly Picture ChosenOwnPlate = Plate(Rounded, Theme.Gold);
     private static readonly Picture EnemyPlate = Plate(Pointed(), Theme.Enemy);
-    private static readonly Picture ChosenOwnPlate = Plate(Rectangle(2, 2, SheetWidth - 4, SheetHeight - 4, radius: 16), Theme.Gold);
     private static readonly Picture OwnFill = Fill(Theme.Healing);
     private static readonly Picture EnemyFill = Fill(Theme.Red);
     private static readonly Picture Lost = Fill(Theme.Cream);
