@@ -2,13 +2,15 @@ using static Vantorel.Content.Paths;
 
 namespace Vantorel.Content;
 
-/// <summary>A hero's body to aim at, and its side's mark under its feet: round for friends, spiked for foes.</summary>
+/// <summary>A hero's body to aim at, and its side's mark under its feet: round for friends, gold while chosen, spiked for foes.</summary>
 internal sealed class Footing(HeroView view, MeshRenderer mark) : Component
 {
     private const float Lift = 0.05f;
     private const float BodyHeight = 2;
 
     private static readonly Picture Own = Ring(new Drawing(), Theme.Ally);
+
+    private static readonly Picture Chosen = Ring(new Drawing(), Theme.Gold);
 
     private static readonly Picture Enemy = Ring(new Drawing().Fill(Star(64, 64, 63, 44, points: 10), Theme.Enemy), Theme.Enemy);
 
@@ -26,7 +28,7 @@ internal sealed class Footing(HeroView view, MeshRenderer mark) : Component
     protected override void OnLateFrame()
     {
         mark.Enabled = view.Model != null && MathF.Abs(Object.Position.Y) < Lift;
-        mark.Material.Texture = view.Model is { IsMy: true } ? Own : Enemy;
+        mark.Material.Texture = view.Model is not { IsMy: true } ? Enemy : view.IsSelected ? Chosen : Own;
     }
 
     private static Drawing Ring(Drawing sheet, Color side) => sheet
