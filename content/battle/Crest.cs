@@ -6,7 +6,8 @@ namespace Vantorel.Content;
 /// A hero's plate over its head, readable in a crowd: its side's edge, round for friends and pointed for foes, the health that its
 /// panel shows, a gold edge and arrow while the player gives it orders, and the arrow while it plays an ability.
 /// </summary>
-internal sealed class Crest(HeroView view, SceneObject hips, MeshRenderer plate, MeshRenderer trail, MeshRenderer fill, MeshRenderer arrow)
+internal sealed class Crest(
+    HeroView view, SceneObject hips, float hipsAtRest, MeshRenderer plate, MeshRenderer trail, MeshRenderer fill, MeshRenderer arrow)
     : Component
 {
     /// <summary>World units above the hero's feet, to the plate's middle: clear of the tallest hat.</summary>
@@ -47,10 +48,12 @@ internal sealed class Crest(HeroView view, SceneObject hips, MeshRenderer plate,
 
     private float _shown = -1;
     private float _trailing = -1;
-    private float? _hipsAtRest;
 
-    /// <summary>The plate follows <paramref name="hips"/> where a clip carries the body away from its cell, as in a leap.</summary>
-    public static SceneObject Of(HeroView view, SceneObject hips)
+    /// <summary>
+    /// The plate follows <paramref name="hips"/> where a clip carries the body away from its cell, as in a leap;
+    /// <paramref name="hipsAtRest"/> is their height above the feet in the hero's stance.
+    /// </summary>
+    public static SceneObject Of(HeroView view, SceneObject hips, float hipsAtRest)
     {
         var fill = Quad("Fill", order: 12);
         var trail = Quad("Trail", order: 11);
@@ -61,7 +64,7 @@ internal sealed class Crest(HeroView view, SceneObject hips, MeshRenderer plate,
         arrow.Material.Texture = Arrow;
         trail.Material.Texture = Lost;
         return new SceneObject(nameof(Crest))
-            .With(new Billboard(), new Crest(view, hips, plate, trail, fill, arrow))
+            .With(new Billboard(), new Crest(view, hips, hipsAtRest, plate, trail, fill, arrow))
             .With(plate.Object, trail.Object, fill.Object, arrow.Object);
     }
 
@@ -97,9 +100,7 @@ internal sealed class Crest(HeroView view, SceneObject hips, MeshRenderer plate,
     private void Follow()
     {
         var (feet, body) = (view.Object.Position, hips.Position);
-        var raised = body.Y - feet.Y;
-        _hipsAtRest ??= raised;
-        var lift = MathF.Max(0, raised - _hipsAtRest.Value - Slack);
+        var lift = MathF.Max(0, body.Y - feet.Y - hipsAtRest - Slack);
         Object.Position = new Vector3(body.X, feet.Y + Height + lift, body.Z);
     }
 

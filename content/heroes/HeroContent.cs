@@ -39,7 +39,7 @@ public abstract class HeroContent(string id)
         ghost.Active = false;
         view.Renderers = [body.Get<SkinnedRenderer>()];
         view.HeroSpectrumView = ghost.Add(new HeroSpectrumView());
-        new SceneObject(id).With(view, new Glance(view, body.Find(Bones.Head)!)).With(body, ghost, Footing.Of(view), Crest.Of(view, body.Find(Bones.Hips)!));
+        new SceneObject(id).With(view, new Glance(view, body.Find(Bones.Head)!)).With(body, ghost, Footing.Of(view), Crest.Of(view, body.Find(Bones.Hips)!, Model.HipsHeight));
 
         var controller = body.Get<HeroFxController>();
         (controller.HitSound, controller.FallSound, controller.DeathSound) = (Sound("hit"), Sound("fall"), Sound("death"));

@@ -24,6 +24,9 @@ public sealed class HeroModel(string name, HeroRig rig, Shape body, Pose stance)
     /// <summary>The pose on the collection card, if not the stance.</summary>
     public Pose? Flourish { get; init; }
 
+    /// <summary>World units from the feet to the hips, standing in the stance.</summary>
+    public float HipsHeight => (rig.Skeleton[Bones.Hips] + stance[Bones.Root].Offset + stance[Bones.Hips].Offset).Y;
+
     /// <summary>Head and shoulders, square, on a clear ground.</summary>
     public ModelPicture Portrait => field ??= Picture(new Vector2(512), stance, height: 1.7f, aboveHead: -0.04f);
 
