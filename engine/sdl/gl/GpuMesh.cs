@@ -12,6 +12,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     private readonly uint _array;
     private readonly uint _vertices;
     private readonly uint _indices;
+    private DrawElementsType _indexType;
+    private int _indexSize;
 
     public GpuMesh(GL gl)
     {
@@ -28,19 +30,32 @@ internal sealed unsafe class GpuMesh : IDisposable
         }
     }
 
+    /// <summary>A mesh filled once, if its vertices are few enough, keeps its indices in half the room.</summary>
     public GpuMesh Fill(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, BufferUsageARB usage)
     {
         _gl.BindVertexArray(_array);
         _gl.BindBuffer(BufferTargetARB.ArrayBuffer, _vertices);
         _gl.BufferData(BufferTargetARB.ArrayBuffer, vertices, usage);
-        _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+        if (usage == BufferUsageARB.StaticDraw && vertices.Length <= ushort.MaxValue + 1)
+        {
+            var narrow = new ushort[indices.Length];
+            for (var i = 0; i < indices.Length; i++) narrow[i] = (ushort)indices[i];
+            (_indexType, _indexSize) = (DrawElementsType.UnsignedShort, sizeof(ushort));
+            _gl.BufferData(BufferTargetARB.ElementArrayBuffer, (ReadOnlySpan<ushort>)narrow, usage);
+        }
+        else
+        {
+            (_indexType, _indexSize) = (DrawElementsType.UnsignedInt, sizeof(int));
+            _gl.BufferData(BufferTargetARB.ElementArrayBuffer, indices, usage);
+        }
+
         return this;
     }
 
     public void Draw(int firstIndex, int count)
     {
         _gl.BindVertexArray(_array);
-        _gl.DrawElements(PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (void*)(firstIndex * sizeof(int)));
+        _gl.DrawElements(PrimitiveType.Triangles, (uint)count, _indexType, (void*)(firstIndex * _indexSize));
     }
 
     public void Dispose()
