@@ -61,6 +61,27 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(database));
     }
 
+    public enum Spoilt { AFolder, ReadOnly, OnAFullDisk }
+
+    [Theory]
+    [InlineData("preferences.json", Spoilt.AFolder, 0, "Settings will not be kept")]
+    [InlineData("analytics.jsonl", Spoilt.AFolder, 0, "Analytics events will not be kept")]
+    [InlineData("analytics.jsonl", Spoilt.ReadOnly, 0, "Analytics events will not be kept")]
+    [InlineData("analytics.jsonl", Spoilt.OnAFullDisk, 0, "Analytics events will not be kept")]
+    public void A_file_that_cannot_be_written_is_named_once_and_ends_the_game_only_if_it_cannot_do_without(
+        string file, Spoilt spoilt, int exitCode, string answer)
+    {
+        Assert.SkipWhen(spoilt == Spoilt.ReadOnly && Environment.IsPrivilegedProcess, "The superuser writes any file.");
+        var path = Path.Combine(_folder, file);
+        Spoil(path, spoilt);
+
+        using var game = new GameProcess("--data-dir", _folder, "--size", "640x360", "--log-level", "info");
+        Assert.Equal(exitCode, exitCode == 0 ? game.ReadUntil(GameProcess.MetaSceneLine).Quit() : game.WaitForExit());
+
+        Assert.Contains(answer, Assert.Single(game.Lines, line => line.Contains(path)));
+        Assert.DoesNotContain(game.Lines, line => line.StartsWith("Error") || line.StartsWith("   at "));
+    }
+
     [Theory]
     [InlineData("--size", "large", "--size wants")]
     [InlineData("--log-level", "loud", "--log-level wants")]
@@ -74,5 +95,22 @@ public sealed class ProgramTests : IDisposable
 
         Assert.Equal(1, game.WaitForExit());
         Assert.Contains(answer, Assert.Single(game.Lines));
+    }
+
+    private static void Spoil(string path, Spoilt spoilt)
+    {
+        switch (spoilt)
+        {
+            case Spoilt.AFolder:
+                Directory.CreateDirectory(path);
+                break;
+            case Spoilt.ReadOnly:
+                File.WriteAllText(path, "");
+                new FileInfo(path).IsReadOnly = true;
+                break;
+            case Spoilt.OnAFullDisk:
+                File.CreateSymbolicLink(path, "/dev/full");
+                break;
+        }
     }
 }

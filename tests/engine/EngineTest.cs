@@ -12,11 +12,14 @@ public abstract class EngineTest : IDisposable
     protected EngineTest() => Log.Sink = (severity, text) =>
     {
         if (severity == LogSeverity.Error) Errors.Add(text);
+        else if (severity == LogSeverity.Warning) Warnings.Add(text);
     };
 
     protected GameLoop Loop { get; } = new(new FakeTimeProvider());
 
     protected List<string> Errors { get; } = [];
+
+    protected List<string> Warnings { get; } = [];
 
     public void Dispose()
     {

@@ -11,33 +11,20 @@ public sealed class Preferences : IDisposable
     private const float SaveDelay = 0.5f;
 
     private readonly Dictionary<string, string> _values = [];
-    private string? _path;
+    private OptionalFile? _file;
     private bool _isChanged;
 
     public static Preferences Current => GameLoop.Current.Single<Preferences>();
 
-    /// <summary>Reads that file, and saves to it from now on. A damaged file is put aside, and the defaults apply.</summary>
+    /// <summary>
+    /// Reads that file, and saves to it from now on. A damaged file is put aside, and the defaults apply. A file that cannot be
+    /// read or written is named once, and the settings are not saved.
+    /// </summary>
     public void Open(string path)
     {
-        _path = path;
-        if (!File.Exists(path)) return;
-        try
-        {
-            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
-            foreach (var entry in document.RootElement.EnumerateObject()) _values[entry.Name] = entry.Value.GetString() ?? "";
-        }
-        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
-        {
-            _values.Clear();
-            File.Move(path, path + ".damaged", overwrite: true);
-            Log.Warning($"The preferences were damaged and have been reset. The old file is kept as {path}.damaged.");
-        }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
-        {
-            // Saving would replace settings that may be perfectly good.
-            _path = null;
-            Log.Warning($"The preferences cannot be read, so this run uses the defaults: {exception.Message}");
-        }
+        _file = null;
+        if (File.Exists(path) && !TryRead(path)) return;
+        _file = new OptionalFile(path, FileWriting.Replaced, "Settings");
     }
 
     public string? GetString(string key) => _values.GetValueOrDefault(key);
@@ -63,6 +50,30 @@ public sealed class Preferences : IDisposable
 
     public void Dispose() => Save();
 
+    /// <summary>False if the file cannot be read.</summary>
+    private bool TryRead(string path)
+    {
+        try
+        {
+            using var document = JsonDocument.Parse(File.ReadAllBytes(path));
+            foreach (var entry in document.RootElement.EnumerateObject()) _values[entry.Name] = entry.Value.GetString() ?? "";
+        }
+        catch (Exception exception) when (exception is JsonException or InvalidOperationException)
+        {
+            _values.Clear();
+            File.Move(path, path + ".damaged", overwrite: true);
+            Log.Warning($"The preferences were damaged and have been reset. The old file is kept as {path}.damaged.");
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Saving would replace settings that may be perfectly good.
+            Log.Warning($"The preferences cannot be read, so this run uses the defaults: {exception.Message}");
+            return false;
+        }
+
+        return true;
+    }
+
     private async GameTask SaveSoon()
     {
         await GameTask.Delay(SaveDelay);
@@ -71,9 +82,9 @@ public sealed class Preferences : IDisposable
 
     private void Save()
     {
-        if (!_isChanged || _path == null) return;
+        if (!_isChanged || _file is not { IsKept: true }) return;
         _isChanged = false;
         var json = new JsonObject(_values.Select(entry => KeyValuePair.Create(entry.Key, (JsonNode?)entry.Value)));
-        AtomicFile.Write(_path, json.ToString());
+        _file.Write(path => AtomicFile.Write(path, json.ToString()));
     }
 }

@@ -62,16 +62,27 @@ public sealed class AnalyticsTests
     }
 
     [Fact]
-    public void Services_that_fail_abort_neither_a_login_nor_a_purchase()
+    public void A_journal_that_cannot_be_written_is_named_once_and_aborts_neither_a_login_nor_a_purchase()
     {
         using var game = Game.Launch();
-        game.Log.Expect("[ANALYTIC]");
         Directory.CreateDirectory(JournalPath);
         game.RunUntilMeta();
-        Assert.Equal(2, game.Log.Errors.Count);
+        AnalyticsService.CreateRevenueEvent(Gems);
 
-        Directory.Delete(JournalPath);
+        Assert.Contains(JournalPath, Assert.Single(game.Log.Warnings, warning => warning.Contains("Analytics events")));
+        Assert.Empty(Directory.GetFileSystemEntries(JournalPath));
+    }
+
+    [Fact]
+    public void A_service_that_fails_keeps_no_other_from_reporting_a_purchase()
+    {
+        using var game = Game.Start();
+        game.Log.Expect("[ANALYTIC]");
+        TakeJournal();
+
         AnalyticsService.CreateRevenueEvent(Gems with { Receipt = "not a receipt" });
+        game.Log.Check();
+        Assert.Contains("JsonReaderException", Assert.Single(game.Log.Errors));
         Assert.Equal(["attribution af_purchase"], TakeJournal().Select(Title));
     }
 

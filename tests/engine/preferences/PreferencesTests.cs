@@ -26,6 +26,24 @@ public sealed class PreferencesTests : EngineTest
         folder.Delete(recursive: true);
     }
 
+    [Fact]
+    public void Settings_that_can_no_longer_be_saved_are_named_once_and_then_left_alone()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var path = Path.Combine(folder.FullName, "preferences.json");
+        Preferences.Current.Open(path);
+        Directory.CreateDirectory(path);
+
+        Preferences.Current.Set("volume", 0.25f);
+        Step(30);
+        Preferences.Current.Set("volume", 0.5f);
+        Loop.Dispose();
+
+        Assert.Contains(path, Assert.Single(Warnings));
+        Assert.Equal([path], Directory.GetFileSystemEntries(folder.FullName));
+        folder.Delete(recursive: true);
+    }
+
     private static Preferences Read(string path)
     {
         var preferences = new Preferences();

@@ -7,6 +7,8 @@ public sealed class AnalyticsJournal(string path, TimeProvider clock)
 
     private const long LargestSize = 4 << 20;
 
+    private readonly OptionalFile _file = new(path, FileWriting.Appended, "Analytics events");
+
     /// <summary>Gives the game local stand-ins for all three outside services. Nothing leaves the machine.</summary>
     public static void StandIn(GameLoop loop)
     {
@@ -18,7 +20,12 @@ public sealed class AnalyticsJournal(string path, TimeProvider clock)
 
     public void Add(string service, string? user, string name, object data)
     {
-        if (new FileInfo(path) is { Exists: true, Length: > LargestSize } full) full.MoveTo(path + ".old", overwrite: true);
-        File.AppendAllLines(path, [Json.Write(new { time = clock.GetUtcNow(), service, user, name, data })]);
+        if (!_file.IsKept) return;
+        var line = Json.Write(new { time = clock.GetUtcNow(), service, user, name, data });
+        _file.Write(journal =>
+        {
+            if (new FileInfo(journal) is { Exists: true, Length: > LargestSize } full) full.MoveTo(journal + ".old", overwrite: true);
+            File.AppendAllLines(journal, [line]);
+        });
     }
 }
