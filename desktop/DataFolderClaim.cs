@@ -2,12 +2,12 @@ namespace Vantorel.Desktop;
 
 /// <summary>
 /// Keeps the data folder for this copy of the game, also when it plays on another server, and makes sure that it can save there:
-/// finding out at the first save would cost the player a setting.
+/// finding out at the first save would cost the player a setting, or a purchase.
 /// </summary>
 internal static class DataFolderClaim
 {
     /// <summary>Held until the game ends.</summary>
-    /// <exception cref="HostException">Another copy has the folder.</exception>
+    /// <exception cref="HostException">Another copy has the folder, or the game cannot write a file that it cannot do without.</exception>
     /// <exception cref="IOException">Nothing can be written there.</exception>
     public static FileStream Take(DataFolder folder)
     {
@@ -19,6 +19,13 @@ internal static class DataFolderClaim
             var probe = folder.PathOf("game.probe");
             File.WriteAllBytes(probe, []);
             File.Delete(probe);
+
+            // A purchase is written down before it is delivered, so that a paid one outlives a crash: without the file, every
+            // checkout would fail after the player chose to pay. The guest id is written once, when it is made, and settings
+            // and analytics, which the game can do without, check themselves.
+            var store = folder.PathOf(LocalStore.FileName);
+            if (WriteCheck.Refusal(store, FileWriting.Replaced) is { } reason)
+                throw new HostException($"Cannot write {store}, where the store keeps the purchases it has not yet delivered. {reason}");
             return claim;
         }
         catch

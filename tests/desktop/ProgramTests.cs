@@ -68,6 +68,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("analytics.jsonl", Spoilt.AFolder, 0, "Analytics events will not be kept")]
     [InlineData("analytics.jsonl", Spoilt.ReadOnly, 0, "Analytics events will not be kept")]
     [InlineData("analytics.jsonl", Spoilt.OnAFullDisk, 0, "Analytics events will not be kept")]
+    [InlineData("store.json", Spoilt.AFolder, 1, "where the store keeps the purchases")]
     public void A_file_that_cannot_be_written_is_named_once_and_ends_the_game_only_if_it_cannot_do_without(
         string file, Spoilt spoilt, int exitCode, string answer)
     {
