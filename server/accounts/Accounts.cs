@@ -6,10 +6,6 @@ namespace Vantorel.Server;
 /// <summary>Hands out the guests' accounts, each to one holder at a time, and makes one for a guest who is new.</summary>
 internal sealed class Accounts(ProfileStore store, World world)
 {
-    private const int WelcomeGold = 200;
-    private const int WelcomeGems = 130;
-    private const long WelcomeBoxWaitMs = 2 * 60_000;
-
     // A player reads the id off the screen, so it is short and has no letters that look like digits. Nothing is looked up by it.
     private const string IdLetters = "23456789ABCDEFGHJKLMNPQRSTUVWXYZ";
     private const int IdLength = 10;
@@ -47,15 +43,8 @@ internal sealed class Accounts(ProfileStore store, World world)
     private Account Register(string guestHash)
     {
         var id = RandomNumberGenerator.GetString(IdLetters, IdLength);
-        var account = new Account(guestHash, new Profile(id, world.Configs, world.Clock)) { IsNew = true };
-        account.Modify(inventory =>
-        {
-            inventory.TopUpCurrency(WelcomeGold, isGold: true);
-            inventory.TopUpCurrency(WelcomeGems, isGold: false);
 
-            // Ready by the end of the first battle, where the boxes that battles win take hours.
-            account.Inventory.LootBoxes.Add(new LootBox { LootBoxType = LootBoxType.Silver, OpenTime = world.Now + WelcomeBoxWaitMs });
-        });
-        return account;
+        // Saved even if nothing changes, so that the guest comes back to the same id.
+        return new Account(guestHash, new Profile(id, world.Configs, world.Clock)) { IsNew = true, IsUnsaved = true };
     }
 }

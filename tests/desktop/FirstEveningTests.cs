@@ -22,11 +22,13 @@ public sealed class FirstEveningTests : IDisposable
             game.Click("Menu").Click("Surrender").Click("Exit").RunUntil(() => game.IsInMeta);
             Assert.Equal(1, game.Profile.Data.Inventory.TutorialStep);
 
+            // A lost battle gives no crate, and the gems that a new account starts with buy one.
+            Assert.Empty(game.Profile.Data.Inventory.LootBoxes);
             game.Click("Shop").Click("TabCrates").Click("crate_silver/Buy")
-                .RunUntil(() => game.Profile.Data.Inventory.LootBoxes.Count == 2);
-            game.Click("Back").Click("BoxSlot1").RunUntil(() => game.Shows<MetaLootBoxScreen>());
+                .RunUntil(() => game.Profile.Data.Inventory.LootBoxes.Count == 1);
+            game.Click("Back").Click("BoxSlot0").RunUntil(() => game.Shows<MetaLootBoxScreen>());
             while (game.Shows<MetaLootBoxScreen>()) game.Click(Screen.Size / 2);
-            Assert.Single(game.Profile.Data.Inventory.LootBoxes);
+            Assert.Empty(game.Profile.Data.Inventory.LootBoxes);
 
             profile = Json.Write(game.Profile.Data.Inventory);
             Assert.Equal(0, game.Close());

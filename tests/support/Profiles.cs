@@ -14,6 +14,10 @@ public static class Profiles
     public static readonly Action<Profile> WithReadyBox =
         PastTutorial + (profile => profile.Data.Inventory.LootBoxes = [new LootBox { LootBoxType = LootBoxType.Silver }]);
 
+    /// <summary>With the crate that the guided battle's win gives, still to wait for.</summary>
+    public static readonly Action<Profile> WithWonBox = PastTutorial + (profile =>
+        profile.ExecuteModify(accessory => accessory.PlayerInventoryManager.GiveLootboxAsReward(), throwExceptionOnFail: true));
+
     /// <summary>A jade box that is ready, and a golden and a silver one that are not.</summary>
     public static readonly Action<Profile> WithEveryBox = PastTutorial + (profile => profile.Data.Inventory.LootBoxes =
     [

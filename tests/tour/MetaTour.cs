@@ -7,7 +7,7 @@ public sealed class MetaTour
     [InlineData(Language.RU, 1680, 720)]
     public void A_new_player_searches_and_is_offered_a_box_early(Language language, int width, int height)
     {
-        using var game = Start(Profiles.PastTutorial, language, width, height);
+        using var game = Start(Profiles.WithWonBox, language, width, height);
         var name = $"main-{language}-new".ToLowerInvariant();
         game.Run(1).ScreenshotFitting(name);
         game.Click("Play").Run(0.5f).ScreenshotFitting($"{name}-searching");

@@ -29,6 +29,8 @@ public sealed class MetaRequestTests : ServerTest
             inventory.Heroes.Add(new() { Id = Ashton, Level = 3 });
             inventory.Heroes.Single(hero => hero.Id == Blink).Level = 14;
             inventory.Cards = new() { [Petal] = 1, [Ashton] = 2, [Blink] = 9999 };
+            inventory.LootBoxes =
+                [new LootBox { LootBoxType = LootBoxType.Silver, OpenTime = Clock.GetUtcNow().AddHours(1).ToUnixTimeMilliseconds() }];
         });
         var before = Json.Write(client.Profile.Serialize(false));
 
@@ -83,9 +85,10 @@ public sealed class MetaRequestTests : ServerTest
     [Theory]
     [InlineData(119_999, 18)]
     [InlineData(120_000, 0)]
-    public void The_first_box_costs_gems_until_its_two_minutes_are_up(int waitedMs, int price)
+    public void A_box_costs_gems_until_its_time_is_up(int waitedMs, int price)
     {
-        var client = LogIn();
+        var opensAt = Clock.GetUtcNow().AddMinutes(2).ToUnixTimeMilliseconds();
+        var client = LogIn(inventory => inventory.LootBoxes = [new LootBox { LootBoxType = LootBoxType.Silver, OpenTime = opensAt }]);
         var (gold, gems) = (client.Inventory.Gold, client.Inventory.Gems);
         Clock.Advance(TimeSpan.FromMilliseconds(waitedMs));
 

@@ -29,16 +29,22 @@ public sealed class SessionTests : ServerTest
     public static TheoryData<string> OffenceNames => [.. Offences.Keys];
 
     [Fact]
-    public void A_new_guest_gets_the_first_team_and_the_folder_never_holds_the_guest_id()
+    public void A_new_guest_gets_the_profile_the_rules_make_keeps_it_and_the_folder_never_holds_the_guest_id()
     {
         var client = LogIn();
+        var first = Json.Write(client.Profile.Serialize(false));
 
         Assert.Equal(["Blink", "Petal", "Regulus"], client.Profile.GetSelectedHeroes().Select(hero => hero.Name));
+        Assert.Equal((100, 20), (client.Inventory.Gold, client.Inventory.Gems));
+        Assert.Empty(client.Inventory.LootBoxes);
+        Assert.Equal(
+            Json.Write(new Profile(client.Profile.Id, client.Core.Configs, Clock).Data.Inventory), Json.Write(client.Inventory));
         Assert.Equal(Clock.GetUtcNow().ToUnixTimeMilliseconds(), client.Core.GameTime.Now);
         Assert.NotEqual(client.Profile.Id, LogIn("someone else").Profile.Id);
 
         Stop();
         Assert.All(Directory.GetFiles(DataDir), file => Assert.DoesNotContain(Guest, file + File.ReadAllText(file, Encoding.Latin1)));
+        Assert.Equal(first, Json.Write(LogIn().Profile.Serialize(false)));
     }
 
     [Fact]

@@ -97,7 +97,7 @@ public sealed class StoreTests
     [Fact]
     public void With_a_damaged_store_the_shop_still_sells_for_gems()
     {
-        using var game = Game.Start();
+        using var game = Game.Start(Profiles.Rich);
         File.WriteAllText(DataFolder.Current.PathOf(LocalStore.FileName), "[{");
         game.Log.Expect("[IAP]");
 
