@@ -21,20 +21,24 @@ public sealed class BattleTour
         Shoot("aiming");
 
         game.ConfirmTurn().RunUntil(game.Shows<HeroIndicator>);
-        game.Run(0.2f).Screenshot($"battle-{side}-replay");
+        var labels = Subject.Things(game.All<HeroIndicator>().Select(label => label.Object));
+        game.Run(0.2f).Screenshot($"battle-{side}-replay", Subject.Heroes(game) + labels);
 
         game.WatchRound();
         Shoot("cracked");
 
         var views = game.All<HexView>().ToList();
-        game.PlanRound().ConfirmTurn().RunUntil(() => views.Exists(cell => cell.FallingRoot.Position.Y < -3));
-        game.Screenshot($"battle-{side}-falling");
+        game.PlanRound().ConfirmTurn().RunUntil(() => views.Exists(Falls));
+        game.Screenshot($"battle-{side}-falling", Subject.Heroes(game) + Subject.Things(views.Where(Falls).Select(cell => cell.Object)));
         game.RunUntil(() => game.BattleInfo.CurrentBattlePhase == BattlePhase.MakingPlayerTurnDecisions);
         Shoot("fallen");
         game.PlayToTheEnd();
-        Shoot("result");
+        Shoot("result", Subject.Screen<ExitBattlePopup>());
 
-        void Shoot(string name) => game.Run(1.6f).Screenshot($"battle-{side}-{name}");
+        static bool Falls(HexView cell) => cell.FallingRoot.Position.Y < -3;
+
+        void Shoot(string name, Subject? subject = null) =>
+            game.Run(1.6f).Screenshot($"battle-{side}-{name}", subject ?? Subject.Heroes(game) + Subject.Control("EndTurn/Confirm"));
     }
 
     [Fact]
@@ -45,9 +49,9 @@ public sealed class BattleTour
         foreach (var (name, width, height) in ((string, int, int)[])[("4x3", 1200, 900), ("21x9", 1680, 720)])
         {
             Screen.Size = new Vector2(width, height);
-            game.Run(1).Screenshot($"battle-{name}");
+            game.Run(1).Screenshot($"battle-{name}", Subject.Heroes(game));
         }
 
-        game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(330, 0)).Screenshot("battle-turned");
+        game.Drag(Screen.Size / 2, Screen.Size / 2 + new Vector2(330, 0)).Screenshot("battle-turned", Subject.Heroes(game));
     }
 }

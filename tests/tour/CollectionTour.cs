@@ -17,19 +17,20 @@ public sealed class CollectionTour
         });
         using var game = Game.Start(new GameSetup { Profile = profile, Language = language, ScreenSize = new Vector2(width, height) });
 
-        ClickAndLook("TrophyRoad", "road");
+        var collection = Subject.Screen<MetaCollectionScreen>();
+        ClickAndLook("TrophyRoad", "road", Subject.Screen<TrophyRoadScreen>());
         game.Click("Back").Click("Heroes");
-        ClickAndLook("Manage", "short-team");
+        ClickAndLook("Manage", "short-team", collection);
         game.Click("Manage");
-        ClickAndLook("Collection/Azur", "azur");
-        ClickAndLook("Collection/Petal", "petal");
-        ClickAndLook("Upgrade", "upgrade");
-        ClickAndLook("HeroUpgradePopup/Ult", "tooltip");
+        ClickAndLook("Collection/Azur", "azur", collection);
+        ClickAndLook("Collection/Petal", "petal", collection);
+        ClickAndLook("Upgrade", "upgrade", Subject.Screen<HeroUpgradePopup>());
+        ClickAndLook("HeroUpgradePopup/Ult", "tooltip", Subject.Screen<Tooltip>());
 
-        void ClickAndLook(string control, string name)
+        void ClickAndLook(string control, string name, Subject subject)
         {
             game.Click(control).Run(1);
-            game.ScreenshotFitting($"collection-{language}-{(isVeteran ? "veteran" : "new")}-{name}".ToLowerInvariant());
+            game.Screenshot($"collection-{language}-{(isVeteran ? "veteran" : "new")}-{name}".ToLowerInvariant(), subject);
         }
     }
 }

@@ -20,10 +20,11 @@ public sealed class EffectsTour
 
         foreach (var row in rows)
         {
-            foreach (var (index, effect) in row.Index()) effect.SpawnFX(stage[2 * index - 2, 0], stage[3, -1]);
-            stage.Shoot(0.1f);
-            stage.Shoot(0.14f);
-            stage.Shoot(0.24f);
+            var effects = Subject.Things(
+                [.. row.Index().Select(each => each.Item.SpawnFX(stage[2 * each.Index - 2, 0], stage[3, -1]).Object)]);
+            stage.Shoot(0.1f, effects);
+            stage.Shoot(0.14f, effects);
+            stage.Shoot(0.24f, effects);
             stage.Game.Run(2);
         }
 
@@ -34,17 +35,19 @@ public sealed class EffectsTour
     public void Every_cell_item()
     {
         using var stage = new Rehearsal(distance: 24, width: 1600, height: 900);
+        List<SceneObject> items = [];
         foreach (var (index, type) in Enum.GetValues<CellItemType>().Skip(1).Index())
         {
             if (!AssetService.ContainsInBundles<Template<CellItemView>>(ResourceType.CellItemView, type.ToString())) continue;
             var item = AssetService.LoadFromBundles<Template<CellItemView>>(ResourceType.CellItemView, type.ToString())();
+            items.Add(item.Object);
             var row = 1 - index / 5;
             Rehearsal.Put(item.Object, stage[0, 2 * row].Position with { X = (index % 5 - 2) * 2 * Cell });
             if (item is not BoosterView) item.SetOutline(Theme.Ally);
             item.PlayShowAndEnable();
         }
 
-        stage.Game.Run(3.3f).Screenshot("cell-items");
+        stage.Game.Run(3.3f).Screenshot("cell-items", Subject.Things(items));
     }
 
     [Fact]
@@ -53,16 +56,18 @@ public sealed class EffectsTour
         using var stage = new Rehearsal(distance: 25, width: 1600, height: 900);
         var keys = Enum.GetNames<HeroStatusType>()
             .Where(key => AssetService.ContainsInBundles<Template<HeroStatusView>>(ResourceType.HeroStatusView, key));
+        List<SceneObject> heroes = [];
         foreach (var (index, key) in keys.Index())
         {
             var hero = Roster.All[0].BuildView();
+            heroes.Add(hero.Object);
             var place = stage[index % 5 * 2 - 4 + index / 5, index / 5 * -2 + 1].Position;
             Rehearsal.Put(hero.Object, place).LookAt(place + new Vector3(1, 0, -1));
             AssetService.LoadFromBundles<Template<HeroStatusView>>(ResourceType.HeroStatusView, key)
                 .Instantiate(hero.HeroStatusPlaceholder);
         }
 
-        stage.Game.Run(2).Screenshot("statuses");
+        stage.Game.Run(2).Screenshot("statuses", Subject.Things(heroes));
     }
 
     /// <summary>A row for each item with clips of its own: its wind-up, its strike and the follow-through, as its turn or end plays.</summary>
@@ -81,7 +86,7 @@ public sealed class EffectsTour
 
         item.Object.FindInChildren<Animator>()!.Play(clip);
         if (item is CellItemSpellView spell) spell.SpellFxSettings.FXAsset?.SpawnFX(stage[0, 0], stage[0, 0]);
-        foreach (var moment in (float[])[0.12f, 0.16f, 0.1f, 0.14f]) stage.Shoot(moment);
+        foreach (var moment in (float[])[0.12f, 0.16f, 0.1f, 0.14f]) stage.Shoot(moment, Subject.Things([item.Object]));
         stage.SaveSheet($"item-{type}-{clip}".ToLowerInvariant(), columns: 4);
     }
 }

@@ -6,13 +6,15 @@ public sealed class HeroesTour
     public void The_heroes_in_a_line()
     {
         using var stage = new Rehearsal(distance: 22, tilt: 16, width: 1920, height: 1080);
-        foreach (var (index, hero) in Roster.All.Index())
+        var heroes = Roster.All.Index().Select(each =>
         {
-            var place = Vector3.UnitX * (index - (Roster.All.Count - 1) / 2f) * 2.3f;
-            Rehearsal.Put(hero.BuildView().Object, place).LookAt(place + new Vector3(0.3f, 0, -1));
-        }
+            var place = Vector3.UnitX * (each.Index - (Roster.All.Count - 1) / 2f) * 2.3f;
+            var hero = Rehearsal.Put(each.Item.BuildView().Object, place);
+            hero.LookAt(place + new Vector3(0.3f, 0, -1));
+            return hero;
+        }).ToList();
 
-        stage.Game.Run(0.5f).Screenshot("heroes");
+        stage.Game.Run(0.5f).Screenshot("heroes", Subject.Things(heroes));
     }
 
     [Fact] public void Petal() => Rehearse("Petal");
@@ -42,7 +44,7 @@ public sealed class HeroesTour
             var start = Time.Now;
             foreach (var moment in new[] { cue.Impact * 0.5f, cue.Impact - 0.06f, cue.Impact + 0.14f, cue.Impact + 0.42f })
             {
-                stage.Shoot((float)(start + moment - Time.Now));
+                stage.Shoot((float)(start + moment - Time.Now), Subject.Things([caster.Object, victim.Object]));
             }
 
             stage.Game.Run(5);
@@ -78,7 +80,7 @@ public sealed class HeroesTour
         Screen.Size = new Vector2(1280, 720);
         Kit.UiCanvas("Pictures", 0, Kit.Box(Theme.Flat(Theme.Indigo)), Kit.Column(60, Row(icons, 260), Row(portraits, 330)))
             .Object.SetParent(null);
-        stage.Game.Run(0).Screenshot($"hero-{id}-pictures");
+        stage.Game.Run(0).Screenshot($"hero-{id}-pictures", Subject.Control("Pictures"));
 
         static UiRect Row(Picture[] pictures, float size) => Kit.Row(36, [.. pictures.Select(picture => Kit.Icon(picture, size))]);
     }

@@ -12,23 +12,24 @@ public sealed class HudTour
     {
         using var game = Game.Start(new GameSetup { Language = language, ScreenSize = new Vector2(width, height) }).EnterBattle();
         game.PlayRound().PlanRound().ConfirmTurn().RunUntil(game.Shows<HeroIndicator>);
-        Shoot("replay", after: 0.3f);
+        Shoot("replay", Subject.Heroes(game), after: 0.3f);
 
         game.WatchRound().Click("MyHero0").Hold("N2", HoldSeconds);
-        Shoot("ability");
+        Shoot("ability", Subject.Screen<AbilityTooltip>());
         game.Click("HideTooltip").Hold($"EnemyHero{game.Enemies.Index().MaxBy(enemy => enemy.Item.Statuses.Count).Index}", HoldSeconds);
-        Shoot("hero");
+        Shoot("hero", Subject.Screen<HeroTooltip>());
         game.Click("HideTooltip").Click("Menu");
-        Shoot("menu");
+        Shoot("menu", Subject.Screen<BattleMenuPopup>());
 
         var popups = game.Resolve<PopupService>();
         foreach (var result in Enum.GetValues<BattleResultType>())
         {
             popups.CloseAllPopups().Forget();
             popups.OpenPopup<ExitBattlePopup>(new ExitBattlePopup.Data(result, Score: 0)).Forget();
-            Shoot(result.ToString(), after: 4);
+            Shoot(result.ToString(), Subject.Screen<ExitBattlePopup>(), after: 4);
         }
 
-        void Shoot(string name, float after = 0.5f) => game.Run(after).Screenshot($"hud-{language}-{width}-{name}".ToLowerInvariant());
+        void Shoot(string name, Subject subject, float after = 0.5f) =>
+            game.Run(after).Screenshot($"hud-{language}-{width}-{name}".ToLowerInvariant(), subject);
     }
 }

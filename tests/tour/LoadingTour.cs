@@ -9,13 +9,14 @@ public sealed class LoadingTour
         var cover = game.WaitFor<LoadingScreen>();
         cover.SetActiveDownload(true);
         cover.ReportDownloadProgress("s_Music", 14 << 20, 22 << 20, 9 << 20, 1, 3);
-        game.Run(0).ScreenshotFitting("loading");
+        game.Run(0).Screenshot("loading", Subject.Screen<LoadingScreen>());
 
         game.RunUntilMeta();
         ScreenLocker.I.Lock(ScreenLockerRegion.Inventory);
-        game.Run(0.5f).ScreenshotFitting("screen-locker");
+        game.Run(0.5f).Screenshot("screen-locker", Subject.Screen<ScreenLocker>());
 
-        game.StopServer().Run(1).ScreenshotFitting("lost-connection");
-        game.Reconnect().Run(1).ScreenshotFitting("no-server");
+        var offer = Subject.Screen<OneButtonServicePopup>();
+        game.StopServer().Run(1).Screenshot("lost-connection", offer);
+        game.Reconnect().Run(1).Screenshot("no-server", offer);
     }
 }

@@ -9,9 +9,9 @@ public sealed class MetaTour
     {
         using var game = Start(Profiles.WithWonBox, language, width, height);
         var name = $"main-{language}-new".ToLowerInvariant();
-        game.Run(1).ScreenshotFitting(name);
-        game.Click("Play").Run(0.5f).ScreenshotFitting($"{name}-searching");
-        game.Click("CancelSearch").Click("BoxSlot0").Run(0.5f).ScreenshotFitting($"{name}-offer");
+        game.Run(1).Screenshot(name, Main);
+        game.Click("Play").Run(0.5f).Screenshot($"{name}-searching", Subject.Control("CancelSearch"));
+        game.Click("CancelSearch").Click("BoxSlot0").Run(0.5f).Screenshot($"{name}-offer", Subject.Screen<ConfirmationServicePopup>());
     }
 
     [Theory]
@@ -21,14 +21,17 @@ public sealed class MetaTour
     {
         using var game = Start(Profiles.WithEveryBox + Profiles.Legend, language, width, height);
         var name = $"main-{language}-legend".ToLowerInvariant();
-        game.Run(1).ScreenshotFitting(name);
-        game.Click("BoxSlot0").Run(1.7f).ScreenshotFitting($"{name}-crate");
-        game.Run(1.5f).ScreenshotFitting($"{name}-gold");
+        var reveal = Subject.Screen<MetaLootBoxScreen>();
+        game.Run(1).Screenshot(name, Main);
+        game.Click("BoxSlot0").Run(1.7f).Screenshot($"{name}-crate", reveal);
+        game.Run(1.5f).Screenshot($"{name}-gold", reveal);
 
-        var reveal = game.WaitFor<MetaLootBoxScreen>();
-        while (reveal.RewardsCount.Text != "0") game.Click("NextReward").Run(2.5f);
-        game.ScreenshotFitting($"{name}-cards");
+        var screen = game.WaitFor<MetaLootBoxScreen>();
+        while (screen.RewardsCount.Text != "0") game.Click("NextReward").Run(2.5f);
+        game.Screenshot($"{name}-cards", reveal);
     }
+
+    private static Subject Main => Subject.Screen<MetaMainScreen>();
 
     private static Game Start(Action<Profile> profile, Language language, int width, int height) =>
         Game.Start(new GameSetup { Profile = profile, Language = language, ScreenSize = new Vector2(width, height) });

@@ -45,9 +45,9 @@ internal sealed class Rehearsal : IDisposable
         return thing;
     }
 
-    public void Shoot(float afterSeconds)
+    public void Shoot(float afterSeconds, Subject subject)
     {
-        Game.Run(afterSeconds).Screenshot("rehearsal");
+        Game.Run(afterSeconds).Screenshot("rehearsal", subject);
         _shots.Add(SKBitmap.Decode(Screenshots.PathOf("rehearsal")));
         File.Delete(Screenshots.PathOf("rehearsal"));
     }

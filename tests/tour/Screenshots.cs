@@ -1,35 +1,64 @@
+using SkiaSharp;
+
 namespace Vantorel.Tests.Tour;
 
-/// <summary>Saves what a test game shows to artifacts/screens, for people to look at. Only these frames are ever drawn.</summary>
+/// <summary>
+/// Saves what a test game shows to artifacts/screens, for people to look at, and judges it as a player would. Only these frames are
+/// ever drawn.
+/// </summary>
 internal static class Screenshots
 {
     // The program lies in artifacts/bin/<project>/<configuration>.
     private static readonly string Folder = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../screens"));
 
-    /// <summary>Draws the last frame in a real window of the game's <see cref="Screen.Size"/>.</summary>
-    public static T Screenshot<T>(this T game, string name) where T : UiDriver
+    /// <summary>
+    /// Draws the last frame in a real window of the game's <see cref="Screen.Size"/>, and fails unless it is a picture, every text
+    /// on it fits, every target can be pressed, and its subject is in view.
+    /// </summary>
+    public static T Screenshot<T>(this T game, string name, Subject subject) where T : UiDriver
     {
         GameLoop.Current.Single<TourWindow>().Fitting(Screen.Size).Screenshot(PathOf(name));
-        WriteFit(name);
+        using var picture = SKBitmap.Decode(PathOf(name));
+        var faults = Faults(picture, subject);
+        Assert.True(faults.Count == 0, $"On {name}:\n{string.Join('\n', faults)}");
         return game;
     }
 
     public static string PathOf(string name) => Path.Combine(Folder, name + ".png");
 
-    /// <summary>As <see cref="Screenshot"/>, and fails when any text on it is set small or any target is too small to press.</summary>
-    public static T ScreenshotFitting<T>(this T game, string name) where T : UiDriver
-    {
-        game.Screenshot(name);
-        var unfit = Unfitting();
-        Assert.True(unfit.Count == 0, $"On {name}:\n{string.Join('\n', unfit)}");
-        return game;
-    }
+    /// <summary>All that is wrong with a picture of the present frame.</summary>
+    public static List<string> Faults(SKBitmap picture, Subject subject) => [.. Lifeless(picture), .. Unfitting(), .. subject.Faults()];
 
-    private static void WriteFit(string name)
+    /// <summary>
+    /// Why a picture shows nothing: it has too few colours, or too little between its darks and its lights, as an empty, a
+    /// one-coloured or a washed-out frame has.
+    /// </summary>
+    private static IEnumerable<string> Lifeless(SKBitmap picture)
     {
-        var (lines, file) = (Unfitting(), Path.Combine(Folder, name + ".fit.txt"));
-        if (lines.Count == 0) File.Delete(file);
-        else File.WriteAllLines(file, lines);
+        // Colours are told apart at four bits a channel; the spread is that of the luminance, without the extreme 1% at each end.
+        const int FewestColours = 32;
+        const float LeastSpread = 0.15f;
+        var (colours, levels) = (new HashSet<int>(), new int[256]);
+        foreach (var pixel in picture.Pixels)
+        {
+            colours.Add((pixel.Red >> 4 << 8) | (pixel.Green >> 4 << 4) | (pixel.Blue >> 4));
+            levels[(pixel.Red * 54 + pixel.Green * 183 + pixel.Blue * 19) >> 8]++;
+        }
+
+        var spread = (Level(0.99f) - Level(0.01f)) / 255f;
+        if (colours.Count < FewestColours) yield return $"the picture has {colours.Count} colours, fewer than {FewestColours}";
+        if (spread < LeastSpread) yield return $"the picture's light spreads over {spread:0.00}, less than {LeastSpread}";
+
+        int Level(float share)
+        {
+            var (wanted, sum) = (share * picture.Width * picture.Height, 0);
+            for (var level = 0; level < levels.Length; level++)
+            {
+                if ((sum += levels[level]) >= wanted) return level;
+            }
+
+            return levels.Length - 1;
+        }
     }
 
     /// <summary>

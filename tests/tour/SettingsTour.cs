@@ -9,19 +9,21 @@ public sealed class SettingsTour
     {
         var profile = language == Language.EN ? Profiles.PastTutorial : Profiles.Legend;
         using var game = Game.Start(new GameSetup { Language = language, Profile = profile });
-        Look("Settings", "main");
+        var settings = Subject.Screen<SettingsScreen>();
+        Look("Settings", "main", settings);
         game.Click("Mute").Click("SettingsScreen/Music");
-        Look("DeleteAccount", "delete");
-        Look("TutorialTab", "tutorial");
-        Look("Nickname", "nickname").Click("ChangeNicknamePopup/Close").Click("MainTab");
-        Look("SettingsScreen/Avatar", "avatar").Click("ChangeAvatarPopup/Close");
-        Look("Language", "language");
-        Look("ChangeLocalizationPopup/Confirm", "restart").Click("Ok").Click("Back");
+        Look("DeleteAccount", "delete", Subject.Screen<DeleteAccountView>());
+        Look("TutorialTab", "tutorial", Subject.Control("RestartTutorial"));
+        Look("Nickname", "nickname", Subject.Screen<ChangeNicknamePopup>()).Click("ChangeNicknamePopup/Close").Click("MainTab");
+        Look("SettingsScreen/Avatar", "avatar", Subject.Screen<ChangeAvatarPopup>()).Click("ChangeAvatarPopup/Close");
+        Look("Language", "language", Subject.Screen<ChangeLocalizationPopup>());
+        Look("ChangeLocalizationPopup/Confirm", "restart", Subject.Screen<InfoServicePopup>()).Click("Ok").Click("Back");
 
         game.EnterBattle().Click("Menu");
-        game.Click("BattleMenuPopup/Settings").Run(1).Screenshot($"settings-in-battle-{language}");
+        Look("BattleMenuPopup/Settings", "in-battle", settings);
 
-        UiDriver Look(string button, string name) => game.Click(button).Run(1).ScreenshotFitting($"settings-{name}-{language}");
+        UiDriver Look(string button, string name, Subject subject) =>
+            game.Click(button).Run(1).Screenshot($"settings-{name}-{language}", subject);
     }
 
     [Theory]
@@ -31,6 +33,7 @@ public sealed class SettingsTour
     {
         using var game = Game.Start(new GameSetup { Language = language, Profile = Profiles.PastTutorial });
         game.Click("Settings").Click("TutorialTab").Click("RestartTutorial");
-        game.RunUntil(() => UiDriver.FindAll("TutorialPending").Any()).Run(0.5f).ScreenshotFitting($"settings-tutorial-pending-{language}");
+        game.RunUntil(() => UiDriver.FindAll("TutorialPending").Any()).Run(0.5f)
+            .Screenshot($"settings-tutorial-pending-{language}", Subject.Control("TutorialPending"));
     }
 }

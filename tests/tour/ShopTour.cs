@@ -14,23 +14,25 @@ public sealed class ShopTour
         game.Log.Expect("There is no free slot");
         game.Log.Expect("Not enough gems");
         game.Click("Shop");
-        foreach (var page in Enum.GetValues<IapPageType>()) ClickAndLook($"Tab{page}", $"{page}");
+        foreach (var page in Enum.GetValues<IapPageType>()) ClickAndLook($"Tab{page}", $"{page}", Page(page));
 
         if (isVeteran) game.Click("TabCrates");
-        ClickAndLook(isVeteran ? "crate_jade/Buy" : "pack_soft_3/Buy", "refused");
+        ClickAndLook(isVeteran ? "crate_jade/Buy" : "pack_soft_3/Buy", "refused", Subject.Screen<InfoServicePopup>());
         game.Click("Ok").Click("TabSpecialOffers");
-        ClickAndLook("bundle_5/Buy", "checkout");
-        ClickAndLook("Pay", "paid");
+        ClickAndLook("bundle_5/Buy", "checkout", Subject.Screen<CheckoutDialog>());
+        ClickAndLook("Pay", "paid", Subject.Screen<InfoServicePopup>());
 
         Screen.Size = new Vector2(1200, 900);
         game.Click("Ok").Run(1);
-        ClickAndLook("TabDailyDeals", "narrow");
+        ClickAndLook("TabDailyDeals", "narrow", Page(IapPageType.DailyDeals));
 
-        void ClickAndLook(string control, string name)
+        void ClickAndLook(string control, string name, Subject subject)
         {
             game.Click(control).Run(1);
-            game.ScreenshotFitting($"shop-{name}-{(isVeteran ? "veteran" : "new")}-{language}".ToLowerInvariant());
+            game.Screenshot($"shop-{name}-{(isVeteran ? "veteran" : "new")}-{language}".ToLowerInvariant(), subject);
         }
+
+        static Subject Page(IapPageType page) => Subject.Screen<IapScreenPage>(shown => shown.Page == page);
     }
 
     private static void Veteran(Profile profile)

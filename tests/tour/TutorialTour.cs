@@ -14,7 +14,8 @@ public sealed class TutorialTour
 
         game.ObeyToTheEnd(beforeEach: prompt =>
         {
-            if (seen.Add(prompt)) game.Screenshot($"tutorial-{language}-{seen.Count:00}".ToLowerInvariant());
+            var subject = Subject.Heroes(game) + (game.Shows<Tooltip>() ? Subject.Screen<Tooltip>() : Subject.Text(prompt));
+            if (seen.Add(prompt)) game.Screenshot($"tutorial-{language}-{seen.Count:00}".ToLowerInvariant(), subject);
         });
     }
 }

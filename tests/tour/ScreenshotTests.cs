@@ -1,0 +1,81 @@
+using SkiaSharp;
+
+namespace Vantorel.Tests.Tour;
+
+/// <summary>What the tour's shots are judged by refuses what a player would not call a picture of its subject.</summary>
+public sealed class ScreenshotTests
+{
+    public static TheoryData<string, string> Pictures => new()
+    {
+        { "empty", "colours" },
+        { "one colour", "colours" },
+        { "stripes of two colours", "colours" },
+        { "washed out", "spreads" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Pictures))]
+    public void A_picture_that_shows_nothing_is_refused(string picture, string fault)
+    {
+        using var stage = new Rehearsal();
+        var hero = Subject.Things([Rehearsal.Put(Roster.All[0].BuildView().Object, stage[0, 0].Position)]);
+        stage.Shoot(0.5f, hero);
+        using var bitmap = Paint(picture, 640, 360);
+
+        Assert.Contains(Screenshots.Faults(bitmap, hero), each => each.Contains(fault, StringComparison.Ordinal));
+    }
+
+    [Theory]
+    [InlineData(0, 0, 0, null)]
+    [InlineData(14, 0, 0, "outside the frame")]
+    [InlineData(-7.5f, 0, 0, "outside the frame")]
+    [InlineData(0, -12, 0, "outside the frame")]
+    [InlineData(0, 28, -30, "behind the camera")]
+    public void A_thing_is_in_view_only_when_all_of_it_lies_inside_the_frame(float x, float y, float z, string? fault)
+    {
+        using var stage = new Rehearsal();
+        var hero = Rehearsal.Put(Roster.All[0].BuildView().Object, new Vector3(x, y, z));
+        stage.Game.Run(0.1f);
+
+        var faults = Subject.Things([hero]).Faults().ToList();
+        if (fault == null) Assert.Empty(faults);
+        else Assert.Contains(fault, Assert.Single(faults));
+
+        hero.Active = false;
+        Assert.Contains("hidden", Assert.Single(Subject.Things([hero]).Faults()));
+    }
+
+    [Fact]
+    public void A_screen_is_in_view_only_while_it_is_up_and_nothing_is_drawn_over_it()
+    {
+        using var game = Game.Start(Profiles.WithWonBox);
+        Assert.Empty(Subject.Screen<MetaMainScreen>().Faults());
+        Assert.Contains("not shown", Assert.Single(Subject.Screen<IapScreen>().Faults()));
+
+        game.Click("BoxSlot0").Run(0.5f);
+        Assert.Contains("covered", Assert.Single(Subject.Screen<MetaMainScreen>().Faults()));
+        Assert.Empty(Subject.Screen<ConfirmationServicePopup>().Faults());
+    }
+
+    private static SKBitmap Paint(string picture, int width, int height)
+    {
+        var bitmap = new SKBitmap(width, height);
+        for (var y = 0; y < height; y++)
+        {
+            for (var x = 0; x < width; x++)
+            {
+                bitmap.SetPixel(x, y, picture switch
+                {
+                    "empty" => SKColors.Transparent,
+                    "one colour" => new SKColor(0x26, 0x2C, 0x55),
+                    "stripes of two colours" => x / 8 % 2 == 0 ? SKColors.Black : SKColors.White,
+
+                    // Sixty-four colours, all of about the same lightness.
+                    _ => new SKColor((byte)(96 + x % 8 * 16), 128, (byte)(96 + y % 8 * 16)),
+                });
+            }
+        }
+
+        return bitmap;
+    }
+}
