@@ -25,6 +25,23 @@ public sealed class ScreenshotTests
         Assert.Contains(Screenshots.Faults(bitmap, hero), each => each.Contains(fault, StringComparison.Ordinal));
     }
 
+    [Fact]
+    public void A_text_set_small_and_a_target_too_small_for_a_finger_are_refused()
+    {
+        using var stage = new Rehearsal();
+        var hero = Subject.Things([Rehearsal.Put(Roster.All[0].BuildView().Object, stage[0, 0].Position)]);
+        Kit.UiCanvas("Cramped", 0, Kit.Row(24,
+                Kit.Label(Theme.Body, "A sentence that has far too little room").Size(120, 40),
+                Kit.Button(Theme.Primary, Kit.Icon(Icons.Gold, 32)).Size(48, 48).Named("Tiny")))
+            .Object.SetParent(null);
+        stage.Game.Run(0.1f);
+        using var picture = Paint("stripes of two colours", 640, 360);
+
+        var faults = Screenshots.Faults(picture, hero);
+        Assert.Contains(faults, fault => fault.StartsWith("text", StringComparison.Ordinal) && fault.Contains("far too little room"));
+        Assert.Contains(faults, fault => fault.StartsWith("target", StringComparison.Ordinal) && fault.Contains("Tiny"));
+    }
+
     [Theory]
     [InlineData(0, 0, 0, null)]
     [InlineData(14, 0, 0, "outside the frame")]
