@@ -10,6 +10,7 @@ using Vantorel.Benchmarks;
     ("interface", InterfaceFigures.All),
     ("world", WorldFigures.All),
     ("server", ServerFigures.All),
+    ("crowd", CrowdFigures.All),
     ("battle", BattleFigures.All),
     ("start", StartFigures.All),
     ("screens", ScreenFigures.All),

@@ -1,0 +1,133 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using System.Net;
+using System.Net.Sockets;
+using System.Text.RegularExpressions;
+using Vantorel.Shared;
+using Vantorel.Tests.Server;
+
+namespace Vantorel.Benchmarks;
+
+/// <summary>What a crowd of connections that never finish their frames costs the server, in a process of its own.</summary>
+internal static partial class CrowdFigures
+{
+    private const int Crowd = 1000;
+    private const int FrameLength = 262_144;
+    private const int BytesSent = 200_000;
+    private const double Megabyte = 1024 * 1024;
+
+    public static IEnumerable<Figure> All()
+    {
+        var folder = Directory.CreateTempSubdirectory("vantorel-crowd-");
+        using var server = StartServer(folder.FullName, out var discovery, out var game);
+        try
+        {
+            var sockets = Enumerable.Range(0, Crowd).Select(_ => new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp))
+                .ToList();
+            Task.WaitAll([.. sockets.Select(socket => SendUnfinishedFrame(socket, game))]);
+            var resident = PeakResident(server, TimeSpan.FromSeconds(3));
+            var open = sockets.Count(IsOpen);
+            yield return new Figure($"Server resident under {Crowd} unfinished frames of {BytesSent:N0} bytes", resident, "MB", AtMost: 250);
+            yield return new Figure("Connections of that crowd that the server kept", open, "");
+
+            sockets.ForEach(socket => socket.Dispose());
+            var watch = Stopwatch.StartNew();
+            LogIn(discovery).Dispose();
+            yield return new Figure("A login through discovery once the crowd has gone", watch.Elapsed.TotalMilliseconds, "ms", AtMost: 1000);
+        }
+        finally
+        {
+            server.Kill();
+            server.WaitForExit();
+            folder.Delete(recursive: true);
+        }
+    }
+
+    private static Process StartServer(string folder, out IPEndPoint discovery, out IPEndPoint game)
+    {
+        var start = new ProcessStartInfo(
+            "dotnet", [Path.Combine(AppContext.BaseDirectory, "Vantorel.Server.dll"), "--data-dir", folder, "--port", "0", "--discovery-port", "0"])
+        {
+            RedirectStandardOutput = true,
+        };
+        var server = Process.Start(start)!;
+        while (server.StandardOutput.ReadLine() is { } line)
+        {
+            if (UpLine().Match(line) is not { Success: true } up) continue;
+
+            (discovery, game) = (IPEndPoint.Parse(up.Groups[1].Value), IPEndPoint.Parse(up.Groups[2].Value));
+
+            // Its log goes on, and a full pipe would stop it.
+            _ = Task.Run(server.StandardOutput.ReadToEnd);
+            return server;
+        }
+
+        throw new InvalidOperationException("The server ended before it was up.");
+    }
+
+    private static async Task SendUnfinishedFrame(Socket socket, IPEndPoint game)
+    {
+        var bytes = new byte[4 + BytesSent];
+        BinaryPrimitives.WriteInt32BigEndian(bytes, FrameLength);
+        bytes[4] = 3;
+        try
+        {
+            await socket.ConnectAsync(game);
+            await socket.SendAsync(bytes);
+        }
+        catch (SocketException)
+        {
+            // Refused or closed by the server: what a bound on the crowd may do.
+        }
+    }
+
+    private static double PeakResident(Process server, TimeSpan during)
+    {
+        var (peak, watch) = (0.0, Stopwatch.StartNew());
+        while (watch.Elapsed < during)
+        {
+            var line = File.ReadLines($"/proc/{server.Id}/status").First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
+            peak = Math.Max(peak, long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024 / Megabyte);
+            Thread.Sleep(50);
+        }
+
+        return peak;
+    }
+
+    private static bool IsOpen(Socket socket)
+    {
+        try
+        {
+            return socket.Connected && !(socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0);
+        }
+        catch (SocketException)
+        {
+            return false;
+        }
+    }
+
+    private static ScreenlessClient LogIn(IPEndPoint discovery)
+    {
+        var client = new ScreenlessClient("crowd-guest", TimeProvider.System);
+        using (var connection = new ServiceDiscoveryConnection(discovery.ToString(), null, TimeProvider.System))
+        {
+            var found = connection.ConnectAndFillDataAsync(ClusterRegion.LocalCluster, Staging.Local, client.Core.ServicesAddresses);
+            while (!found.IsCompleted) connection.Update();
+            if (!found.Result) throw new InvalidOperationException("Discovery did not answer.");
+        }
+
+        client.Core.B.EstablishConnection();
+        var patience = Stopwatch.StartNew();
+        while (client.State != ClientStateType.Meta)
+        {
+            if (patience.Elapsed > TimeSpan.FromSeconds(30)) throw new TimeoutException("The login was not served.");
+            client.Tick();
+            Thread.Sleep(1);
+        }
+
+        return client;
+    }
+
+    [GeneratedRegex(@"discovery at (\S+), game at (\S+)$")]
+    private static partial Regex UpLine();
+}
