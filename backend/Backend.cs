@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Vantorel.Backend.StateMachine.Misc;
 
 /// <summary>The client's loop on the server link: each tick takes in packets, obeys a state order, runs the state and sends.</summary>
@@ -39,9 +41,12 @@ public sealed class Backend
         _rpcManager.SetSender(Connector.Tcp);
     }
 
-    /// <summary>Hangs up. Reported as lost, the next tick offers a reconnect; otherwise telling the player is up to the caller.</summary>
-    public void CloseConnection(bool reportAsLost) =>
-        Connector.Drop(reportAsLost ? ConnectionStatus.ServiceIsUnavailable : ConnectionStatus.None);
+    /// <summary>
+    /// Hangs up, and gives the cause to the log. Reported as lost, the next tick offers a reconnect; otherwise telling the player is
+    /// up to the caller.
+    /// </summary>
+    public void CloseConnection(bool reportAsLost, string cause) =>
+        Connector.Drop(reportAsLost ? ConnectionStatus.ServiceIsUnavailable : ConnectionStatus.None, cause);
 
     public void FinishStateManager() => Connector.DisposeConnector();
 
@@ -51,12 +56,24 @@ public sealed class Backend
         ClientReceiverRpcManager.CleanAll();
     }
 
-    /// <summary>One tick. It throws when the server breaks the protocol, and the caller should then close the connection.</summary>
+    /// <summary>
+    /// One tick. What the server sent and the client cannot read refuses the connection, in one line of the log, and the next tick
+    /// offers a reconnect. Any other exception is a fault of the client, and the caller should then close the connection.
+    /// </summary>
     public void Update()
     {
         if (Connector.IsConnected)
         {
-            UpdateGameWithConnectedServer();
+            try
+            {
+                UpdateGameWithConnectedServer();
+            }
+            catch (Exception error) when (error is InvalidDataException or JsonException or KESGeneratedException)
+            {
+                // Client and server no longer agree on the state, and only a new login mends that.
+                Connector.Refuse(error.Message);
+            }
+
             return;
         }
 

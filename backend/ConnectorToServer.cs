@@ -24,24 +24,32 @@ public sealed class ConnectorToServer
     /// <summary>Drops the last connection with its packets and starts a new one. The outcome shows in the status.</summary>
     public void TryConnectToServerSync(ServicesAddresses addresses)
     {
-        Drop(ConnectionStatus.IsConnecting);
+        Drop(ConnectionStatus.IsConnecting, "a new connection replaces it");
         var address = addresses.GetAddress(ServicesAddresses.PVP_ADDRESS);
         var endpoint = ServicesAddresses.Parse(address);
-        Tcp = new TcpConnector(endpoint.Address, endpoint.Port, _link.OnConnectionChanged, _link.OnData);
+        Tcp = new TcpConnector(endpoint.Address, endpoint.Port, _link.OnConnectionChanged, _link.OnData, kind: "Game server");
         Tcp.ConnectAsync();
         LogSystem.Info($"Connect to {address}");
     }
 
     public void DisposeConnector()
     {
-        if (Tcp is not null) Drop(ConnectionStatus.ServiceIsUnavailable);
+        if (Tcp is not null) Drop(ConnectionStatus.ServiceIsUnavailable, "the game shuts down");
     }
 
-    internal void Drop(ConnectionStatus status)
+    /// <summary>Hangs up with its packets, and gives the cause to the log unless the connection had ended already.</summary>
+    internal void Drop(ConnectionStatus status, string cause)
     {
         _link = new Link(status);
-        Tcp?.Dispose();
+        Tcp?.Disconnect(cause);
         Tcp = null;
+    }
+
+    /// <summary>Hangs up over what the server sent, in one line of the log, and has the loss reported.</summary>
+    internal void Refuse(string cause)
+    {
+        Tcp?.Refuse(cause);
+        Drop(ConnectionStatus.ServiceIsUnavailable, cause);
     }
 
     /// <summary>All that one connection's socket threads may touch. Once replaced, it is read by nobody.</summary>

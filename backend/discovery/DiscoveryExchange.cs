@@ -18,7 +18,7 @@ internal sealed class DiscoveryExchange : IDisposable
         _request = DiscoveryFrames.WriteRequest(accessToken, staging);
         _requestSummary = $"Cluster: {region}({(int)region}),\n[Sent] Product Version: {DiscoveryFrames.ProductVersion},\n" +
             $"[Sent] Staging: {staging}({(int)staging})";
-        _tcp = new TcpConnector(endpoint.Address, endpoint.Port, OnConnectionChanged, OnReply);
+        _tcp = new TcpConnector(endpoint.Address, endpoint.Port, OnConnectionChanged, OnReply, kind: "Discovery");
         _tcp.ConnectAsync();
     }
 
@@ -27,7 +27,7 @@ internal sealed class DiscoveryExchange : IDisposable
     /// <summary>The addresses received: null without a reply, empty after a bad one. Set before the hang-up is reported.</summary>
     public List<string>? Reply => _reply;
 
-    public void Dispose() => _tcp.Dispose();
+    public void Dispose() => _tcp.Disconnect("discovery is over");
 
     private void OnConnectionChanged(bool isConnected)
     {
@@ -42,10 +42,10 @@ internal sealed class DiscoveryExchange : IDisposable
     private void OnReply(KttDataProvider provider)
     {
         _reply ??= ReadAddresses(provider.Unread);
-        _tcp.Dispose();
+        _tcp.Disconnect("discovery has answered");
     }
 
-    private static List<string> ReadAddresses(ReadOnlySpan<byte> content)
+    private List<string> ReadAddresses(ReadOnlySpan<byte> content)
     {
         try
         {
@@ -60,7 +60,8 @@ internal sealed class DiscoveryExchange : IDisposable
         }
         catch (Exception error)
         {
-            LogSystem.Err($"{Tag} Received bad data from service discovery: {error}");
+            // All of it is the service's bytes, so whatever fails here is their fault, and one line says which.
+            _tcp.Refuse($"a bad reply: {error.Message}");
             return [];
         }
     }

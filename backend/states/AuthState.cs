@@ -52,7 +52,7 @@ public sealed class AuthState : BaseBackendState
 
     private void Refuse(AuthRefusal refusal)
     {
-        BackendCore.B.CloseConnection(reportAsLost: false);
+        BackendCore.B.CloseConnection(reportAsLost: false, $"the login was refused ({refusal.Reason})");
         BackendCore.C.Loading?.AuthRefused(refusal);
     }
 }

@@ -51,15 +51,24 @@ public sealed class BattleState : BaseBackendState
         BackendCore.B.Connector.Tcp?.Send(_bufferToSend, 0, size);
     }
 
+    /// <exception cref="InvalidDataException">The packet cannot be read; what came before its faulty record stays applied.</exception>
     internal void Apply(PackType type, ReadOnlySpan<byte> payload)
     {
-        if (type == PackType.Events)
+        try
         {
-            BattleGameEventsManager.ProcessDeserializeEvents(payload);
-            return;
+            if (type == PackType.Events)
+            {
+                BattleGameEventsManager.ProcessDeserializeEvents(payload);
+                return;
+            }
+
+            BattleGameEventsManager.ProcessDeserializeState(payload);
+        }
+        catch (Exception error) when (UnreadableStream.Is(error))
+        {
+            throw UnreadableStream.AsBadData(error, $"The battle {type}");
         }
 
-        BattleGameEventsManager.ProcessDeserializeState(payload);
         OnDeserializedBattleState();
     }
 

@@ -69,7 +69,7 @@ public sealed class MetaState : BaseBackendState
                 LogSystem.Dbg($"BILLING: {region.Data}");
                 break;
             default:
-                throw new ArgumentOutOfRangeException(nameof(region), region.Type, "The client has no such profile region.");
+                throw new InvalidDataException($"The client has no profile region {region.Type}.");
         }
     }
 }

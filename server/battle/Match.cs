@@ -45,7 +45,15 @@ public sealed class Match
         if (!HasStarted || Outcome is not null) return;
 
         var offset = 0;
-        _sender.DeserializeCalls(_seats[peerId].InputDataCreator, stream, ref offset);
+        try
+        {
+            _sender.DeserializeCalls(_seats[peerId].InputDataCreator, stream, ref offset);
+        }
+        catch (Exception error) when (UnreadableStream.Is(error))
+        {
+            throw UnreadableStream.AsBadData(error, "The player's calls");
+        }
+
         Flush();
     }
 

@@ -6,7 +6,12 @@ namespace Vantorel.Server;
 /// <summary>The game server. Socket threads only queue; everything else happens in <see cref="Update"/>, on the caller's thread.</summary>
 public sealed class LocalServer : IDisposable
 {
+    // What the frames that clients have begun and not finished may hold, at both ports together: room for 128 of the largest.
+    // Past it, the connection that needs more is refused, so that a crowd of them cannot swell the server.
+    private const long UnfinishedFrameBytes = 32 << 20;
+
     private readonly Traffic _traffic = new();
+    private readonly FrameBudget _budget = new(UnfinishedFrameBytes);
     private readonly List<Session> _sessions = [];
     private readonly ProfileStore _store;
     private readonly TcpServer _game;
@@ -26,8 +31,9 @@ public sealed class LocalServer : IDisposable
         {
             _store = ProfileStore.Open(options.DataDir);
             _accounts = new Accounts(_store, _world);
-            _game = Listen(options.Port, () => new Connection(_traffic));
-            _discovery = Listen(options.DiscoveryPort, () => new DiscoverySession(GameEndPoint, options.DiscoveryToken, options.Clock));
+            _game = Listen(options.Port, () => new Connection(_traffic), _budget);
+            _discovery = Listen(
+                options.DiscoveryPort, () => new DiscoverySession(GameEndPoint, options.DiscoveryToken, options.Clock), _budget);
         }
         catch (ServerStartException)
         {
@@ -77,7 +83,7 @@ public sealed class LocalServer : IDisposable
     /// <summary>Closes every client's connection, as a failing network would.</summary>
     public void DropConnections()
     {
-        foreach (var session in _sessions) session.Close();
+        foreach (var session in _sessions) session.Close("the server drops every connection");
     }
 
     /// <summary>Stops serving. A battle that is still running counts for nobody.</summary>
@@ -90,7 +96,7 @@ public sealed class LocalServer : IDisposable
 
     internal void Wake() => _traffic.Signal();
 
-    private static TcpServer Listen(int port, Func<TcpSession> createSession)
+    private static TcpServer Listen(int port, Func<TcpSession> createSession, FrameBudget budget)
     {
         if (port is < IPEndPoint.MinPort or > IPEndPoint.MaxPort)
         {
@@ -99,7 +105,7 @@ public sealed class LocalServer : IDisposable
 
         try
         {
-            return new TcpServer(new IPEndPoint(IPAddress.Loopback, port), createSession);
+            return new TcpServer(new IPEndPoint(IPAddress.Loopback, port), createSession, budget);
         }
         catch (SocketException error)
         {

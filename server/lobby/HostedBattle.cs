@@ -57,7 +57,7 @@ internal sealed class HostedBattle
             foreach (var player in _peers.Keys)
             {
                 player.Battle = null;
-                player.Disconnect();
+                player.Disconnect("its battle met a fault of the server");
             }
 
             _peers.Clear();

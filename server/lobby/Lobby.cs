@@ -56,7 +56,7 @@ internal sealed class Lobby(World world)
         catch (Exception error)
         {
             LogSystem.Err(error);
-            foreach (var search in party) search.Player.Disconnect();
+            foreach (var search in party) search.Player.Disconnect("the server failed to start its battle");
         }
     }
 

@@ -29,13 +29,15 @@ internal sealed class Connection(Traffic traffic) : TcpSession
     {
         if (Interlocked.Add(ref _waitingBytes, size) > MaxWaitingBytes)
         {
-            Disconnect();
+            Refuse($"it has sent more than {MaxWaitingBytes} bytes that wait to be handled");
             return;
         }
 
         _frames.Enqueue(buf[..size]);
         traffic.CountReceived(TcpTransportPacketComposer.LengthSize + size);
     }
+
+    protected override string Kind => "Game client";
 
     protected override void OnConnected() => traffic.Arrive(this);
 

@@ -20,12 +20,14 @@ internal sealed class DiscoverySession(IPEndPoint game, string? token, TimeProvi
         }
         else
         {
-            LogSystem.Warn("Discovery refused a client with the wrong token");
-            Disconnect();
+            Refuse("the wrong token");
         }
     }
 
-    protected override void OnConnected() => _expiry = clock.CreateTimer(_ => Disconnect(), null, Lifetime, Timeout.InfiniteTimeSpan);
+    protected override string Kind => "Discovery client";
+
+    protected override void OnConnected() =>
+        _expiry = clock.CreateTimer(_ => Disconnect("it has had its minute"), null, Lifetime, Timeout.InfiniteTimeSpan);
 
     protected override void OnDisconnected() => _expiry?.Dispose();
 

@@ -30,11 +30,14 @@ internal sealed class Session
     /// <summary>Saves what has changed, and only then lets the client hear of it.</summary>
     public void Flush() => Guard(static session => session.SaveAndSend());
 
-    public void Close()
+    /// <summary>Hangs up, unless the client has already, and gives the cause to the log.</summary>
+    public void Close(string cause) => Close(() => _connection.Disconnect(cause));
+
+    private void Close(Action hangUp)
     {
         if (IsClosed) return;
         IsClosed = true;
-        _connection.Disconnect();
+        hangUp();
         if (_player is null) return;
 
         try
@@ -56,13 +59,12 @@ internal sealed class Session
         }
         catch (InvalidDataException error)
         {
-            LogSystem.Warn($"The server drops a client that sent bad data: {error.Message}");
-            Close();
+            Close(() => _connection.Refuse(error.Message));
         }
         catch (Exception error)
         {
             LogSystem.Err(error);
-            Close();
+            Close($"a fault of the server ({error.GetType().Name})");
         }
     }
 
@@ -71,7 +73,8 @@ internal sealed class Session
         // Read before the frames are counted, so that whatever a client sent before it left is still handled.
         var hasLeft = !_connection.IsConnected;
         for (var count = _connection.WaitingFrames; count > 0; count--) Handle(_connection.Take());
-        if (hasLeft || (_player is null && _world.Clock.GetElapsedTime(_connectedAt) > LoginTime)) Close();
+        if (hasLeft) Close("it has left");
+        else if (_player is null && _world.Clock.GetElapsedTime(_connectedAt) > LoginTime) Close("no login within a minute");
     }
 
     private void Handle(ReadOnlySpan<byte> frame)
@@ -135,7 +138,7 @@ internal sealed class Session
 
         if (login is not { authType: "Guest", guestId: { } guestId }) throw new InvalidDataException("Not a guest's login.");
 
-        var account = _accounts.LogIn(guestId, evict: Close);
+        var account = _accounts.LogIn(guestId, evict: () => Close("the same guest has logged in again"));
         _player = new Player(account, _orders, _outbox, Close);
         _outbox.Request(new AuthorizeResultRpcRequest
         {

@@ -33,7 +33,11 @@ public sealed class BinaryUtilTests
     [InlineData("FFFFFFFF 41")]
     [InlineData("7FFFFFFF 41")]
     [InlineData("00000002 41")]
-    public void A_text_that_claims_more_than_the_packet_holds_is_refused(string hex) =>
-        Assert.Throws<ArgumentOutOfRangeException>(() =>
+    [InlineData("00000002 FFFE")]
+    [InlineData("00000002 FEFF")]
+    [InlineData("00000001 C3")]
+    [InlineData("00000003 EDA080")]
+    public void A_text_that_claims_more_than_the_packet_holds_or_is_not_utf8_is_refused(string hex) =>
+        Assert.Throws<InvalidDataException>(() =>
             Link.ReadWhole((bytes, ref offset) => ReadString(bytes, ref offset), Link.Hex(hex)));
 }

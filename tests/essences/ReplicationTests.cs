@@ -53,8 +53,7 @@ public sealed class ReplicationTests
                 else client.DeserializeEvents(bytes, ref offset);
                 return false;
             }
-            catch (Exception error) when (error
-                is IndexOutOfRangeException or ArgumentException or InvalidDataException or InvalidCastException or KeyNotFoundException)
+            catch (Exception error) when (UnreadableStream.Is(error))
             {
                 return true;
             }

@@ -123,8 +123,8 @@ public sealed class SnapshotTests
     [InlineData("00000002 0001 18 00 0002 00 00", typeof(InvalidDataException))]
     [InlineData("00000001 0000 18 00 0000 0000", typeof(InvalidDataException))]
     [InlineData("00000002 0001 18 00 0001 18 00", typeof(ArgumentException))]
-    [InlineData("7FFFFFFF 0001 18 00", typeof(IndexOutOfRangeException))]
-    [InlineData("FFFFFFFF", typeof(IndexOutOfRangeException))]
+    [InlineData("7FFFFFFF 0001 18 00", typeof(InvalidDataException))]
+    [InlineData("FFFFFFFF", typeof(InvalidDataException))]
     [InlineData("00000001 0001 18 00 0002 0000", typeof(KeyNotFoundException))]
     [InlineData("00000001 0001 18 00 0001 0001", typeof(InvalidCastException))]
     public void A_faulty_snapshot_is_an_error_and_never_a_loaded_battle(string hex, Type error) =>

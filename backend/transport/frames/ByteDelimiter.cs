@@ -3,12 +3,20 @@ using static KerrowinTcpTransport.TcpTransportPacketComposer;
 
 namespace KerrowinTcpTransport;
 
-/// <summary>Splits a byte stream into frames, wherever the reads happen to cut it.</summary>
-public sealed class ByteDelimiter(IReadPacketCallback readPacketCallback, int headerSizeBytes = LengthSize, bool isDebug = false)
+/// <summary>
+/// Splits a byte stream into frames, wherever the reads happen to cut it. A frame's room grows as its bytes arrive, so a length
+/// alone reserves nothing; room beyond a small frame's is taken from the budget, if there is one, and given back once the frame
+/// is whole or the connection is gone.
+/// </summary>
+public sealed class ByteDelimiter(
+    IReadPacketCallback readPacketCallback, int headerSizeBytes = LengthSize, bool isDebug = false, FrameBudget? budget = null)
 {
+    private const int SmallFrame = 4096;
+
     private readonly Buffer _header = new(headerSizeBytes);
-    private readonly Buffer _content = new(MaxContentSize);
+    private byte[] _content = new byte[SmallFrame];
     private int _contentSize;
+    private int _filled;
     private bool _expectedHeader = true;
     private bool _refused;
 
@@ -19,19 +27,40 @@ public sealed class ByteDelimiter(IReadPacketCallback readPacketCallback, int he
         var position = 0;
         while (position < receivedBytesCount && !_refused)
         {
-            var (target, size) = _expectedHeader ? (_header, headerSizeBytes) : (_content, _contentSize);
-            var dumpContent = isDebug && !_expectedHeader;
+            if (_expectedHeader)
+            {
+                var header = Math.Min(receivedBytesCount - position, headerSizeBytes - _header.Size);
+                position += (int)_header.Append(receivedBytes, position, header);
+                if (_header.Size < headerSizeBytes) return;
 
-            if (dumpContent) Dump("Before ContentBuffer: {0}. Count: {1}", target.Data, target.Size);
-            position += (int)target.Append(receivedBytes, position, Math.Min(receivedBytesCount - position, size - target.Size));
-            if (dumpContent) Dump("After ContentBuffer: {0}. Count: {1}", target.Data, target.Size);
-            if (target.Size < size) return;
+                AcceptHeader(position);
+                _header.Clear();
+                _expectedHeader = false;
+                continue;
+            }
 
-            if (_expectedHeader) AcceptHeader(position);
-            else Deliver();
-            target.Clear();
-            _expectedHeader = !_expectedHeader;
+            var count = Math.Min(receivedBytesCount - position, _contentSize - _filled);
+            if (!MakeRoom(_filled + count)) return;
+            receivedBytes.AsSpan(position, count).CopyTo(_content.AsSpan(_filled));
+            (position, _filled) = (position + count, _filled + count);
+            if (_filled < _contentSize) return;
+
+            Deliver();
+            Release();
+            _expectedHeader = true;
         }
+    }
+
+    /// <summary>Gives back what an unfinished frame holds. Call it once no more reads come.</summary>
+    public void Release()
+    {
+        if (_content.Length > SmallFrame)
+        {
+            budget?.Return(_content.Length - SmallFrame);
+            _content = new byte[SmallFrame];
+        }
+
+        _filled = 0;
     }
 
     private void AcceptHeader(int position)
@@ -40,29 +69,51 @@ public sealed class ByteDelimiter(IReadPacketCallback readPacketCallback, int he
         var contentSize = length - headerSizeBytes;
         if (isDebug) LogSystem.Info($"Reading content size: {contentSize}. Current position: {position}");
 
-        if (contentSize > MaxContentSize) Refuse($"size > Constants.BUFFER_SIZE: {contentSize} bytes");
-        else if (contentSize < 1) Refuse($"A frame of {length} bytes has no room for its type");
+        if (contentSize > MaxContentSize) Refuse($"a frame of {length} bytes is larger than {MaxContentSize + headerSizeBytes}");
+        else if (contentSize < 1) Refuse($"a frame of {length} bytes has no room for its type");
         else _contentSize = (int)contentSize;
     }
 
-    // Frames carry no marker, so after a bad length nothing in the stream can be trusted again.
-    private void Refuse(string reason)
+    /// <summary>Grows the frame's room to hold <paramref name="size"/> bytes, at most doubling it, and never past the frame.</summary>
+    private bool MakeRoom(int size)
+    {
+        if (size <= _content.Length) return true;
+
+        var capacity = Math.Min(_contentSize, Math.Max(size, 2 * _content.Length));
+        if (budget?.TryTake(capacity - _content.Length) == false)
+        {
+            Refuse($"no room is left for unfinished frames, and this one has {_contentSize} bytes");
+            return false;
+        }
+
+        var grown = new byte[capacity];
+        _content.AsSpan(0, _filled).CopyTo(grown);
+        _content = grown;
+        return true;
+    }
+
+    // Frames carry no marker, so after a bad frame nothing in the stream can be trusted again.
+    private void Refuse(string cause)
     {
         _refused = true;
-        LogSystem.Err(reason);
-        readPacketCallback.ExceptionOnReadPacket();
+        readPacketCallback.Refuse(cause);
     }
 
     private void Deliver()
     {
+        if (isDebug) Dump("Content: {0}. Count: {1}", _content, _contentSize);
         try
         {
-            readPacketCallback.ReadPacket(_content.Data, _contentSize);
+            readPacketCallback.ReadPacket(_content, _contentSize);
+        }
+        catch (InvalidDataException error)
+        {
+            Refuse(error.Message);
         }
         catch (Exception error)
         {
             LogSystem.Err(error);
-            readPacketCallback.ExceptionOnReadPacket();
+            Refuse($"its frame met a fault of this end ({error.GetType().Name})");
         }
     }
 

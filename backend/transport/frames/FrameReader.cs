@@ -1,5 +1,5 @@
 using System.Buffers.Binary;
-using System.Text;
+using Vantorel.Essences;
 
 namespace KerrowinTcpTransport;
 
@@ -15,7 +15,7 @@ public ref struct FrameReader(ReadOnlySpan<byte> bytes)
     public int ReadInt32() => BinaryPrimitives.ReadInt32BigEndian(Take(sizeof(int)));
 
     /// <summary>Reads a UTF-8 byte count and the bytes; an empty text reads as null.</summary>
-    public string? ReadString() => Take(ReadInt32()) is { IsEmpty: false } text ? Encoding.UTF8.GetString(text) : null;
+    public string? ReadString() => Take(ReadInt32()) is { IsEmpty: false } text ? BinaryUtil.DecodeText(text) : null;
 
     public ReadOnlySpan<byte> Take(int count)
     {

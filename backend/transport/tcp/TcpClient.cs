@@ -20,6 +20,7 @@ public class TcpClient(IPEndPoint endpoint) : TcpConnection
             return false;
         }
 
+        Peer = endpoint;
         _ = Run(socket, Connect(socket));
         return true;
     }

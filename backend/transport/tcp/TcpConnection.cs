@@ -1,10 +1,18 @@
+using System.Net;
 using System.Net.Sockets;
+using KerrowinTcpTransport.ThirdParty;
 
 namespace KerrowinTcpTransport;
 
-/// <summary>Either end of a TCP connection: a receive loop and one ordered send queue. Its hooks run on socket threads.</summary>
+/// <summary>
+/// Either end of a TCP connection: a receive loop and one ordered send queue. Its hooks run on socket threads. Each close writes
+/// one line to the log, with its cause.
+/// </summary>
 public abstract class TcpConnection : IDisposable
 {
+    // Reads are never larger: a connection holds no more than this before the frame delimiter takes the bytes.
+    private const int ReceiveSize = 16 << 10;
+
     // Guards the socket, the flags, the counters and the send buffers. No hook is called while it is held.
     private readonly object _gate = new();
     private Buffer _sendBufferMain = new();
@@ -13,6 +21,10 @@ public abstract class TcpConnection : IDisposable
     private volatile bool _connected;
 
     public Guid Id { get; } = Guid.NewGuid();
+
+    /// <summary>What the log calls this connection: its kind and the peer's address.</summary>
+    public string Name => $"{Kind} {Peer?.ToString() ?? "(not connected)"}";
+
     public Socket? Socket { get; private set; }
     public bool IsConnected => _connected;
     public bool Connecting => Socket is not null && !_connected;
@@ -45,19 +57,39 @@ public abstract class TcpConnection : IDisposable
         }
     }
 
-    /// <summary>Closes the connection, or gives up connecting, and drops what is unsent; false when there was neither.</summary>
-    public bool Disconnect() => Socket is { } socket && Close(socket);
+    /// <summary>
+    /// Closes the connection, or gives up connecting, and drops what is unsent; false when there was neither. The cause goes to the
+    /// log, as an ordinary event.
+    /// </summary>
+    public bool Disconnect(string cause) => Socket is { } socket && Close(socket, cause, TTLogType.INFO);
 
-    public bool DisconnectAsync() => Disconnect();
+    /// <summary>Closes the connection over what the peer sent, which is named in one line of the log, even if it had closed already.</summary>
+    public void Refuse(string cause)
+    {
+        if (Socket is { } socket && Close(socket, $"refused: {cause}", RefusalLevel)) return;
+        LogSystem.Log(RefusalLevel, $"{Name}, closed already, is refused: {cause}");
+    }
 
-    public void Dispose() => Disconnect();
+    public void Dispose() => Disconnect("it is shut down");
+
+    /// <summary>The first word or two of <see cref="Name"/>.</summary>
+    protected virtual string Kind => "Peer";
+
+    /// <summary>How loud a refusal of the peer's bytes is.</summary>
+    protected virtual TTLogType RefusalLevel => TTLogType.WARN;
+
+    /// <summary>The address of the other end, once it is known.</summary>
+    private protected EndPoint? Peer { get; set; }
 
     protected virtual void OnConnected() { }
     protected virtual void OnDisconnected() { }
     protected virtual void OnReceived(byte[] buffer, long offset, long size) { }
+
+    /// <summary>Called on the receive loop's own thread once it has ended, after the last <see cref="OnReceived"/>.</summary>
+    protected virtual void OnReceiveEnded() { }
+
     protected virtual void OnSent(long sent, long pending) { }
     protected virtual void OnEmpty() { }
-    protected virtual void OnError(SocketError error) { }
 
     /// <summary>Takes ownership of a socket, unless one is owned already.</summary>
     private protected bool Adopt(Socket socket)
@@ -68,27 +100,31 @@ public abstract class TcpConnection : IDisposable
     /// <summary>Serves an adopted socket, from the moment it is connected until it closes.</summary>
     private protected async Task Run(Socket socket, ValueTask connecting = default)
     {
+        var (cause, level, isOpen) = ("the peer hung up", TTLogType.INFO, false);
         try
         {
             await connecting.ConfigureAwait(false);
-            if (!Open(socket)) return;
+            if (!(isOpen = Open(socket))) return;
             OnConnected();
             if (BytesPending == 0) OnEmpty();
 
-            var received = new Buffer(socket.ReceiveBufferSize);
-            while (await socket.ReceiveAsync(received.Data.AsMemory()).ConfigureAwait(false) is > 0 and var size && Socket == socket)
+            var received = new byte[ReceiveSize];
+            while (await socket.ReceiveAsync(received.AsMemory()).ConfigureAwait(false) is > 0 and var size && Socket == socket)
             {
                 BytesReceived += size;
-                OnReceived(received.Data, 0, size);
-                if (size == received.Capacity && size <= TcpTransportPacketComposer.MaxContentSize) received.Reserve(2 * size);
+                OnReceived(received, 0, size);
             }
         }
         catch (Exception error)
         {
-            Report(socket, error);
+            (cause, level) = Explain(socket, error, isOpen);
+        }
+        finally
+        {
+            OnReceiveEnded();
         }
 
-        Close(socket);
+        Close(socket, cause, level);
     }
 
     private bool Open(Socket socket)
@@ -97,6 +133,7 @@ public abstract class TcpConnection : IDisposable
         {
             if (Socket != socket) return false;
             BytesSent = BytesReceived = 0;
+            Peer = socket.RemoteEndPoint ?? Peer;
             return _connected = true;
         }
     }
@@ -138,8 +175,8 @@ public abstract class TcpConnection : IDisposable
         }
         catch (Exception error)
         {
-            Report(socket, error);
-            Close(socket);
+            var (cause, level) = Explain(socket, error, isOpen: true);
+            Close(socket, cause, level);
         }
     }
 
@@ -169,7 +206,7 @@ public abstract class TcpConnection : IDisposable
         }
     }
 
-    private bool Close(Socket socket)
+    private bool Close(Socket socket, string cause, TTLogType level)
     {
         lock (_gate)
         {
@@ -191,20 +228,23 @@ public abstract class TcpConnection : IDisposable
         }
 
         socket.Dispose();
+        LogSystem.Log(level, $"{Name} is closed: {cause}");
         OnDisconnected();
         return true;
     }
 
-    private void Report(Socket socket, Exception error)
+    /// <summary>Why a socket call failed. A failure that comes of our own close changes nothing, since that close has its line.</summary>
+    private (string Cause, TTLogType Level) Explain(Socket socket, Exception error, bool isOpen)
     {
-        if (error is not SocketException { SocketErrorCode: var code })
+        if (error is SocketException { SocketErrorCode: var code })
         {
-            if (error is not ObjectDisposedException || Socket == socket) ThirdParty.LogSystem.Err(error);
+            var level = IsOrdinaryEnd(code) ? TTLogType.INFO : TTLogType.WARN;
+            return (isOpen ? $"the connection was lost ({code})" : $"it could not connect ({code})", level);
         }
-        else if (Socket == socket && !IsOrdinaryEnd(code))
-        {
-            OnError(code);
-        }
+
+        // Only a fault of this end gets this far, and its trace is what mends it.
+        if (error is not ObjectDisposedException || Socket == socket) LogSystem.Err(error);
+        return ($"a fault of this end ({error.GetType().Name})", TTLogType.ERR);
     }
 
     private static bool IsOrdinaryEnd(SocketError error) => error is SocketError.OperationAborted or SocketError.ConnectionAborted

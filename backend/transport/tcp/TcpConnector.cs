@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Net;
-using System.Net.Sockets;
 using KerrowinTcpTransport.ThirdParty;
 
 namespace KerrowinTcpTransport;
@@ -13,15 +12,28 @@ public sealed class TcpConnector : TcpClient, IReadPacketCallback
     private readonly Action<bool> _connectionCallback;
     private readonly Action<KttDataProvider> _messageReceiveCallback;
 
+    /// <param name="kind">What the log calls the other end.</param>
     public TcpConnector(
-        IPAddress address, int port, Action<bool> connectionCallback, Action<KttDataProvider> messageReceiveCallback, bool isDebug = false)
+        IPAddress address,
+        int port,
+        Action<bool> connectionCallback,
+        Action<KttDataProvider> messageReceiveCallback,
+        bool isDebug = false,
+        string kind = "Server")
         : base(address, port)
     {
         _byteDelimiter = new ByteDelimiter(this, TcpTransportPacketComposer.LengthSize, isDebug);
         _connectionCallback = connectionCallback;
         _messageReceiveCallback = messageReceiveCallback;
+        Kind = kind;
     }
 
+    protected override string Kind { get; }
+
+    // The server is ours: bytes of it that the client cannot read are a fault to mend, not a stranger's noise.
+    protected override TTLogType RefusalLevel => TTLogType.ERR;
+
+    /// <summary>Bytes that cannot be read throw <see cref="InvalidDataException"/>, which refuses the connection.</summary>
     public void ReadPacket(byte[] buf, int size)
     {
         // The read that closed the connection may hold more frames.
@@ -32,14 +44,8 @@ public sealed class TcpConnector : TcpClient, IReadPacketCallback
         _messageReceiveCallback(provider);
     }
 
-    public void ExceptionOnReadPacket()
-    {
-        LogSystem.Err($"Error in ByteDelimiter. His state: {_byteDelimiter}. Trying disconnect...");
-        DisconnectAsync();
-    }
-
     protected override void OnConnected() => _connectionCallback(true);
     protected override void OnDisconnected() => _connectionCallback(false);
     protected override void OnReceived(byte[] buffer, long offset, long size) => _byteDelimiter.ProcessRead(buffer, (int)size);
-    protected override void OnError(SocketError error) => LogSystem.Err($"Client transport caught an error with code {error}");
+    protected override void OnReceiveEnded() => _byteDelimiter.Release();
 }

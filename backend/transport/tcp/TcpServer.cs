@@ -5,7 +5,10 @@ using KerrowinTcpTransport.ThirdParty;
 
 namespace KerrowinTcpTransport;
 
-/// <summary>Listens from construction to disposal, and keeps one <see cref="TcpSession"/> for each peer.</summary>
+/// <summary>
+/// Listens from construction to disposal, and keeps one <see cref="TcpSession"/> for each peer. The frames that its peers have not
+/// finished share the budget, if one is given, which servers may share too.
+/// </summary>
 public sealed class TcpServer : IDisposable
 {
     private static readonly TimeSpan AcceptRetryDelay = TimeSpan.FromMilliseconds(100);
@@ -13,11 +16,12 @@ public sealed class TcpServer : IDisposable
     private readonly ConcurrentDictionary<Guid, TcpSession> _sessions = new();
     private readonly TcpListener _listener;
     private readonly Func<TcpSession> _createSession;
+    private readonly FrameBudget? _budget;
     private volatile bool _disposed;
 
-    public TcpServer(IPEndPoint endpoint, Func<TcpSession> createSession)
+    public TcpServer(IPEndPoint endpoint, Func<TcpSession> createSession, FrameBudget? budget = null)
     {
-        _createSession = createSession;
+        (_createSession, _budget) = (createSession, budget);
         _listener = new TcpListener(endpoint) { Server = { NoDelay = true } };
         _listener.Start();
         Endpoint = (IPEndPoint)_listener.LocalEndpoint;
@@ -34,7 +38,7 @@ public sealed class TcpServer : IDisposable
     {
         _disposed = true;
         _listener.Dispose();
-        foreach (var session in _sessions.Values) session.Disconnect();
+        foreach (var session in _sessions.Values) session.Disconnect("the server shuts down");
     }
 
     private async Task Accept()
@@ -61,8 +65,8 @@ public sealed class TcpServer : IDisposable
     {
         var session = _createSession();
         _sessions[session.Id] = session;
-        var serving = session.Serve(socket);
-        if (_disposed) session.Disconnect();
+        var serving = session.Serve(socket, _budget);
+        if (_disposed) session.Disconnect("the server shuts down");
         await serving.ConfigureAwait(false);
         _sessions.TryRemove(session.Id, out _);
     }

@@ -1,5 +1,4 @@
 using System.Net.Sockets;
-using KerrowinTcpTransport.ThirdParty;
 
 namespace KerrowinTcpTransport;
 
@@ -8,28 +7,36 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
 {
     private const int MaxPendingBytes = 4 << 20;
 
-    private readonly ByteDelimiter _byteDelimiter;
-
-    protected TcpSession() => _byteDelimiter = new ByteDelimiter(this);
+    private ByteDelimiter? _byteDelimiter;
 
     /// <summary>Also drops a peer that has stopped reading, whose queue would otherwise grow without end.</summary>
     public sealed override bool SendAsync(byte[] buffer, int offset, int size)
     {
-        if (BytesPending > MaxPendingBytes) Disconnect();
+        if (BytesPending > MaxPendingBytes) Refuse($"it has left more than {MaxPendingBytes} bytes unread");
         return base.SendAsync(buffer, offset, size);
     }
 
-    /// <summary>An exception thrown here is logged and closes this connection alone.</summary>
+    /// <summary>
+    /// Bytes that cannot be read throw <see cref="InvalidDataException"/>, which refuses this connection alone in one line of the
+    /// log. Any other exception is a fault of ours, and is logged whole.
+    /// </summary>
     public abstract void ReadPacket(byte[] buf, int size);
 
-    public void ExceptionOnReadPacket() => Disconnect();
-
-    internal Task Serve(Socket socket)
+    // The read that closed the connection may hold more frames, and they would only be refused again.
+    void IReadPacketCallback.ReadPacket(byte[] buf, int size)
     {
+        if (IsConnected) ReadPacket(buf, size);
+    }
+
+    internal Task Serve(Socket socket, FrameBudget? budget)
+    {
+        _byteDelimiter = new ByteDelimiter(this, budget: budget);
         Adopt(socket);
+        Peer = socket.RemoteEndPoint;
         return Run(socket);
     }
 
-    protected sealed override void OnReceived(byte[] buffer, long offset, long size) => _byteDelimiter.ProcessRead(buffer, (int)size);
-    protected override void OnError(SocketError error) => LogSystem.Err($"Session transport caught an error with code {error}");
+    protected sealed override void OnReceived(byte[] buffer, long offset, long size) => _byteDelimiter!.ProcessRead(buffer, (int)size);
+
+    protected sealed override void OnReceiveEnded() => _byteDelimiter?.Release();
 }

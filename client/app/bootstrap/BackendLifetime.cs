@@ -48,9 +48,9 @@ public sealed class BackendLifetime(BackendCore backendCore) : IDisposableLoadUn
         }
         catch (Exception exception)
         {
-            // Client and server no longer agree on the state, and only a new login mends that.
+            // A fault of the client's own: the state may be half changed, and only a new login mends that.
             Log.Exception(exception);
-            backendCore.B.CloseConnection(reportAsLost: true);
+            backendCore.B.CloseConnection(reportAsLost: true, $"a fault of the client ({exception.GetType().Name})");
             return;
         }
 

@@ -132,7 +132,7 @@ public sealed class LoadingFlow(
     private void Stop(string reason)
     {
         if (!_cancelledCompletionSource.TrySetResult()) return;
-        backendCore.B.CloseConnection(reportAsLost: false);
+        backendCore.B.CloseConnection(reportAsLost: false, "the loading has stopped");
         ScreenLocker.I.UnlockAll();
         ReconnectOffer.Show(popupService, reason).Forget();
     }

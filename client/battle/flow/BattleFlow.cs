@@ -97,7 +97,7 @@ public sealed class BattleFlow(
         catch (Exception exception) when (exception is not OperationCanceledException)
         {
             // The failure is in the log by now. Hanging up brings the popup that offers to start again.
-            backendCore.B.CloseConnection(reportAsLost: true);
+            backendCore.B.CloseConnection(reportAsLost: true, "the battle could not be shown");
             return false;
         }
     }

@@ -13,8 +13,10 @@ public static class BinaryUtil
 {
     private const int SmallestGrownSize = 256;
 
-    public static readonly Encoding UTF8 = BitConverter.IsLittleEndian
-        ? new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: false)
+    // Strict both ways. A lenient decoder reads every bad sequence as the same replacement character, so two different byte
+    // strings would come out as one text.
+    private static readonly Encoding UTF8 = BitConverter.IsLittleEndian
+        ? new UTF8Encoding(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true)
         : throw new PlatformNotSupportedException("Only little-endian environments can be used.");
 
     public static void EnsureCapacity([AllowNull] ref byte[] bytes, int offset, int appendLength)
@@ -91,11 +93,20 @@ public static class BinaryUtil
     public static string? ReadString(ReadOnlySpan<byte> bytes, ref int offset)
     {
         var count = ReadInt32(bytes, ref offset);
-        if (count == 0) return null;
+        return count == 0 ? null : DecodeText(Take(bytes, ref offset, count));
+    }
 
-        var text = UTF8.GetString(bytes.Slice(offset, count));
-        offset += count;
-        return text;
+    /// <summary>A peer's UTF-8 text; any other bytes are <see cref="InvalidDataException"/>.</summary>
+    public static string DecodeText(ReadOnlySpan<byte> text)
+    {
+        try
+        {
+            return UTF8.GetString(text);
+        }
+        catch (DecoderFallbackException error)
+        {
+            throw new InvalidDataException($"A text of {text.Length} bytes is not UTF-8, from byte {error.Index} on.", error);
+        }
     }
 
     /// <summary>Fails unless <paramref name="length"/> more bytes follow; checks a peer's count before anything is made for it.</summary>
@@ -119,5 +130,5 @@ public static class BinaryUtil
 
     [DoesNotReturn]
     private static void ThrowPacketTooShort(int left, long length) =>
-        throw new IndexOutOfRangeException($"Cannot read {length} bytes: the packet has {left} left.");
+        throw new InvalidDataException($"Cannot read {length} bytes: the packet has {left} left.");
 }

@@ -15,7 +15,7 @@ public sealed class ServiceDiscoveryTests : IDisposable
 
     public static TheoryData<byte[]> BadReplies =>
     [
-        Frame("01 00000002 5B5D"), Frame("00 00000000"), Frame("00 00000063 5B5D"), Frame("00 FFFFFFFF"), Frame("00"),
+        Frame("01 00000002 5B5D"), Frame("00 00000000"), Frame("00 00000063 5B5D"), Frame("00 FFFFFFFF"), Frame("00"), Frame("00 00000002 FFFE"),
         Reply("[]"), Reply("[null]"), Reply("[\"1.2.3.4\"]"), Reply("[\"1.2.3.4:70000\"]"), Reply("[\"1.2.3.4:5\",\"host:5\"]"), Reply("{"),
     ];
 
@@ -33,7 +33,7 @@ public sealed class ServiceDiscoveryTests : IDisposable
             Assert.Equal(Hex("00 00000003 6B3379 00000002 000005DD"), request);
             Assert.Equal(("k3y", Staging.Stable, 1501), DiscoveryFrames.ReadRequest(request));
             service.Send(reply, 0, reply.Length);
-            service.Disconnect();
+            service.Disconnect("the test hangs up");
         }));
 
         Assert.Equal(["1.2.3.4:5"], _addresses.Addresses);
@@ -48,7 +48,7 @@ public sealed class ServiceDiscoveryTests : IDisposable
         Assert.False(Discover(_peer.Endpoint, _ => _peer.Accept().Say(reply)));
 
         Assert.Empty(_addresses.Addresses);
-        Assert.StartsWith("[ServiceDiscovery] Received bad data from service discovery: ", Assert.Single(_log.Errors));
+        Assert.Matches($@"^\[TRANSPORT\] Discovery {_peer.Endpoint} is closed: refused: a bad reply: [^\n]+$", Assert.Single(_log.Errors));
     }
 
     [Fact]

@@ -40,15 +40,6 @@ public sealed class BattleStateTests : BackendTest
     }
 
     [Fact]
-    public void A_snapshot_that_cannot_be_read_is_an_error_and_builds_no_field()
-    {
-        Arrive(Frame("00 00  00000002  0001 16 00  0002 63 00"));
-
-        Assert.Throws<InvalidDataException>(Tick);
-        Assert.Empty(Shell.TakeNotes());
-    }
-
-    [Fact]
     public void The_start_of_an_abandoned_battle_is_not_taken_for_the_next_one()
     {
         LoadView();

@@ -28,10 +28,6 @@ public sealed class MetaStateTests : BackendTest
         Assert.Equal(3, Core.Profile.PlayerStatistics.WinBattles);
     }
 
-    [Fact]
-    public void An_unknown_region_fails_the_tick() =>
-        Assert.Throws<ArgumentOutOfRangeException>(() => TickWith(Update((Region.Friends, "{}"))));
-
     [Theory]
     [InlineData(ClientStateType.MatchMaking, "gold 5,unlock Inventory,name Ann,unlock MinimalInfo,box of 1")]
     [InlineData(ClientStateType.Battle, "unlock Inventory,unlock MinimalInfo")]

@@ -26,13 +26,23 @@ public sealed class TickTests : BackendTest
         Enter(ClientStateType.Meta);
     }
 
-    [Fact]
-    public void A_short_packet_is_not_filled_up_from_the_one_before_it()
+    // Each in the state that reads it. The first is short, and must not be filled up from the packet before it.
+    [Theory]
+    [InlineData(ClientStateType.Meta, "03 00 00000001 00000001", "Cannot read 4 bytes: the frame has 0 left.")]
+    [InlineData(ClientStateType.Meta, "03 00 00000001 00000008 00000001 00000002 FFFE", "A text of 2 bytes is not UTF-8, from byte 0 on.")]
+    [InlineData(ClientStateType.Meta, "03 00 00000001 00000008 00000000 00000016 5B7B2274797065223A322C2264617461223A22227D5D",
+        "The client has no profile region Friends.")]
+    [InlineData(ClientStateType.Auth, "03 00 00000001 00000006 00000000 00000001 7B", "Unexpected end when reading JSON. Path '', line 1")]
+    [InlineData(ClientStateType.Battle, "00 00  00000002  0001 16 00  0002 63 00", "The battle snapshot names an unknown essence type.")]
+    public void A_packet_that_cannot_be_read_refuses_the_connection_in_one_line(ClientStateType state, string content, string cause)
     {
-        Enter(ClientStateType.Meta);
-        Arrive(Frame("03 00 00000001 00000001"));
+        Enter(state);
+        TickWith(Frame(content));
 
-        Assert.Throws<InvalidDataException>(Tick);
+        Assert.StartsWith($"[TRANSPORT] Game server {Core.ServicesAddresses.Addresses[0]} is closed: refused: {cause}", Assert.Single(Log.Errors));
+        Assert.DoesNotContain('\n', Log.Lines[^1]);
+        Tick();
+        Assert.Equal(["enter Loader", "connection lost"], Shell.TakeNotes());
     }
 
     [Theory]
@@ -44,8 +54,8 @@ public sealed class TickTests : BackendTest
         Arrive(Order(ClientStateType.Battle));
         Core.Meta!.SearchGame();
 
-        if (serverHangsUp) Server.Disconnect();
-        else Core.B.CloseConnection(reportAsLost: true);
+        if (serverHangsUp) Server.Disconnect("the test hangs up");
+        else Core.B.CloseConnection(reportAsLost: true, "the test hangs up");
         Wait.Until(() => !Core.B.Connector.IsConnected);
         Tick();
         Tick();
@@ -79,7 +89,7 @@ public sealed class TickTests : BackendTest
 
         // As a socket thread of the old connection might, late.
         replaced.ConnectAsync();
-        replaced.Disconnect();
+        replaced.Disconnect("the test hangs up");
         Tick();
 
         Assert.True(Core.B.Connector.IsConnected);
@@ -93,6 +103,6 @@ public sealed class TickTests : BackendTest
 
         Wait.Until(() => !Core.B.Connector.IsConnected);
         Assert.InRange(Core.B.Connector.IncomingDataFromServer.Count, 0, 1024);
-        Assert.Equal(2, Log.Errors.Length);
+        Assert.EndsWith("is closed: refused: More than 1024 packets are waiting.", Assert.Single(Log.Errors));
     }
 }

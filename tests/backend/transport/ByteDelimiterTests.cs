@@ -6,7 +6,7 @@ public sealed class ByteDelimiterTests : IReadPacketCallback
 {
     private readonly CapturedLog _log = new();
     private readonly List<byte[]> _contents = [];
-    private int _failures;
+    private readonly List<string> _refusals = [];
 
     [Fact]
     public void A_stream_cut_anywhere_gives_the_same_frames()
@@ -29,33 +29,47 @@ public sealed class ByteDelimiterTests : IReadPacketCallback
     }
 
     [Theory]
-    [InlineData("00000000", "A frame of 0 bytes has no room for its type")]
-    [InlineData("00000004", "A frame of 4 bytes has no room for its type")]
-    [InlineData("00040001", "size > Constants.BUFFER_SIZE: 262141 bytes")]
-    [InlineData("FFFFFFFF", "size > Constants.BUFFER_SIZE: 4294967291 bytes")]
-    public void A_bad_length_is_refused_at_the_header_and_nothing_follows_it(string header, string error)
+    [InlineData("00000000", "a frame of 0 bytes has no room for its type")]
+    [InlineData("00000004", "a frame of 4 bytes has no room for its type")]
+    [InlineData("00040001", "a frame of 262145 bytes is larger than 262144")]
+    [InlineData("FFFFFFFF", "a frame of 4294967295 bytes is larger than 262144")]
+    public void A_bad_length_is_refused_at_the_header_and_nothing_follows_it(string header, string cause)
     {
         Feed(Hex(header), Frame("03"));
 
-        Assert.Equal([$"[TRANSPORT] {error}"], _log.Errors);
-        Assert.Equal(1, _failures);
+        Assert.Equal([cause], _refusals);
         Assert.Empty(_contents);
+        Assert.Empty(_log.Lines);
     }
 
     [Fact]
-    public void A_failing_sink_is_reported_and_the_next_frame_still_arrives()
+    public void A_frame_that_the_sink_cannot_read_is_refused_and_ends_the_stream()
+    {
+        Feed([.. Frame("FE"), .. Frame("01")]);
+
+        Assert.Equal(["Unwelcome"], _refusals);
+        Assert.Empty(_contents);
+        Assert.Empty(_log.Lines);
+    }
+
+    [Fact]
+    public void A_fault_of_the_sink_is_logged_whole_and_refuses_the_stream()
     {
         Feed([.. Frame("FF"), .. Frame("01")]);
 
-        Assert.Contains("Unwelcome", Assert.Single(_log.Errors));
-        Assert.Equal(1, _failures);
-        Assert.Equal([Hex("01")], _contents);
+        Assert.Contains("at ", Assert.Single(_log.Errors));
+        Assert.Equal(["its frame met a fault of this end (InvalidOperationException)"], _refusals);
+        Assert.Empty(_contents);
     }
 
-    void IReadPacketCallback.ReadPacket(byte[] buf, int size) =>
-        _contents.Add(buf[0] == 0xFF ? throw new InvalidDataException("Unwelcome") : buf[..size]);
+    void IReadPacketCallback.ReadPacket(byte[] buf, int size) => _contents.Add(buf[0] switch
+    {
+        0xFE => throw new InvalidDataException("Unwelcome"),
+        0xFF => throw new InvalidOperationException("Broken"),
+        _ => buf[..size],
+    });
 
-    void IReadPacketCallback.ExceptionOnReadPacket() => _failures++;
+    void IReadPacketCallback.Refuse(string cause) => _refusals.Add(cause);
 
     private void Feed(params byte[][] reads)
     {

@@ -14,7 +14,7 @@ public sealed class TcpConnectorTests
         using var port = new DeadPort();
         using var connector = Dial(port.Endpoint);
 
-        Assert.False(connector.Disconnect());
+        Assert.False(connector.Disconnect("the test hangs up"));
         Assert.False(connector.SendAsync([1], 0, 1));
         Assert.Equal(0, connector.Send([1], 0, 1));
         Assert.Equal([false], _changes);
@@ -41,25 +41,28 @@ public sealed class TcpConnectorTests
     }
 
     [Theory]
-    [InlineData(false, 0)]
-    [InlineData(true, 2)]
-    public void A_hang_up_or_a_bad_frame_ends_the_connection_once(bool badFrame, int errors)
+    [InlineData("", "the peer hung up", false)]
+    [InlineData("7FFFFFFF", "refused: a frame of 2147483647 bytes is larger than 262144", true)]
+    [InlineData("00000002", "refused: a frame of 2 bytes has no room for its type", true)]
+    [InlineData("0000000B 00 00000002 FEFF", "refused: A text of 2 bytes is not UTF-8, from byte 0 on.", true)]
+    public void A_hang_up_or_a_bad_frame_ends_the_connection_once_in_one_line_with_its_cause(string bytes, string cause, bool isError)
     {
         using var peer = new Peer();
-        using var connector = Dial(peer.Endpoint);
+        using var connector = Dial(peer.Endpoint, onData: provider => DiscoveryFrames.ReadReply(provider.Unread));
 
-        if (badFrame) peer.Accept().Say(Hex("7FFFFFFF"));
-        else peer.Accept().Disconnect();
+        if (bytes.Length > 0) peer.Accept().Say(Hex(bytes));
+        else peer.Accept().Disconnect("the test hangs up");
 
         Wait.Until(() => _changes.Count == 2);
-        Assert.False(connector.Disconnect());
+        Assert.False(connector.Disconnect("the test hangs up"));
         Assert.Equal([true, false], _changes);
-        Assert.Equal(errors, _log.Errors.Length);
+        Assert.Equal([$"[TRANSPORT] Server {peer.Endpoint} is closed: {cause}"], _log.Lines.Where(line => line.Contains("Server")));
+        Assert.Equal(isError ? 1 : 0, _log.Errors.Length);
     }
 
-    private TcpConnector Dial(IPEndPoint endpoint)
+    private TcpConnector Dial(IPEndPoint endpoint, Action<KttDataProvider>? onData = null)
     {
-        var connector = new TcpConnector(endpoint.Address, endpoint.Port, _changes.Enqueue, _ => { });
+        var connector = new TcpConnector(endpoint.Address, endpoint.Port, _changes.Enqueue, onData ?? (_ => { }));
         Assert.True(connector.ConnectAsync());
         Wait.Until(() => !_changes.IsEmpty);
         return connector;

@@ -132,7 +132,7 @@ public sealed class LoadingTests
     public void A_message_that_breaks_the_tick_ends_the_connection_but_not_the_game()
     {
         using var game = Game.Start();
-        game.Log.Expect("Exception");
+        game.Log.Expect("is closed: refused: Cannot read 1 bytes");
         var garbage = KttDataProvider.ObtainNew(new());
         garbage.PackType = (byte)PackType.RpcRequests;
         game.Backend.B.Connector.IncomingDataFromServer.Enqueue(garbage);
@@ -143,12 +143,13 @@ public sealed class LoadingTests
     }
 
     [Theory]
-    [InlineData("7FFFFFFF 00", "size > Constants.BUFFER_SIZE")]
-    [InlineData("00000002", "has no room for its type")]
+    [InlineData("7FFFFFFF 00", "a frame of 2147483647 bytes is larger than 262144")]
+    [InlineData("00000002", "a frame of 2 bytes has no room for its type")]
     [InlineData("00000010 04 01 00000100 00000002 AABB", "does not hold the 256 bytes")]
-    [InlineData("0000000A 03 00 7FFFFFFF", "InvalidDataException")]
+    [InlineData("0000000A 03 00 7FFFFFFF", "Cannot read 4 bytes")]
     [InlineData("0000000E 03 00 00000001 00000063", "Unknown RPC id 99")]
-    public void A_frame_that_the_server_cannot_have_meant_ends_in_one_offer_to_reconnect(string frame, string error)
+    [InlineData("00000018 03 00 00000001 00000008 00000001 00000002 FFFE", "A text of 2 bytes is not UTF-8")]
+    public void A_frame_that_the_server_cannot_have_meant_ends_in_one_line_and_one_offer_to_reconnect(string frame, string error)
     {
         Relay? relay = null;
         using var game = Game.Start(new GameSetup
@@ -161,11 +162,13 @@ public sealed class LoadingTests
         });
         using var _ = relay;
         game.Log.Expect(error);
-        game.Log.Expect("Trying disconnect");
 
         relay!.Inject(Convert.FromHexString(frame.Replace(" ", "")));
 
         ExpectOffer(game, NoConnection);
+        var line = Assert.Single(game.Log.Errors);
+        Assert.Contains($"Game server {relay.EndPoint} is closed: refused: ", line);
+        Assert.DoesNotContain('\n', line);
         game.Reconnect().RunUntilMeta();
     }
 
