@@ -22,18 +22,20 @@ internal static partial class CrowdFigures
         using var server = StartServer(folder.FullName, out var discovery, out var game);
         try
         {
-            var sockets = Enumerable.Range(0, Crowd).Select(_ => new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp))
-                .ToList();
+            var sockets = Enumerable.Range(0, Crowd)
+                .Select(_ => new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp)).ToList();
             Task.WaitAll([.. sockets.Select(socket => SendUnfinishedFrame(socket, game))]);
             var resident = PeakResident(server, TimeSpan.FromSeconds(3));
             var open = sockets.Count(IsOpen);
-            yield return new Figure($"Server resident under {Crowd} unfinished frames of {BytesSent:N0} bytes", resident, "MB", AtMost: 250);
+            yield return new Figure(
+                $"Server resident under {Crowd} unfinished frames of {BytesSent:N0} bytes", resident, "MB", AtMost: 250);
             yield return new Figure("Connections of that crowd that the server kept", open, "");
 
             sockets.ForEach(socket => socket.Dispose());
             var watch = Stopwatch.StartNew();
             LogIn(discovery).Dispose();
-            yield return new Figure("A login through discovery once the crowd has gone", watch.Elapsed.TotalMilliseconds, "ms", AtMost: 1000);
+            yield return new Figure(
+                "A login through discovery once the crowd has gone", watch.Elapsed.TotalMilliseconds, "ms", AtMost: 1000);
         }
         finally
         {
@@ -45,8 +47,8 @@ internal static partial class CrowdFigures
 
     private static Process StartServer(string folder, out IPEndPoint discovery, out IPEndPoint game)
     {
-        var start = new ProcessStartInfo(
-            "dotnet", [Path.Combine(AppContext.BaseDirectory, "Vantorel.Server.dll"), "--data-dir", folder, "--port", "0", "--discovery-port", "0"])
+        string[] arguments = ["--data-dir", folder, "--port", "0", "--discovery-port", "0"];
+        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Vantorel.Server.dll"), .. arguments])
         {
             RedirectStandardOutput = true,
         };

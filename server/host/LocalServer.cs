@@ -6,12 +6,7 @@ namespace Vantorel.Server;
 /// <summary>The game server. Socket threads only queue; everything else happens in <see cref="Update"/>, on the caller's thread.</summary>
 public sealed class LocalServer : IDisposable
 {
-    // What the frames that clients have begun and not finished may hold, at both ports together: room for 128 of the largest.
-    // Past it, the connection that needs more is refused, so that a crowd of them cannot swell the server.
-    private const long UnfinishedFrameBytes = 32 << 20;
-
     private readonly Traffic _traffic = new();
-    private readonly FrameBudget _budget = new(UnfinishedFrameBytes);
     private readonly List<Session> _sessions = [];
     private readonly ProfileStore _store;
     private readonly TcpServer _game;
@@ -27,13 +22,14 @@ public sealed class LocalServer : IDisposable
         var random = options.Seed is { } seed ? new Random(seed) : new Random();
         _world = new World(options.Clock, random) { BotSitsFirst = options.BotSitsFirst };
         _lobby = new Lobby(_world);
+        var budget = new FrameBudget(options.UnfinishedFrameBytes);
         try
         {
             _store = ProfileStore.Open(options.DataDir);
             _accounts = new Accounts(_store, _world);
-            _game = Listen(options.Port, () => new Connection(_traffic), _budget);
+            _game = Listen(options.Port, () => new Connection(_traffic), budget);
             _discovery = Listen(
-                options.DiscoveryPort, () => new DiscoverySession(GameEndPoint, options.DiscoveryToken, options.Clock), _budget);
+                options.DiscoveryPort, () => new DiscoverySession(GameEndPoint, options.DiscoveryToken, options.Clock), budget);
         }
         catch (ServerStartException)
         {

@@ -20,4 +20,10 @@ public sealed record ServerOptions(string DataDir)
     public bool BotSitsFirst { get; init; }
 
     public TimeProvider Clock { get; init; } = TimeProvider.System;
+
+    /// <summary>
+    /// What the frames that clients have begun and not finished may hold, at both ports together: by default, room for 128 of the
+    /// largest. Past it, the connection that needs more is refused, so that a crowd of them cannot swell the server.
+    /// </summary>
+    public long UnfinishedFrameBytes { get; init; } = 32 << 20;
 }

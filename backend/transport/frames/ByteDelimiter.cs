@@ -82,6 +82,8 @@ public sealed class ByteDelimiter(
         var capacity = Math.Min(_contentSize, Math.Max(size, 2 * _content.Length));
         if (budget?.TryTake(capacity - _content.Length) == false)
         {
+            // At once, so that what it held goes to the connections that are still served.
+            Release();
             Refuse($"no room is left for unfinished frames, and this one has {_contentSize} bytes");
             return false;
         }

@@ -15,7 +15,8 @@ public sealed class ServiceDiscoveryTests : IDisposable
 
     public static TheoryData<byte[]> BadReplies =>
     [
-        Frame("01 00000002 5B5D"), Frame("00 00000000"), Frame("00 00000063 5B5D"), Frame("00 FFFFFFFF"), Frame("00"), Frame("00 00000002 FFFE"),
+        Frame("01 00000002 5B5D"), Frame("00 00000000"), Frame("00 00000063 5B5D"), Frame("00 FFFFFFFF"), Frame("00"),
+        Frame("00 00000002 FFFE"),
         Reply("[]"), Reply("[null]"), Reply("[\"1.2.3.4\"]"), Reply("[\"1.2.3.4:70000\"]"), Reply("[\"1.2.3.4:5\",\"host:5\"]"), Reply("{"),
     ];
 

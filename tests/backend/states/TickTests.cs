@@ -39,7 +39,8 @@ public sealed class TickTests : BackendTest
         Enter(state);
         TickWith(Frame(content));
 
-        Assert.StartsWith($"[TRANSPORT] Game server {Core.ServicesAddresses.Addresses[0]} is closed: refused: {cause}", Assert.Single(Log.Errors));
+        var server = Core.ServicesAddresses.Addresses[0];
+        Assert.StartsWith($"[TRANSPORT] Game server {server} is closed: refused: {cause}", Assert.Single(Log.Errors));
         Assert.DoesNotContain('\n', Log.Lines[^1]);
         Tick();
         Assert.Equal(["enter Loader", "connection lost"], Shell.TakeNotes());

@@ -20,4 +20,5 @@ internal sealed class CapturedLog
 
     public string[] Lines => [.. _lines.Select(line => line.Msg)];
     public string[] Errors => [.. _lines.Where(line => line.LogType >= LogSystem.LogType.ERR).Select(line => line.Msg)];
+    public string[] Warnings => [.. _lines.Where(line => line.LogType == LogSystem.LogType.WARN).Select(line => line.Msg)];
 }

@@ -62,6 +62,34 @@ public sealed class ByteDelimiterTests : IReadPacketCallback
         Assert.Empty(_contents);
     }
 
+    [Fact]
+    public void Unfinished_frames_share_a_budget_that_small_frames_never_need()
+    {
+        var budget = new FrameBudget(300_000);
+        var (first, second, small) = (Delimiter(budget), Delimiter(budget), Delimiter(budget));
+        byte[] largest = Frame(new byte[262140]);
+
+        // A frame's room grows as its bytes come, at most doubling, and never past the frame. Only room beyond 4 KiB is taken.
+        Stream(first, largest[..200_004]);
+        var held = 300_000 - budget.Left;
+        Assert.InRange(held, 200_000 - 4096, 262_140 - 4096);
+
+        // The second finds too little left, and gives back what it took.
+        Stream(second, largest[..100_004]);
+        Assert.Equal(["no room is left for unfinished frames, and this one has 262140 bytes"], _refusals);
+        Assert.Equal(300_000 - held, budget.Left);
+
+        Stream(small, Frame(new byte[4095]));
+        Stream(first, largest[200_004..]);
+        Assert.Equal([4095, 262140], _contents.Select(content => content.Length));
+        Assert.Equal(300_000, budget.Left);
+
+        // A connection that ends with its frame unfinished gives its room back too.
+        Stream(first, largest[..150_000]);
+        first.Release();
+        Assert.Equal(300_000, budget.Left);
+    }
+
     void IReadPacketCallback.ReadPacket(byte[] buf, int size) => _contents.Add(buf[0] switch
     {
         0xFE => throw new InvalidDataException("Unwelcome"),
@@ -71,9 +99,17 @@ public sealed class ByteDelimiterTests : IReadPacketCallback
 
     void IReadPacketCallback.Refuse(string cause) => _refusals.Add(cause);
 
+    private ByteDelimiter Delimiter(FrameBudget? budget = null) => new(this, budget: budget);
+
+    /// <summary>Feeds the bytes in reads of 16 KiB, as a connection receives them.</summary>
+    private static void Stream(ByteDelimiter delimiter, byte[] bytes)
+    {
+        foreach (var read in bytes.Chunk(16 << 10)) delimiter.ProcessRead(read, read.Length);
+    }
+
     private void Feed(params byte[][] reads)
     {
-        var delimiter = new ByteDelimiter(this);
+        var delimiter = Delimiter();
         foreach (var read in reads) delimiter.ProcessRead(read, read.Length);
     }
 }

@@ -20,6 +20,8 @@ public abstract class ServerTest : IDisposable
     /// <summary>Unless a test sets this, an error in the log fails it.</summary>
     protected bool ExpectsErrors { get; set; }
 
+    private protected CapturedLog Log => _log;
+
     protected FakeTimeProvider Clock { get; } = new();
     protected string DataDir { get; } = Directory.CreateTempSubdirectory("vantorel-server-").FullName;
     protected ServerOptions Options => new(DataDir) { Clock = Clock, Seed = 1 };

@@ -1,5 +1,6 @@
 using System.Net.Sockets;
 using System.Text;
+using System.Text.RegularExpressions;
 using static KerrowinEssencesSystem.PackType;
 
 namespace Vantorel.Tests.Server;
@@ -11,19 +12,31 @@ public sealed class SessionTests : ServerTest
         new SwitchStateCompletedRpcRequest(),
         new AuthorizeRpcRequest { authType = "Guest", guestId = "intruder", productVersion = DiscoveryFrames.ProductVersion });
 
-    private static readonly Dictionary<string, byte[]> Offences = new()
+    // Each with the port that it goes to and the cause that the one line of its refusal gives.
+    private static readonly Dictionary<string, (bool ToDiscovery, byte[] Bytes, string Cause)> Offences = new()
     {
-        ["a frame with no room for its type"] = [0, 0, 0, 4],
-        ["a frame of two gigabytes"] = [0x7F, 0xFF, 0xFF, 0xFF],
-        ["a packet of no known type"] = [0, 0, 0, 6, 9, 0],
-        ["a batch that ends early"] = [0, 0, 0, 10, 3, 0, 0, 0, 0, 2],
-        ["a message of no known id"] = [0, 0, 0, 14, 3, 0, 0, 0, 0, 1, 0, 0, 0, 99],
-        ["a block that claims two gigabytes"] = [0, 0, 0, 15, 3, 1, 0x7F, 0xFF, 0xFF, 0xFF, 0, 0, 0, 1, 0],
-        ["battle calls before the login"] = [0, 0, 0, 7, 1, 0, 0],
-        ["a request before the login"] = RpcBatch.Pack(RpcRequests, new RestartTutorialRpcRequest()),
-        ["a login without a guest id"] = RpcBatch.Pack(
+        ["a frame with no room for its type"] = (false, [0, 0, 0, 4], "a frame of 4 bytes has no room for its type"),
+        ["a frame of two gigabytes"] = (false, [0x7F, 0xFF, 0xFF, 0xFF], "a frame of 2147483647 bytes is larger than 262144"),
+        ["a packet of no known type"] = (false, [0, 0, 0, 6, 9, 0], "An unexpected packet of type 9."),
+        ["a batch that ends early"] = (false, [0, 0, 0, 10, 3, 0, 0, 0, 0, 2], "Cannot read 4 bytes: the frame has 0 left."),
+        ["a message of no known id"] = (false, [0, 0, 0, 14, 3, 0, 0, 0, 0, 1, 0, 0, 0, 99],
+            "Unknown RPC id 99: the batch cannot be read on."),
+        ["a block that claims two gigabytes"] = (false, [0, 0, 0, 15, 3, 1, 0x7F, 0xFF, 0xFF, 0xFF, 0, 0, 0, 1, 0],
+            "The compressed block does not hold the 2147483647 bytes that it declares."),
+        ["battle calls before the login"] = (false, [0, 0, 0, 7, 1, 0, 0], "An unexpected packet of type Events."),
+        ["a request before the login"] = (false, RpcBatch.Pack(RpcRequests, new RestartTutorialRpcRequest()),
+            "RestartTutorialRpcRequest before the login."),
+        ["a login without a guest id"] = (false, RpcBatch.Pack(
             RpcRequests, new AuthorizeRpcRequest { authType = "Guest", productVersion = DiscoveryFrames.ProductVersion }),
-        ["a flood of requests"] = [.. Login, .. RpcBatch.Pack(RpcRequests, Enumerable.Repeat(new RestartTutorialRpcRequest(), 1000))],
+            "Not a guest's login."),
+        ["a login whose guest id is not UTF-8"] = (false, GuestLogin("FFFE"), "A text of 2 bytes is not UTF-8, from byte 0 on."),
+        ["a flood of requests"] = (false, [.. Login, .. RpcBatch.Pack(RpcRequests, Enumerable.Repeat(new RestartTutorialRpcRequest(), 1000))],
+            "A batch of 1000 requests."),
+        ["a discovery text of two gigabytes"] = (true, Hex("00000009 00 7FFFFFFF"), "Cannot read 2147483647 bytes: the frame has 0 left."),
+        ["a discovery token that is not UTF-8"] = (true, Hex("00000013 00 00000002 C328 00000000 000005DD"),
+            "A text of 2 bytes is not UTF-8, from byte 0 on."),
+        ["a discovery frame of two gigabytes"] = (true, Hex("7FFFFFFF"), "a frame of 2147483647 bytes is larger than 262144"),
+        ["a discovery frame of another type"] = (true, Hex("00000005 01"), "[ServiceDiscovery] Bad message type"),
     };
 
     public static TheoryData<string> OffenceNames => [.. Offences.Keys];
@@ -55,6 +68,24 @@ public sealed class SessionTests : ServerTest
 
         Assert.Equal("Wren", LogIn().Profile.MinimalInfo.Nickname);
         RunUntil(() => first.HasLostConnection);
+        Assert.Single(Log.Lines, line => line.EndsWith(" is closed: the same guest has logged in again"));
+    }
+
+    [Fact]
+    public void Each_end_of_each_connection_gives_its_close_one_line_with_the_cause()
+    {
+        var player = LogIn();
+        Stop();
+        RunUntil(() => player.HasLostConnection);
+
+        Assert.Equal(
+            [
+                "[TRANSPORT] Discovery * is closed: discovery has answered",
+                "[TRANSPORT] Discovery client * is closed: the peer hung up",
+                "[TRANSPORT] Game client * is closed: the server shuts down",
+                "[TRANSPORT] Game server * is closed: the peer hung up",
+            ],
+            Log.Lines.Where(line => line.Contains(" is closed: ")).Select(line => Regex.Replace(line, @"127\.0\.0\.1:\d+", "*")).Order());
     }
 
     [Theory]
@@ -96,22 +127,41 @@ public sealed class SessionTests : ServerTest
 
     [Theory]
     [MemberData(nameof(OffenceNames))]
-    public void An_offence_closes_that_connection_alone(string offence)
+    public void An_offence_closes_that_connection_alone_in_one_warning_that_names_it_and_the_cause(string offence)
     {
-        ExpectsErrors = true;
+        var (toDiscovery, bytes, cause) = Offences[offence];
         var bystander = LogIn();
-        using var socket = Connect();
+        using var socket = Connect(toDiscovery);
 
-        socket.Send(Offences[offence]);
+        socket.Send(bytes);
 
         RunUntil(() => IsClosed(socket));
         Settle(bystander);
+        var name = $"{(toDiscovery ? "Discovery" : "Game")} client {socket.LocalEndPoint}";
+        Assert.Equal([$"[TRANSPORT] {name} is closed: refused: {cause}"], Log.Lines.Where(line => line.Contains(name)));
+        Assert.Single(Log.Warnings);
+    }
+
+    // The two byte strings read alike to a decoder that replaces what it cannot read, and so were one account.
+    [Theory]
+    [InlineData("FFFE", "FEFF")]
+    [InlineData("C328", "C3")]
+    public void Two_guest_ids_that_are_not_utf8_are_both_refused_and_share_no_profile(string one, string other)
+    {
+        foreach (var guestId in new[] { one, other })
+        {
+            using var socket = Connect();
+            socket.Send(GuestLogin(guestId));
+            RunUntil(() => IsClosed(socket));
+        }
+
+        Assert.Equal(2, Log.Warnings.Count(line => line.Contains("is closed: refused: A text of ") && line.Contains(" is not UTF-8")));
+        Assert.DoesNotContain(Log.Lines, line => line.Contains("has logged in"));
     }
 
     [Fact]
-    public void Mangled_and_cut_traffic_at_either_port_leaves_the_server_serving()
+    public void Mangled_and_cut_traffic_at_either_port_leaves_the_server_serving_and_writes_no_error()
     {
-        ExpectsErrors = true;
         var bystander = LogIn();
         var random = new Random(1);
         byte[] play = [.. Login, .. RpcBatch.Pack(RpcRequests, new TryToOpenLootBoxRpcRequest(), new IapValidateRpcRequest())];
@@ -131,6 +181,25 @@ public sealed class SessionTests : ServerTest
     }
 
     [Fact]
+    public void A_crowd_of_unfinished_frames_at_both_ports_is_refused_past_the_budget_and_logins_go_on()
+    {
+        Start(Options with { UnfinishedFrameBytes = 1 << 20 });
+        byte[] unfinished = [.. Hex("00040000 03"), .. new byte[199_999]];
+        var crowd = Enumerable.Range(0, 8).Select(i => Connect(toDiscovery: i % 2 == 0)).ToList();
+
+        // Each holds 258,044 bytes beyond a small frame's room, so no more than four fit.
+        crowd.ForEach(socket => socket.Send(unfinished, SocketFlags.None, out _));
+        RunUntil(() => Log.Warnings.Length >= 4);
+        LogIn("during the crowd");
+        crowd.ForEach(socket => socket.Dispose());
+        LogIn("after the crowd");
+
+        Assert.All(Log.Warnings, line => Assert.Matches(
+            "^\\[TRANSPORT\\] (Game|Discovery) client [0-9.:]+ is closed: refused: no room is left for unfinished frames, and this one has 262140 bytes$",
+            line));
+    }
+
+    [Fact]
     public void A_client_that_never_logs_in_is_dropped_and_an_idle_player_is_not()
     {
         var player = LogIn();
@@ -141,8 +210,24 @@ public sealed class SessionTests : ServerTest
 
         RunUntil(() => IsClosed(silent));
         Settle(player);
+        Assert.Single(Log.Lines, $"[TRANSPORT] Game client {silent.LocalEndPoint} is closed: no login within a minute");
     }
 
+    private static byte[] Hex(string hex) => Convert.FromHexString(hex.Replace(" ", ""));
+
+    /// <summary>A guest's login, written out by hand around the bytes of its id.</summary>
+    private static byte[] GuestLogin(string guestIdHex)
+    {
+        var guestId = Hex(guestIdHex);
+        return
+        [
+            .. Hex($"{53 + guestId.Length:x8} 03 00 00000001 00000005  00000005 00000005 4775657374"),
+            .. Hex($"00000001 {guestId.Length:x8}"), .. guestId,
+            .. Hex("00000000 00000000  00000001 000005DD 00000000"),
+        ];
+    }
+
+    // A reset is a close too: the server may hang up before it has read everything.
     private static bool IsClosed(Socket socket) =>
         socket.Poll(0, SelectMode.SelectRead) && socket.Receive(new byte[1 << 16], SocketFlags.None, out _) == 0;
 
