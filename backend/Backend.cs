@@ -1,5 +1,3 @@
-using Newtonsoft.Json;
-
 namespace Vantorel.Backend.StateMachine.Misc;
 
 /// <summary>The client's loop on the server link: each tick takes in packets, obeys a state order, runs the state and sends.</summary>
@@ -50,6 +48,12 @@ public sealed class Backend
 
     public void FinishStateManager() => Connector.DisposeConnector();
 
+    /// <summary>
+    /// Hangs up over what the server sent, in one line of the log that names the cause; the next tick offers a reconnect. Client and
+    /// server no longer agree on the state, and only a new login mends that.
+    /// </summary>
+    public void Refuse(string cause) => Connector.Refuse(cause);
+
     public void ResetAllRpc()
     {
         ClientSenderRpcManager.CleanAll();
@@ -68,10 +72,9 @@ public sealed class Backend
             {
                 UpdateGameWithConnectedServer();
             }
-            catch (Exception error) when (error is InvalidDataException or JsonException or KESGeneratedException)
+            catch (Exception error) when (BackendCore.IsBadData(error))
             {
-                // Client and server no longer agree on the state, and only a new login mends that.
-                Connector.Refuse(error.Message);
+                Refuse(error.Message);
             }
 
             return;

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Vantorel.Backend;
 
 /// <summary>The one object through which the game reaches the server. Game thread only.</summary>
@@ -34,6 +36,9 @@ public sealed class BackendCore
     public MatchMakingState? MM => B.State as MatchMakingState;
     public BattleState? Battle => B.State as BattleState;
     public bool IsNotMetaState => Meta is null;
+
+    /// <summary>What the readers of the server's packets and texts throw when these make no sense.</summary>
+    public static bool IsBadData(Exception error) => error is InvalidDataException or JsonException or KESGeneratedException;
 
     public void DeserializeProfile(SerializedProfile serializedProfile) => Profile = new Profile(serializedProfile, _clock);
 }

@@ -32,7 +32,7 @@ public sealed class AuthState : BaseBackendState
             return;
         }
 
-        var answer = Json.Read<AuthData>(data);
+        var answer = Json.Read<AuthData?>(data) ?? throw new InvalidDataException("The login's answer holds no data.");
         if (answer.BanEnd != 0)
         {
             LogSystem.Info("IS BANNED");

@@ -13,7 +13,8 @@ public sealed class MetaState : BaseBackendState
         OnUpdateInventoryHandlers = beforeSearch?.OnUpdateInventoryHandlers ?? new SubscriptionHandlers();
         OnUpdateMinimalInfoHandlers = beforeSearch?.OnUpdateMinimalInfoHandlers ?? new SubscriptionHandlers();
         OnReceiveLootBoxVData = beforeSearch?.OnReceiveLootBoxVData;
-        _onProfileUpdate = json => Json.Read<List<PlayerProfileRegionData>>(json).ForEach(Apply);
+        _onProfileUpdate = json => (Json.Read<List<PlayerProfileRegionData>?>(json)
+            ?? throw new InvalidDataException("A profile update holds no regions.")).ForEach(Apply);
         _onBoxOpened = OnBoxOpened;
     }
 

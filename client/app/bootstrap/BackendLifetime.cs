@@ -55,7 +55,17 @@ public sealed class BackendLifetime(BackendCore backendCore) : IDisposableLoadUn
         }
 
         Complete(ref _postTick);
-        _onServerTick.OnNext(Unit.Default);
+        try
+        {
+            _onServerTick.OnNext(Unit.Default);
+        }
+        catch (Exception exception) when (BackendCore.IsBadData(exception))
+        {
+            // The listeners read the server's answers, and a bad one is the server's fault.
+            backendCore.B.Refuse(exception.Message);
+            return;
+        }
+
         if (backendCore.B.State?.StateType == ClientStateType.Meta) Complete(ref _enterMeta);
     }
 }

@@ -42,7 +42,8 @@ public sealed class IapServerValidator
 
     private void OnReply(string productId, string validationResult)
     {
-        var result = Json.Read<TransactionResult>(validationResult);
+        var result = Json.Read<TransactionResult?>(validationResult)
+            ?? throw new InvalidDataException($"The verdict on {productId} is empty.");
         if (_processing.TryGetValue(productId, out var queue) && queue.TryDequeue(out var validation)) validation.Finish(result);
         else LogSystem.Warn($"Dropped a verdict on {productId} that nobody waits for");
     }

@@ -27,7 +27,7 @@ public sealed class ShopServerValidator
 
     private void OnAnswer(string answer)
     {
-        var result = Json.Read<ShopBuyingResult>(answer);
+        var result = Json.Read<ShopBuyingResult?>(answer) ?? throw new InvalidDataException("The shop's answer is empty.");
         if (_processing.Remove(result.ProductId ?? "", out var callback)) callback(result);
         else LogSystem.Warn($"Dropped an answer about {result.ProductId} that nobody waits for");
     }
