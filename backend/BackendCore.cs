@@ -40,5 +40,10 @@ public sealed class BackendCore
     /// <summary>What the readers of the server's packets and texts throw when these make no sense.</summary>
     public static bool IsBadData(Exception error) => error is InvalidDataException or JsonException or KESGeneratedException;
 
-    public void DeserializeProfile(SerializedProfile serializedProfile) => Profile = new Profile(serializedProfile, _clock);
+    /// <exception cref="InvalidDataException">A region of the profile is missing.</exception>
+    public void DeserializeProfile(SerializedProfile serializedProfile)
+    {
+        var profile = new Profile(serializedProfile, _clock);
+        Profile = profile.IsWhole ? profile : throw new InvalidDataException("The server sent a profile with a region missing.");
+    }
 }

@@ -27,7 +27,11 @@ internal sealed class DiscoveryExchange : IDisposable
     /// <summary>The addresses received: null without a reply, empty after a bad one. Set before the hang-up is reported.</summary>
     public List<string>? Reply => _reply;
 
-    public void Dispose() => _tcp.Disconnect("discovery is over");
+    /// <summary>Hangs up, unless a reply has come: then the socket thread does, with the verdict on it as the cause.</summary>
+    public void Dispose()
+    {
+        if (_reply is null) _tcp.Disconnect("discovery is over");
+    }
 
     private void OnConnectionChanged(bool isConnected)
     {
@@ -41,28 +45,30 @@ internal sealed class DiscoveryExchange : IDisposable
 
     private void OnReply(KttDataProvider provider)
     {
-        _reply ??= ReadAddresses(provider.Unread);
-        _tcp.Disconnect("discovery has answered");
-    }
-
-    private List<string> ReadAddresses(ReadOnlySpan<byte> content)
-    {
+        string? fault = null;
         try
         {
-            var text = DiscoveryFrames.ReadReply(content);
-            LogSystem.Info($"{Tag} Received addresses: {text}");
-            if (Json.Read<List<string>>(text) is not { Count: > 0 } addresses)
-                throw new InvalidDataException("The reply names no server.");
-
-            foreach (var address in addresses) ServicesAddresses.Parse(address);
-            LogSystem.Info($"{Tag} Validated. Total: {addresses.Count} addresses.");
-            return addresses;
+            _reply ??= ReadAddresses(provider.Unread);
         }
         catch (Exception error)
         {
             // All of it is the service's bytes, so whatever fails here is their fault, and one line says which.
-            _tcp.Refuse($"a bad reply: {error.Message}");
-            return [];
+            (_reply, fault) = ([], $"a bad reply: {error.Message}");
         }
+
+        // Only now: the hang-up must not be seen before the reply.
+        if (fault is null) _tcp.Disconnect("discovery has answered");
+        else _tcp.Refuse(fault);
+    }
+
+    private static List<string> ReadAddresses(ReadOnlySpan<byte> content)
+    {
+        var text = DiscoveryFrames.ReadReply(content);
+        LogSystem.Info($"{Tag} Received addresses: {text}");
+        if (Json.Read<List<string>>(text) is not { Count: > 0 } addresses) throw new InvalidDataException("The reply names no server.");
+
+        foreach (var address in addresses) ServicesAddresses.Parse(address);
+        LogSystem.Info($"{Tag} Validated. Total: {addresses.Count} addresses.");
+        return addresses;
     }
 }

@@ -40,6 +40,7 @@ public sealed class AuthState : BaseBackendState
             return;
         }
 
+        if (answer is not { Profile.id: not null, Configs: not null }) throw new InvalidDataException("The login's answer lacks a profile.");
         BackendCore.DeserializeProfile(answer.Profile);
         LogSystem.Dbg("Received PlayerProfile");
         LogSystem.Dbg("Go to meta");

@@ -42,9 +42,11 @@ public sealed class MetaState : BaseBackendState
         OnReceiveLootBoxVData?.Invoke(box);
     }
 
-    private void Apply(PlayerProfileRegionData region)
+    private void Apply(PlayerProfileRegionData? region)
     {
-        var profile = BackendCore.Profile;
+        // Profile is null until the first login.
+        var profile = BackendCore.Profile ?? throw new InvalidDataException("A profile update came before the login.");
+        if (region is null) throw new InvalidDataException("A profile update holds an empty region.");
         LogSystem.Dbg($"REQUEST: {region.Type}");
         switch (region.Type)
         {
@@ -52,25 +54,35 @@ public sealed class MetaState : BaseBackendState
                 break;
             case PlayerProfileUpdatingRegions.Inventory:
                 profile.Data.DeserializeAndSetInventory(region.Data);
+                RequireWhole(profile);
                 OnUpdateInventoryHandlers.InvokeAll();
                 LogSystem.Dbg($"INVENTORY: {region.Data}");
                 BackendCore.ScreenLocker?.Unlock(ScreenLockerRegion.Inventory);
                 break;
             case PlayerProfileUpdatingRegions.MinimalInfo:
                 profile.SetMinimalInfo(region.Data);
+                RequireWhole(profile);
                 OnUpdateMinimalInfoHandlers.InvokeAll();
                 LogSystem.Dbg($"MinimalInfo: {region.Data}");
                 BackendCore.ScreenLocker?.Unlock(ScreenLockerRegion.MinimalInfo);
                 break;
             case PlayerProfileUpdatingRegions.PlayerStatistics:
                 profile.SetStatistics(region.Data);
+                RequireWhole(profile);
                 break;
             case PlayerProfileUpdatingRegions.BillingData:
                 profile.SetBillingData(region.Data);
+                RequireWhole(profile);
                 LogSystem.Dbg($"BILLING: {region.Data}");
                 break;
             default:
                 throw new InvalidDataException($"The client has no profile region {region.Type}.");
         }
+    }
+
+    // Before any screen hears of the change, which it would read.
+    private static void RequireWhole(Profile profile)
+    {
+        if (!profile.IsWhole) throw new InvalidDataException("A profile update left a region empty.");
     }
 }

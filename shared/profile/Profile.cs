@@ -31,6 +31,9 @@ public sealed class Profile
     }
 
     public string Id { get; }
+
+    /// <summary>Whether every region holds something: a text of <c>null</c> reads as no region at all.</summary>
+    public bool IsWhole => MinimalInfo is not null && PlayerStatistics is not null && BillingData is not null && Data.Inventory is not null;
     public PlayerMinimalInfo MinimalInfo { get; private set; } = new();
     public PlayerStatistics PlayerStatistics { get; private set; } = new();
     public BillingData BillingData { get; private set; } = new();

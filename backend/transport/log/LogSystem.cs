@@ -9,6 +9,7 @@ internal static class LogSystem
     }
 
     public static void Info(string s) => Log(TTLogType.INFO, s);
+    public static void Warn(string s) => Log(TTLogType.WARN, s);
     public static void Err(string s) => Log(TTLogType.ERR, s);
     public static void Err(Exception ex) => Err(ex.ToString());
 }

@@ -55,7 +55,10 @@ public sealed class TcpServer : IDisposable
             catch (Exception error)
             {
                 if (_disposed) return;
-                LogSystem.Err(error);
+
+                // A crowd can run the system out of sockets, and a trace a tenth of a second would say no more than this line.
+                if (error is SocketException) LogSystem.Warn($"The server at {Endpoint} cannot accept a connection: {error.Message}");
+                else LogSystem.Err(error);
                 await Task.Delay(AcceptRetryDelay).ConfigureAwait(false);
             }
         }

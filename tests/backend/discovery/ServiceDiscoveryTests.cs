@@ -49,6 +49,7 @@ public sealed class ServiceDiscoveryTests : IDisposable
         Assert.False(Discover(_peer.Endpoint, _ => _peer.Accept().Say(reply)));
 
         Assert.Empty(_addresses.Addresses);
+        Wait.Until(() => _log.Errors.Length > 0);
         Assert.Matches($@"^\[TRANSPORT\] Discovery {_peer.Endpoint} is closed: refused: a bad reply: [^\n]+$", Assert.Single(_log.Errors));
     }
 

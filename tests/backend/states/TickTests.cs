@@ -36,7 +36,13 @@ public sealed class TickTests : BackendTest
     [InlineData(ClientStateType.Battle, "00 00  00000002  0001 16 00  0002 63 00", "The battle snapshot names an unknown essence type.")]
     public void A_packet_that_cannot_be_read_refuses_the_connection_in_one_line(ClientStateType state, string content, string cause)
     {
-        Enter(state);
+        Enter(ClientStateType.Auth);
+        if (state != ClientStateType.Auth)
+        {
+            TickWith(Answer(Welcome()));
+            Enter(state);
+        }
+
         TickWith(Frame(content));
 
         var server = Core.ServicesAddresses.Addresses[0];
@@ -44,6 +50,32 @@ public sealed class TickTests : BackendTest
         Assert.DoesNotContain('\n', Log.Lines[^1]);
         Tick();
         Assert.Equal(["enter Loader", "connection lost"], Shell.TakeNotes());
+    }
+
+    [Fact]
+    public void Mangled_packets_from_the_server_cost_a_line_each_and_never_a_trace()
+    {
+        var random = new Random(1);
+        var profile = Requests(new UpdateProfileDataRpcRequest
+        {
+            Data = Json.Write(new[] { new PlayerProfileRegionData { Type = PlayerProfileUpdatingRegions.Inventory, Data = "{}" } }),
+        });
+        byte[] play = [.. Order(ClientStateType.Auth), .. Answer(Welcome()), .. Order(ClientStateType.Meta), .. profile];
+        for (var attempt = 0; attempt < 200; attempt++)
+        {
+            byte[] bytes = [.. play];
+            bytes[random.Next(bytes.Length)] = (byte)random.Next(256);
+
+            Server.Say(bytes);
+            var tcp = Core.B.Connector.Tcp!;
+            Wait.Until(() => tcp.BytesReceived == bytes.Length || !tcp.IsConnected);
+            for (var tick = 0; tick < 4; tick++) Tick();
+
+            Core.B.CloseConnection(reportAsLost: false, "the test starts again");
+            Server = Connect();
+        }
+
+        Assert.All(Log.Errors, line => Assert.DoesNotContain('\n', line));
     }
 
     [Theory]
