@@ -31,13 +31,14 @@ internal sealed class Session
     public void Flush() => Guard(static session => session.SaveAndSend());
 
     /// <summary>Hangs up, unless the client has already, and gives the cause to the log.</summary>
-    public void Close(string cause) => Close(() => _connection.Disconnect(cause));
+    public void Close(string cause) => Close(cause, isRefusal: false);
 
-    private void Close(Action hangUp)
+    private void Close(string cause, bool isRefusal)
     {
         if (IsClosed) return;
         IsClosed = true;
-        hangUp();
+        if (isRefusal) _connection.Refuse(cause);
+        else _connection.Disconnect(cause);
         if (_player is null) return;
 
         try
@@ -59,7 +60,7 @@ internal sealed class Session
         }
         catch (InvalidDataException error)
         {
-            Close(() => _connection.Refuse(error.Message));
+            Close(error.Message, isRefusal: true);
         }
         catch (Exception error)
         {
