@@ -32,7 +32,6 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     {
         _byteDelimiter = new ByteDelimiter(this, budget: budget);
         Adopt(socket);
-        Peer = socket.RemoteEndPoint;
         return Run(socket);
     }
 
