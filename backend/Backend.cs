@@ -111,9 +111,9 @@ public sealed class Backend
                 continue;
             }
 
-            if (!isBattleData) LogSystem.Err($"BAD PACKET: {type}");
+            if (!isBattleData) LogSystem.Err($"{Connector.Tcp?.Name} sent a packet of type {type}, which the client drops");
             else if (_state is BattleState battle) battle.Apply(type, packet.Unread);
-            else LogSystem.Err($"Received battle data, but state isn't battle: {_state?.StateType}");
+            else LogSystem.Err($"{Connector.Tcp?.Name} sent battle data in the state {_state?.StateType}, which the client drops");
             packet.ReturnProviderToPool();
         }
     }
@@ -141,7 +141,7 @@ public sealed class Backend
             _ => null,
         };
 
-        if (next is null) LogSystem.Err("BadName: state");
+        if (next is null) LogSystem.Err($"{Connector.Tcp?.Name} ordered the state {order}, which the client has not");
         else _stateSwitcher.SwitchState(ref _state, next);
     }
 }

@@ -40,7 +40,8 @@ public sealed class AuthState : BaseBackendState
             return;
         }
 
-        if (answer is not { Profile.id: not null, Configs: not null }) throw new InvalidDataException("The login's answer lacks a profile.");
+        if (answer is not { Profile.id: not null, Configs: not null })
+            throw new InvalidDataException("The login's answer lacks a profile.");
         BackendCore.DeserializeProfile(answer.Profile);
         LogSystem.Dbg("Received PlayerProfile");
         LogSystem.Dbg("Go to meta");

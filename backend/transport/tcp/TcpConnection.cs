@@ -63,7 +63,7 @@ public abstract class TcpConnection : IDisposable
     /// </summary>
     public bool Disconnect(string cause) => Socket is { } socket && Close(socket, cause, TTLogType.INFO);
 
-    /// <summary>Closes the connection over what the peer sent. One line of the log names the cause, even if it had closed already.</summary>
+    /// <summary>Closes the connection over what the peer sent. One line of the log names the cause, though it had closed already.</summary>
     public void Refuse(string cause)
     {
         if (Socket is { } socket && Close(socket, $"refused: {cause}", RefusalLevel)) return;

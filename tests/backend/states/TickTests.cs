@@ -14,15 +14,15 @@ public sealed class TickTests : BackendTest
     }
 
     [Theory]
-    [InlineData("02 00", "BAD PACKET: EFragment")]
-    [InlineData("C8", "BAD PACKET: 200")]
-    [InlineData("00 00 00000000", "Received battle data, but state isn't battle: Loader")]
-    [InlineData("03 00 00000001 00000001 00000000", "BadName: state")]
-    public void A_packet_that_makes_no_sense_is_logged_and_the_game_goes_on(string content, string error)
+    [InlineData("02 00", "sent a packet of type EFragment, which the client drops")]
+    [InlineData("C8", "sent a packet of type 200, which the client drops")]
+    [InlineData("00 00 00000000", "sent battle data in the state Loader, which the client drops")]
+    [InlineData("03 00 00000001 00000001 00000000", "ordered the state 0, which the client has not")]
+    public void A_packet_that_makes_no_sense_is_logged_in_one_line_and_the_game_goes_on(string content, string error)
     {
         TickWith(Frame(content));
 
-        Assert.Equal([error], Log.Errors);
+        Assert.Equal([$"Game server {Core.ServicesAddresses.Addresses[0]} {error}"], Log.Errors);
         Enter(ClientStateType.Meta);
     }
 

@@ -30,7 +30,8 @@ public sealed class SessionTests : ServerTest
             RpcRequests, new AuthorizeRpcRequest { authType = "Guest", productVersion = DiscoveryFrames.ProductVersion }),
             "Not a guest's login."),
         ["a login whose guest id is not UTF-8"] = (false, GuestLogin("FFFE"), "A text of 2 bytes is not UTF-8, from byte 0 on."),
-        ["a flood of requests"] = (false, [.. Login, .. RpcBatch.Pack(RpcRequests, Enumerable.Repeat(new RestartTutorialRpcRequest(), 1000))],
+        ["a flood of requests"] = (false,
+            [.. Login, .. RpcBatch.Pack(RpcRequests, Enumerable.Repeat(new RestartTutorialRpcRequest(), 1000))],
             "A batch of 1000 requests."),
         ["a discovery text of two gigabytes"] = (true, Hex("00000009 00 7FFFFFFF"), "Cannot read 2147483647 bytes: the frame has 0 left."),
         ["a discovery token that is not UTF-8"] = (true, Hex("00000013 00 00000002 C328 00000000 000005DD"),
@@ -194,9 +195,8 @@ public sealed class SessionTests : ServerTest
         crowd.ForEach(socket => socket.Dispose());
         LogIn("after the crowd");
 
-        Assert.All(Log.Warnings, line => Assert.Matches(
-            "^\\[TRANSPORT\\] (Game|Discovery) client [0-9.:]+ is closed: refused: no room is left for unfinished frames, and this one has 262140 bytes$",
-            line));
+        const string cause = "refused: no room is left for unfinished frames, and this one has 262140 bytes";
+        Assert.All(Log.Warnings, line => Assert.Matches($"^\\[TRANSPORT\\] (Game|Discovery) client [0-9.:]+ is closed: {cause}$", line));
     }
 
     [Fact]
