@@ -17,5 +17,10 @@ public sealed class TutorialTour
             var subject = Subject.Heroes(game) + (game.Shows<Tooltip>() ? Subject.Screen<Tooltip>() : Subject.Text(prompt));
             if (seen.Add(prompt)) game.Screenshot($"tutorial-{language}-{seen.Count:00}".ToLowerInvariant(), subject);
         });
+
+        // The main screen as the win leaves it, with what the rules give for it: goblets, the road's first step and a crate. The
+        // README's main screen is this shot in English.
+        Assert.Equal(BattleResultType.Victory, game.PlayToTheEnd());
+        game.LeaveBattle().Run(1).Screenshot($"tutorial-{language}-won".ToLowerInvariant(), Subject.Screen<MetaMainScreen>());
     }
 }
