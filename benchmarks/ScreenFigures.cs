@@ -1,3 +1,4 @@
+using Vantorel.Client;
 using Vantorel.Engine;
 using Vantorel.Tests.Support;
 
@@ -12,21 +13,48 @@ internal static class ScreenFigures
     {
         using var shown = new ShownGame(new GameSetup { Profile = Profiles.WithEveryBox });
         var game = shown.Game;
-        yield return Opening("the main screen, behind the loading screen", () => game.RunUntilMeta());
+        var uncovered = new List<double>();
+        yield return Opening("the main screen, behind the loading screen", () => game.RunUntilMeta(), isCovered: true);
         yield return Opening("the shop", () => game.Click("Shop"));
         game.Click("Back");
         yield return Opening("the collection", () => game.Click("Heroes"));
         game.Click("Back").Run(1);
 
         var period = 1000.0 / GameLoop.Current.TargetFrameRate;
-        var frame = Measure.Median(Measure.FramesOf(() => game.Run(IdleSeconds)));
-        var share = 100 * Math.Max(0, 1 - frame / period);
+        var idle = Measure.FramesOf(() => game.Run(IdleSeconds));
+        var share = 100 * Math.Max(0, 1 - Measure.Median(idle) / period);
         yield return new Figure("Share of a frame that the idle main screen leaves to sleep", share, "%", AtLeast: 10);
 
-        Figure Opening(string screen, Action open) => new($"Longest frame of {screen}", Measure.FramesOf(() =>
+        uncovered.AddRange(idle);
+        uncovered.AddRange(Measure.FramesOf(() => OpenTheOtherScreens(game)));
+        yield return new Figure("Longest frame of the meta scene, every screen opened once", uncovered.Max(), "ms", AtMost: 100);
+
+        Figure Opening(string screen, Action open, bool isCovered = false)
         {
-            open();
-            game.Run(1);
-        }).Max(), "ms");
+            var frames = Measure.FramesOf(() =>
+            {
+                open();
+                game.Run(1);
+            });
+            if (isCovered) return new($"Longest frame of {screen}", frames.Max(), "ms");
+            uncovered.AddRange(frames);
+            return new($"Longest frame of {screen}", frames.Max(), "ms", AtMost: 100);
+        }
+    }
+
+    /// <summary>Each page of the shop, the trophy road, the settings and a dialog of theirs, a crate, and a hero's card and upgrade.</summary>
+    private static void OpenTheOtherScreens(Game game)
+    {
+        game.Click("Shop").Run(1);
+        foreach (var page in Enum.GetValues<IapPageType>()) game.Click($"Tab{page}").Run(1);
+        game.Click("Back").Run(1);
+        game.Click("TrophyRoad").Run(1).Click("Back").Run(1);
+        game.Click("Settings").Run(1).Click("Nickname").Run(1).Click("ChangeNicknamePopup/Close").Run(1).Click("Back").Run(1);
+
+        // The crate's cards are enough for an upgrade.
+        game.Click("BoxSlot0");
+        game.ClickThroughReveal().Run(1);
+        game.Click("Heroes").Run(1).Click("Collection/Petal").Run(1).Click("Upgrade").Run(1);
+        game.Click("HeroUpgradePopup/Close").Run(1).Click("Back").Run(1);
     }
 }
