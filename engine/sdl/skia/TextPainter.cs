@@ -5,7 +5,9 @@ namespace Vantorel.Engine.Sdl;
 /// <summary>Paints text, letter by letter where <see cref="Font"/> says, so that it is as wide as layout believes.</summary>
 internal static class TextPainter
 {
-    private static readonly Dictionary<Font, SKTypeface> Typefaces = [];
+    // Made up front, because texts are painted on several threads at once.
+    private static readonly Dictionary<Font, SKTypeface> Typefaces = Enum.GetValues<FontWeight>().Select(Font.Of).Distinct()
+        .ToDictionary(font => font, font => SKTypeface.FromData(SKData.CreateCopy(font.File)));
 
     /// <summary>The clear border around a block's image, in pixels.</summary>
     public static int Margin(TextStyle style, float scale) =>
@@ -47,8 +49,7 @@ internal static class TextPainter
     private static SKTextBlob? Shape(string text, TextBlock block, TextStyle style, float alignment)
     {
         var font = Font.Of(style.Weight);
-        if (!Typefaces.TryGetValue(font, out var typeface)) Typefaces[font] = typeface = SKTypeface.FromData(SKData.CreateCopy(font.File));
-        using var sized = new SKFont(typeface, block.FontSize) { Subpixel = true, Hinting = SKFontHinting.None };
+        using var sized = new SKFont(Typefaces[font], block.FontSize) { Subpixel = true, Hinting = SKFontHinting.None };
         using var builder = new SKTextBlobBuilder();
         foreach (var (index, line) in block.Lines.Index().Where(entry => entry.Item.Length > 0))
         {

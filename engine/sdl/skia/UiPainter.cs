@@ -18,6 +18,8 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
     private readonly ImageCache<PictureKey> _pictures = new(context, 64 * Megabyte);
     private readonly ImageCache<TextKey> _texts = new(context, 8 * Megabyte);
     private readonly HashSet<PictureKey> _newDrawings = [];
+    private readonly Dictionary<PictureKey, int> _newBoxes = [];
+    private readonly Dictionary<TextKey, TextBlock> _newTexts = [];
     private readonly Tints _tints = new();
     private readonly SKPaint _paint = new();
     private readonly SKRoundRect _roundClip = new();
@@ -37,7 +39,7 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
     {
         (_canvas, _scale, _firstShot, HasWaitingPhotographs) = (canvas, Canvas.Scale, 0, false);
         Drawings.ReadAhead();
-        RasteriseNewDrawings(items);
+        RasteriseNew(items);
         foreach (var item in items)
         {
             var saved = canvas.Save();
@@ -77,25 +79,44 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
         return new PictureKey(picture, Round(pixels.X), Round(pixels.Y), Scale: 0);
     }
 
-    /// <summary>A screen that opens brings dozens of drawings at once, so they are shared out among the processors.</summary>
-    private void RasteriseNewDrawings(List<UiDrawItem> items)
+    /// <summary>
+    /// A screen that opens brings dozens of drawings, boxes and texts at once, so they are shared out among the processors. Only
+    /// the upload of their pixels stays on this thread.
+    /// </summary>
+    private void RasteriseNew(List<UiDrawItem> items)
     {
         foreach (var item in items)
         {
-            if (item.Graphic is not Image { Picture: SvgPicture drawing, FillAmount: > 0 } image) continue;
-            var shown = Fit(drawing, image.Fit, image.Rect.Local.Size * _scale);
-            if (shown is { X: >= 1, Y: >= 1 } && KeyOf(drawing, shown) is var key && _pictures.Find(key) == null) _newDrawings.Add(key);
+            var (graphic, size) = (item.Graphic, item.Graphic.Rect.Local.Size * _scale);
+            if (graphic is Label { Text.Length: > 0 } label && TextKeyOf(label) is var text && _texts.Find(text) == null)
+                _newTexts.TryAdd(text, label.Block);
+            if (graphic is not Image { Picture: { } picture, FillAmount: > 0 } image) continue;
+            if (picture is BoxPicture box && BoxKeyOf(image, box, size) is ({ } key, var margin) && _pictures.Find(key) == null)
+                _newBoxes.TryAdd(key, margin);
+            if (picture is SvgPicture drawing) AddIfNew(drawing, image.Fit, size);
         }
 
-        if (_newDrawings.Count > 1) Log.Guard(this, static painter => painter.RasteriseTogether([.. painter._newDrawings]));
+        if (_newDrawings.Count + _newBoxes.Count + _newTexts.Count > 1) Log.Guard(this, static painter => painter.RasteriseTogether());
         _newDrawings.Clear();
+        _newBoxes.Clear();
+        _newTexts.Clear();
     }
 
-    private void RasteriseTogether(PictureKey[] keys)
+    private void AddIfNew(SvgPicture drawing, PictureFit fit, Vector2 size)
     {
-        var images = new SKImage[keys.Length];
-        Parallel.For(0, keys.Length, i => images[i] = Rasteriser.Draw(keys[i].Picture, keys[i].Width, keys[i].Height));
-        foreach (var (key, image) in keys.Zip(images)) _pictures.Add(key, image);
+        var shown = Fit(drawing, fit, size);
+        if (shown is { X: >= 1, Y: >= 1 } && KeyOf(drawing, shown) is var key && _pictures.Find(key) == null) _newDrawings.Add(key);
+    }
+
+    private void RasteriseTogether()
+    {
+        var work = new List<(Func<SKImage> Make, Action<SKImage> Keep)>();
+        foreach (var key in _newDrawings) work.Add((() => Rasteriser.Draw(key.Picture, key.Width, key.Height), image => _pictures.Add(key, image)));
+        foreach (var (key, margin) in _newBoxes) work.Add((() => RasteriseBox(key, margin), image => _pictures.Add(key, image)));
+        foreach (var (key, block) in _newTexts) work.Add((() => RasteriseText(key, block), image => _texts.Add(key, image)));
+        var images = new SKImage[work.Count];
+        Parallel.For(0, work.Count, i => images[i] = work[i].Make());
+        for (var i = 0; i < work.Count; i++) work[i].Keep(images[i]);
     }
 
     /// <summary>
@@ -128,9 +149,8 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
 
     private void DrawLabel(Label label, Vector2 size)
     {
-        var (block, color) = (label.Block, label.Color.WithAlpha(1));
-        var key = new TextKey(label.Text, label.Style, color, block.FontSize, block.Size, label.Alignment.X, _scale);
-        var texture = _texts.Find(key) ?? _texts.Add(key, TextPainter.Draw(key.Text, block, key.Style, color, key.Alignment, _scale));
+        var (block, key) = (label.Block, TextKeyOf(label));
+        var texture = _texts.Find(key) ?? _texts.Add(key, RasteriseText(key, block));
         var corner = (size - block.Size * _scale) * new Vector2(label.Alignment.X, 1 - label.Alignment.Y);
         Copy(texture, corner - new Vector2(TextPainter.Margin(label.Style, _scale)), new Vector2(texture.Width, texture.Height));
     }
@@ -163,9 +183,8 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
 
     private void DrawBox(Image image, BoxPicture box, Vector2 size)
     {
-        // A bar keeps its round end for as long as there is room for one.
-        var filled = size.X * image.FillAmount;
-        if (image.FillMode == FillMode.Horizontal && filled >= MathF.Min(size.Y, 2 * box.Radius * _scale)) size.X = filled;
+        var (shaded, margin) = BoxKeyOf(image, box, size);
+        if (IsShortened(image, box, size, out var filled)) size.X = filled;
         else ClipToFill(image, size);
 
         if (box.IsPlain)
@@ -177,12 +196,9 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
         }
 
         // One texture serves every width: its middle column is stretched.
-        var (width, height) = (Round(size.X), Round(size.Y));
-        if (width < 1 || height < 1) return;
-        var margin = (int)MathF.Ceiling(BoxPainter.Margin(box) * _scale);
-        var cap = (int)MathF.Ceiling(BoxPainter.Cap(box, height / _scale) * _scale);
-        var key = new PictureKey(box, Math.Min(width, 2 * cap + 2), height, _scale);
-        var texture = _pictures.Find(key) ?? _pictures.Add(key, RasteriseBox(box, key.Width, height, margin));
+        if (shaded is not { } key) return;
+        var (width, cap) = (Round(size.X), BoxCap(box, key.Height));
+        var texture = _pictures.Find(key) ?? _pictures.Add(key, RasteriseBox(key, margin));
         if (key.Width == width)
         {
             Copy(texture, new Vector2(-margin), new Vector2(texture.Width, texture.Height));
@@ -195,12 +211,38 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
         CopyColumns(texture, end + 2, end, SKRect.Create(width - cap, -margin, end, texture.Height));
     }
 
-    private SKImage RasteriseBox(BoxPicture box, int width, int height, int margin) =>
-        Rasteriser.Paint(width + 2 * margin, height + 2 * margin, canvas =>
+    /// <summary>A bar keeps its round end for as long as there is room for one, and is then drawn <paramref name="filled"/> wide.</summary>
+    private bool IsShortened(Image image, BoxPicture box, Vector2 size, out float filled)
+    {
+        filled = size.X * image.FillAmount;
+        return image.FillMode == FillMode.Horizontal && filled >= MathF.Min(size.Y, 2 * box.Radius * _scale);
+    }
+
+    /// <summary>The key of the texture that a shaded box of that size is drawn from, and its clear border in pixels.</summary>
+    private (PictureKey? Key, int Margin) BoxKeyOf(Image image, BoxPicture box, Vector2 size)
+    {
+        if (box.IsPlain) return (null, 0);
+        if (IsShortened(image, box, size, out var filled)) size.X = filled;
+        var (width, height) = (Round(size.X), Round(size.Y));
+        if (width < 1 || height < 1) return (null, 0);
+        var margin = (int)MathF.Ceiling(BoxPainter.Margin(box) * _scale);
+        return (new PictureKey(box, Math.Min(width, 2 * BoxCap(box, height) + 2), height, _scale), margin);
+    }
+
+    private int BoxCap(BoxPicture box, int height) => (int)MathF.Ceiling(BoxPainter.Cap(box, height / _scale) * _scale);
+
+    private TextKey TextKeyOf(Label label) => new(label.Text, label.Style, label.Color.WithAlpha(1), label.Block.FontSize,
+        label.Block.Size, label.Alignment.X, _scale);
+
+    private static SKImage RasteriseText(TextKey key, TextBlock block) =>
+        TextPainter.Draw(key.Text, block, key.Style, key.Color, key.Alignment, key.Scale);
+
+    private static SKImage RasteriseBox(PictureKey key, int margin) =>
+        Rasteriser.Paint(key.Width + 2 * margin, key.Height + 2 * margin, canvas =>
         {
             canvas.Translate(margin, margin);
-            canvas.Scale(_scale);
-            BoxPainter.Paint(canvas, box, SKRect.Create(width / _scale, height / _scale));
+            canvas.Scale(key.Scale);
+            BoxPainter.Paint(canvas, (BoxPicture)key.Picture, SKRect.Create(key.Width / key.Scale, key.Height / key.Scale));
         });
 
     private void ClipToFill(Image image, Vector2 size)
