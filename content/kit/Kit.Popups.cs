@@ -54,6 +54,10 @@ public static partial class Kit
         return sky.With(Box(Theme.HeaderStrip).FillWidth(margin: -12).Height(Theme.HeaderHeight).At(Anchor.Top, y: 12));
     }
 
+    /// <summary>The backdrop's pixels, made while the scene loads, so that the first screen to open finds them ready.</summary>
+    public static UiRect BackdropAhead() =>
+        Layers().Named("BackdropAhead").Having(new PreparedPicture { Picture = Scenery.Backdrop, Fit = PictureFit.Cover });
+
     /// <summary>The back button and a title, in the top left corner.</summary>
     public static UiRect Header(LocalText title) =>
         Row(gap: 30, BackButton(), Label(Theme.Title, title)).Named("Header").Width(900).Align(Anchor.Left)

@@ -30,7 +30,7 @@ internal static class MetaScene
         var rig = new SceneObject("CameraRig").With(new SceneObject(Dolly).With(camera.Object), Sky())
             .With(new Animator(Flights) { DefaultState = null }).Add(new MetaCameraAnimetorWrapper());
         var input = UiCanvas("World", order: -1).As(new InputSystem { GameCamera = camera });
-        var canvas = UiCanvas("TopBar", CanvasOrder.TopBar);
+        var canvas = UiCanvas("TopBar", CanvasOrder.TopBar, BackdropAhead());
         var platform = RevealPlatform.Build();
         var (heroIsland, heroVisual) = CollectionContent.Platform(input);
         var scope = new MetaScope

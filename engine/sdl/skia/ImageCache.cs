@@ -6,6 +6,7 @@ namespace Vantorel.Engine.Sdl;
 internal sealed class ImageCache<TKey>(GRContext context, long budgetBytes) : IDisposable where TKey : notnull
 {
     private readonly Dictionary<TKey, Entry> _entries = [];
+    private readonly List<TKey> _forgotten = [];
     private long _bytes;
     private long _frame;
 
@@ -21,8 +22,9 @@ internal sealed class ImageCache<TKey>(GRContext context, long budgetBytes) : ID
     {
         var texture = pixels.ToTextureImage(context) ?? pixels;
         if (texture != pixels) pixels.Dispose();
-        _entries.Add(key, new Entry(texture) { LastFrame = _frame });
-        _bytes += texture.Info.BytesSize;
+        var entry = new Entry(texture, texture.Info.BytesSize) { LastFrame = _frame };
+        _entries.Add(key, entry);
+        _bytes += entry.Bytes;
         return texture;
     }
 
@@ -30,6 +32,22 @@ internal sealed class ImageCache<TKey>(GRContext context, long budgetBytes) : ID
     {
         if (_bytes > budgetBytes) Trim();
         _frame++;
+    }
+
+    /// <summary>
+    /// Lets go of every texture of at least <paramref name="smallest"/> bytes that no frame has drawn for <paramref name="frames"/>
+    /// frames, and tells whether any went. It allocates nothing, so it can run in every frame.
+    /// </summary>
+    public bool ForgetUnused(long smallest, long frames)
+    {
+        _forgotten.Clear();
+        foreach (var (key, entry) in _entries)
+        {
+            if (entry.Bytes >= smallest && _frame - entry.LastFrame > frames) _forgotten.Add(key);
+        }
+
+        foreach (var key in _forgotten) Forget(key);
+        return _forgotten.Count > 0;
     }
 
     public void Dispose()
@@ -42,15 +60,22 @@ internal sealed class ImageCache<TKey>(GRContext context, long budgetBytes) : ID
         foreach (var (key, entry) in _entries.Where(pair => pair.Value.LastFrame < _frame).OrderBy(pair => pair.Value.LastFrame))
         {
             if (_bytes <= budgetBytes * 3 / 4) return;
-            _bytes -= entry.Texture.Info.BytesSize;
-            _entries.Remove(key);
-            entry.Texture.Dispose();
+            Forget(key);
         }
     }
 
-    private sealed class Entry(SKImage texture)
+    private void Forget(TKey key)
+    {
+        _entries.Remove(key, out var entry);
+        _bytes -= entry!.Bytes;
+        entry.Texture.Dispose();
+    }
+
+    private sealed class Entry(SKImage texture, long bytes)
     {
         public SKImage Texture => texture;
+
+        public long Bytes => bytes;
 
         public long LastFrame { get; set; }
     }

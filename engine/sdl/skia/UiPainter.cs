@@ -12,6 +12,12 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
     private const int LargestSide = 4096;
     private const int Megabyte = 1 << 20;
 
+    /// <summary>
+    /// How long a large picture, such as a backdrop, is kept once no frame draws it: such a picture takes megabytes, and is made
+    /// again on the workers, or by the scene that loads with it.
+    /// </summary>
+    private const int UnusedFrames = 300;
+
     /// <summary>How long a frame may spend on photographs of models, beyond its first.</summary>
     private static readonly TimeSpan ShootingTime = TimeSpan.FromMilliseconds(15);
 
@@ -38,6 +44,7 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
     public void Draw(SKCanvas canvas, List<UiDrawItem> items)
     {
         (_canvas, _scale, _firstShot, HasWaitingPhotographs) = (canvas, Canvas.Scale, 0, false);
+        if (_pictures.ForgetUnused(smallest: Megabyte, UnusedFrames)) ReturnFreedMemory();
         Drawings.ReadAhead();
         RasteriseNew(items);
         foreach (var item in items)
@@ -61,6 +68,16 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
     }
 
     private static int Round(float pixels) => (int)MathF.Round(pixels);
+
+    /// <summary>
+    /// Skia keeps a texture that was let go of for reuse, and the C library the memory that the driver freed. The last frame has
+    /// been flushed, so nothing waits on them.
+    /// </summary>
+    private void ReturnFreedMemory()
+    {
+        context.PurgeUnlockedResources(scratchResourcesOnly: false);
+        NativeHeap.ReturnFreedMemory();
+    }
 
     private static Vector2 Fit(Picture picture, PictureFit fit, Vector2 size)
     {
@@ -90,6 +107,7 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
             var (graphic, size) = (item.Graphic, item.Graphic.Rect.Local.Size * _scale);
             if (graphic is Label { Text.Length: > 0 } label && TextKeyOf(label) is var text && _texts.Find(text) == null)
                 _newTexts.TryAdd(text, label.Block);
+            if (graphic is PreparedPicture { Picture: SvgPicture prepared } ahead) AddIfNew(prepared, ahead.Fit, size);
             if (graphic is not Image { Picture: { } picture, FillAmount: > 0 } image) continue;
             if (picture is BoxPicture box && BoxKeyOf(image, box, size) is ({ } key, var margin) && _pictures.Find(key) == null)
                 _newBoxes.TryAdd(key, margin);

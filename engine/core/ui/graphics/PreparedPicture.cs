@@ -1,0 +1,12 @@
+namespace Vantorel.Engine;
+
+/// <summary>
+/// Shows nothing. The host makes its picture's pixels at the size of its rectangle and keeps them for as long as it is in the
+/// interface, so that a screen which shows the same picture at that size opens without making them.
+/// </summary>
+public sealed class PreparedPicture : Graphic
+{
+    public required Picture Picture { get; init; }
+
+    public PictureFit Fit { get; init; }
+}
