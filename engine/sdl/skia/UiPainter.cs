@@ -18,7 +18,10 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
     /// </summary>
     private const int UnusedFrames = 300;
 
-    /// <summary>How long a frame may spend on photographs of models, beyond its first.</summary>
+    /// <summary>
+    /// How long the painting of a frame may have taken before it leaves further photographs of models to later frames. Every frame
+    /// takes one at least; a screen that opens has spent its time on its other pictures already.
+    /// </summary>
     private static readonly TimeSpan ShootingTime = TimeSpan.FromMilliseconds(15);
 
     private readonly ImageCache<PictureKey> _pictures = new(context, 64 * Megabyte);
@@ -31,7 +34,8 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
     private readonly SKRoundRect _roundClip = new();
     private SKCanvas _canvas = null!;
     private float _scale;
-    private long _firstShot;
+    private long _started;
+    private bool _hasShot;
 
     /// <summary>Whether the current item's pixels fall exactly on the screen's.</summary>
     private bool _isAligned;
@@ -43,7 +47,7 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
 
     public void Draw(SKCanvas canvas, List<UiDrawItem> items)
     {
-        (_canvas, _scale, _firstShot, HasWaitingPhotographs) = (canvas, Canvas.Scale, 0, false);
+        (_canvas, _scale, _started, _hasShot, HasWaitingPhotographs) = (canvas, Canvas.Scale, Stopwatch.GetTimestamp(), false, false);
         if (_pictures.ForgetUnused(smallest: Megabyte, UnusedFrames)) ReturnFreedMemory();
         Drawings.ReadAhead();
         RasteriseNew(items);
@@ -194,8 +198,8 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
     private SKImage? Rasterise(PictureKey key)
     {
         if (key.Picture is not ModelPicture) return _pictures.Add(key, rasterise(key.Picture, key.Width, key.Height));
-        if (_firstShot == 0) _firstShot = Stopwatch.GetTimestamp();
-        else if (HasWaitingPhotographs = Stopwatch.GetElapsedTime(_firstShot) > ShootingTime) return null;
+        if (_hasShot && (HasWaitingPhotographs = Stopwatch.GetElapsedTime(_started) > ShootingTime)) return null;
+        _hasShot = true;
         return _pictures.Add(key, rasterise(key.Picture, key.Width, key.Height));
     }
 
