@@ -6,6 +6,7 @@ namespace Vantorel.Engine;
 /// </summary>
 public sealed class PreparedPicture : Graphic
 {
+    /// <summary>A drawing, which takes long to make: any other picture is made only when it is shown.</summary>
     public required Picture Picture { get; init; }
 
     public PictureFit Fit { get; init; }
