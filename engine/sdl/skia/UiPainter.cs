@@ -13,8 +13,15 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
     private const int Megabyte = 1 << 20;
 
     /// <summary>
+    /// How many new texts and boxes a frame hands out to the workers at least. A frame of battle brings one or two, which are made
+    /// here sooner than a worker that the system has put aside would make them.
+    /// </summary>
+    private const int SharedFrom = 8;
+
+    /// <summary>
     /// How long a large picture, such as a backdrop, is kept once no frame draws it: such a picture takes megabytes, and is made
-    /// again on the workers, or by the scene that loads with it.
+    /// again on the workers, or by the scene that loads with it. Skia would keep the texture for reuse, so it is told to let go;
+    /// the driver's memory for it is mapped on its own and goes back to the system at once.
     /// </summary>
     private const int UnusedFrames = 300;
 
@@ -48,7 +55,7 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
     public void Draw(SKCanvas canvas, List<UiDrawItem> items)
     {
         (_canvas, _scale, _started, _hasShot, HasWaitingPhotographs) = (canvas, Canvas.Scale, Stopwatch.GetTimestamp(), false, false);
-        if (_pictures.ForgetUnused(smallest: Megabyte, UnusedFrames)) ReturnFreedMemory();
+        if (_pictures.ForgetUnused(smallest: Megabyte, UnusedFrames)) context.PurgeUnlockedResources(scratchResourcesOnly: true);
         Drawings.ReadAhead();
         RasteriseNew(items);
         foreach (var item in items)
@@ -72,16 +79,6 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
     }
 
     private static int Round(float pixels) => (int)MathF.Round(pixels);
-
-    /// <summary>
-    /// Skia keeps a texture that was let go of for reuse, and the C library the memory that the driver freed. The last frame has
-    /// been flushed, so nothing waits on them.
-    /// </summary>
-    private void ReturnFreedMemory()
-    {
-        context.PurgeUnlockedResources(scratchResourcesOnly: false);
-        NativeHeap.ReturnFreedMemory();
-    }
 
     private static Vector2 Fit(Picture picture, PictureFit fit, Vector2 size)
     {
@@ -118,7 +115,8 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
             if (picture is SvgPicture drawing) AddIfNew(drawing, image.Fit, size);
         }
 
-        if (_newDrawings.Count + _newBoxes.Count + _newTexts.Count > 1) Log.Guard(this, static painter => painter.RasteriseTogether());
+        var count = _newDrawings.Count + _newBoxes.Count + _newTexts.Count;
+        if (_newDrawings.Count > 1 || count >= SharedFrom) Log.Guard(this, static painter => painter.RasteriseTogether());
         _newDrawings.Clear();
         _newBoxes.Clear();
         _newTexts.Clear();
