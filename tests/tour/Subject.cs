@@ -60,8 +60,8 @@ internal abstract record Subject
             return null;
         }
 
-        // As a popup's dimming is; an invisible catcher of clicks is not.
-        private static bool IsSeen(UiDrawItem item) => item.Alpha * item.Graphic.Tint.A >= 0.4f;
+        // As a popup's dimming is; an invisible catcher of clicks is not, nor a picture that is only made ahead.
+        private static bool IsSeen(UiDrawItem item) => item.Graphic is not PreparedPicture && item.Alpha * item.Graphic.Tint.A >= 0.4f;
     }
 
     private sealed record InSight(SceneObject[] Seen) : Subject
