@@ -40,10 +40,26 @@ public sealed class BackendCore
     /// <summary>What the readers of the server's packets and texts throw when these make no sense.</summary>
     public static bool IsBadData(Exception error) => error is InvalidDataException or JsonException or KESGeneratedException;
 
-    /// <exception cref="InvalidDataException">A region of the profile is missing.</exception>
+    /// <exception cref="InvalidDataException">A region of the profile is missing, or its inventory breaks a rule.</exception>
     public void DeserializeProfile(SerializedProfile serializedProfile)
     {
         var profile = new Profile(serializedProfile, _clock);
-        Profile = profile.IsWhole ? profile : throw new InvalidDataException("The server sent a profile with a region missing.");
+        if (!profile.IsWhole) throw new InvalidDataException("The server sent a profile with a region missing.");
+        RequireRules(profile);
+        Profile = profile;
+    }
+
+    /// <summary>Checks what the server sent before any screen reads it, since the screens trust the inventory's rules.</summary>
+    /// <exception cref="InvalidDataException">The inventory breaks a rule.</exception>
+    internal static void RequireRules(Profile profile)
+    {
+        try
+        {
+            profile.Validate();
+        }
+        catch (InvalidOperationException error)
+        {
+            throw new InvalidDataException($"The server sent an inventory that breaks a rule ({error.Message}).", error);
+        }
     }
 }

@@ -55,6 +55,7 @@ public sealed class MetaState : BaseBackendState
             case PlayerProfileUpdatingRegions.Inventory:
                 profile.Data.DeserializeAndSetInventory(region.Data);
                 RequireWhole(profile);
+                BackendCore.RequireRules(profile);
                 OnUpdateInventoryHandlers.InvokeAll();
                 LogSystem.Dbg($"INVENTORY: {region.Data}");
                 BackendCore.ScreenLocker?.Unlock(ScreenLockerRegion.Inventory);

@@ -68,6 +68,9 @@ public sealed class Profile
         };
     }
 
+    /// <summary>Throws <see cref="InvalidOperationException"/> at the first rule that the inventory breaks.</summary>
+    public void Validate() => _accessory.PlayerInventoryManager.Validate();
+
     /// <summary>Changes the inventory and validates it; on any error the inventory, and only the inventory, is put back.</summary>
     public bool ExecuteModify(Action<Accessory> action, bool throwExceptionOnFail = false)
     {
@@ -75,7 +78,7 @@ public sealed class Profile
         try
         {
             action(_accessory);
-            _accessory.PlayerInventoryManager.Validate();
+            Validate();
             return true;
         }
         catch (Exception ex)

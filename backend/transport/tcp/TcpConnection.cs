@@ -67,7 +67,7 @@ public abstract class TcpConnection : IDisposable
     public void Refuse(string cause)
     {
         if (Socket is { } socket && Close(socket, $"refused: {cause}", RefusalLevel)) return;
-        LogSystem.Log(RefusalLevel, $"{Name}, closed already, is refused: {cause}");
+        LogSystem.Log(RefusalLevel, $"{Name}, closed already, is refused: {OneLine(cause)}");
     }
 
     public void Dispose() => Disconnect("it is shut down");
@@ -228,7 +228,7 @@ public abstract class TcpConnection : IDisposable
         }
 
         socket.Dispose();
-        LogSystem.Log(level, $"{Name} is closed: {cause}");
+        LogSystem.Log(level, $"{Name} is closed: {OneLine(cause)}");
         OnDisconnected();
         return true;
     }
@@ -246,6 +246,9 @@ public abstract class TcpConnection : IDisposable
         if (error is not ObjectDisposedException || Socket == socket) LogSystem.Err(error);
         return ($"a fault of this end ({error.GetType().Name})", TTLogType.ERR);
     }
+
+    // A cause may be an exception's message, and some of those run over several lines.
+    private static string OneLine(string cause) => cause.ReplaceLineEndings(" ");
 
     private static bool IsOrdinaryEnd(SocketError error) => error is SocketError.OperationAborted or SocketError.ConnectionAborted
         or SocketError.ConnectionReset or SocketError.Shutdown or SocketError.ConnectionRefused;

@@ -18,8 +18,8 @@ public sealed class MetaStateTests : BackendTest
     {
         TickWith(
             Box(rewards: 1),
-            Update((Region.Inventory, """{"c":5}"""), (Region.All, ""), (Region.MinimalInfo, """{"n":"Ann"}""")),
-            Update((Region.PlayerStatistics, """{"w":3}"""), (Region.Inventory, """{"c":9}""")),
+            Update((Region.Inventory, """{"c":5,"s":[{}]}"""), (Region.All, ""), (Region.MinimalInfo, """{"n":"Ann"}""")),
+            Update((Region.PlayerStatistics, """{"w":3}"""), (Region.Inventory, """{"c":9,"s":[{}]}""")),
             Box(rewards: 2));
 
         Assert.Equal(
@@ -37,7 +37,7 @@ public sealed class MetaStateTests : BackendTest
         Enter(absence);
         Enter(ClientStateType.Meta);
 
-        TickWith(Update((Region.Inventory, """{"c":5}"""), (Region.MinimalInfo, """{"n":"Ann"}""")), Box(rewards: 1));
+        TickWith(Update((Region.Inventory, """{"c":5,"s":[{}]}"""), (Region.MinimalInfo, """{"n":"Ann"}""")), Box(rewards: 1));
 
         Assert.Equal(notes.Split(','), Shell.TakeNotes());
     }

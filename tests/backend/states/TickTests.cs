@@ -34,6 +34,10 @@ public sealed class TickTests : BackendTest
         "The client has no profile region Friends.")]
     [InlineData(ClientStateType.Auth, "03 00 00000001 00000006 00000000 00000001 7B", "Unexpected end when reading JSON. Path '', line 1")]
     [InlineData(ClientStateType.Battle, "00 00  00000002  0001 16 00  0002 63 00", "The battle snapshot names an unknown essence type.")]
+    [InlineData(ClientStateType.Auth, "03 00 00000001 00000006 00000000 00000003 5B315D",
+        "Cannot deserialize the current JSON array (e.g. [1,2,3]) into type 'Vantorel.Shared.AuthData' ")]
+    [InlineData(ClientStateType.Meta, "03 00 00000001 00000008 00000000 00000002 7B7D", "Cannot deserialize the current JSON object (e.g. {")]
+    [InlineData(ClientStateType.Battle, "01 00 0001 00 00000063", "The battle Events cannot be read: Not a battle call. Actual value was 99.")]
     public void A_packet_that_cannot_be_read_refuses_the_connection_in_one_line(ClientStateType state, string content, string cause)
     {
         Enter(ClientStateType.Auth);
@@ -52,13 +56,40 @@ public sealed class TickTests : BackendTest
         Assert.Equal(["enter Loader", "connection lost"], Shell.TakeNotes());
     }
 
+    // The screens trust these rules: a team is selected, and a team holds only heroes that the player has.
+    [Theory]
+    [InlineData(true, """{"sl":9}""", "incorrect slot idx")]
+    [InlineData(false, """{"sl":9}""", "incorrect slot idx")]
+    [InlineData(true, """{"h":[{"i":0}],"s":[{"s":[77]}]}""", "heroId 77 in slot is not contains in inventory")]
+    [InlineData(false, """{"h":[{"i":0}],"s":[{"s":[77]}]}""", "heroId 77 in slot is not contains in inventory")]
+    public void An_inventory_that_breaks_a_rule_refuses_the_connection_in_one_line(bool atLogin, string inventory, string rule)
+    {
+        var welcome = Welcome();
+        if (atLogin) welcome.Profile.inventory = inventory;
+        Enter(ClientStateType.Auth);
+        TickWith(Answer(welcome));
+        if (!atLogin)
+        {
+            Enter(ClientStateType.Meta);
+            TickWith(Requests(new UpdateProfileDataRpcRequest
+            {
+                Data = Json.Write(new[] { new PlayerProfileRegionData { Type = PlayerProfileUpdatingRegions.Inventory, Data = inventory } }),
+            }));
+        }
+
+        var server = Core.ServicesAddresses.Addresses[0];
+        Assert.Equal(
+            [$"[TRANSPORT] Game server {server} is closed: refused: The server sent an inventory that breaks a rule (Error: {rule})."],
+            Log.Errors);
+    }
+
     [Fact]
     public void Mangled_packets_from_the_server_cost_a_line_each_and_never_a_trace()
     {
         var random = new Random(1);
         var profile = Requests(new UpdateProfileDataRpcRequest
         {
-            Data = Json.Write(new[] { new PlayerProfileRegionData { Type = PlayerProfileUpdatingRegions.Inventory, Data = "{}" } }),
+            Data = Json.Write(new[] { new PlayerProfileRegionData { Type = PlayerProfileUpdatingRegions.Inventory, Data = Team } }),
         });
         byte[] play = [.. Order(ClientStateType.Auth), .. Answer(Welcome()), .. Order(ClientStateType.Meta), .. profile];
         for (var attempt = 0; attempt < 200; attempt++)

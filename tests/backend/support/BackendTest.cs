@@ -36,12 +36,15 @@ public abstract class BackendTest : IDisposable
     private protected static byte[] Order(ClientStateType state) => Requests(new SwitchStateRpcRequest { State = (int)state });
     private protected static byte[] Answer(AuthData data) => Requests(new AuthorizeResultRpcRequest { data = Json.Write(data) });
 
+    /// <summary>A login's answer with the least profile that keeps the rules: one empty team.</summary>
     private protected static AuthData Welcome() => new()
     {
         ServerTime = 5000,
         Configs = new() { ["boosters"] = "[]" },
-        Profile = new SerializedProfile { id = "p1", inventory = "{}", minimalInfo = "{}", playerStatistics = "{}", billingData = "{}" },
+        Profile = new SerializedProfile { id = "p1", inventory = Team, minimalInfo = "{}", playerStatistics = "{}", billingData = "{}" },
     };
+
+    private protected const string Team = """{"s":[{}]}""";
 
     private protected Peer.Session Connect()
     {
