@@ -39,6 +39,11 @@ internal sealed class Connection(Traffic traffic) : TcpSession
 
     protected override string Kind => "Game client";
 
+    // The session closes a connection that has ended once it has handled what waits, which it may refuse.
+    protected override bool OwnerCloses => true;
+
+    protected override void OnEnded() => traffic.Signal();
+
     protected override void OnConnected() => traffic.Arrive(this);
 
     protected override void OnDisconnected() => traffic.Signal();

@@ -20,6 +20,10 @@ public abstract class TcpConnection : IDisposable
     private bool _sending;
     private volatile bool _connected;
 
+    // An end that the socket met while the owner closes, and the close that the receive loop awaits; see OwnerCloses.
+    private (string Cause, TTLogType Level)? _end;
+    private TaskCompletionSource? _closed;
+
     public Guid Id { get; } = Guid.NewGuid();
 
     /// <summary>What the log calls this connection: its kind and the peer's address.</summary>
@@ -27,6 +31,15 @@ public abstract class TcpConnection : IDisposable
 
     public Socket? Socket { get; private set; }
     public bool IsConnected => _connected;
+
+    /// <summary>Whether the peer has hung up or the connection is lost, and the owner is still to close it.</summary>
+    public bool HasEnded
+    {
+        get
+        {
+            lock (_gate) return _end is not null;
+        }
+    }
     public bool Connecting => Socket is not null && !_connected;
 
     // How the socket is set up; false or 0 while there is none.
@@ -59,15 +72,28 @@ public abstract class TcpConnection : IDisposable
 
     /// <summary>
     /// Closes the connection, or gives up connecting, and drops what is unsent; false when there was neither. The cause goes to the
-    /// log, as an ordinary event.
+    /// log, as an ordinary event, unless the connection has ended already: then the end that it met is the cause.
     /// </summary>
-    public bool Disconnect(string cause) => Socket is { } socket && Close(socket, cause, TTLogType.INFO);
+    public bool Disconnect(string cause)
+    {
+        Socket? socket;
+        var level = TTLogType.INFO;
+        lock (_gate)
+        {
+            socket = Socket;
+            if (_end is { } end) (cause, level) = end;
+        }
 
-    /// <summary>Closes the connection over what the peer sent. One line of the log names the cause, though it had closed already.</summary>
+        return socket is not null && Close(socket, cause, level);
+    }
+
+    /// <summary>
+    /// Closes the connection over what the peer sent, with a line that names the cause. A connection that was closed already had its
+    /// line, and gets no second.
+    /// </summary>
     public void Refuse(string cause)
     {
-        if (Socket is { } socket && Close(socket, $"refused: {cause}", RefusalLevel)) return;
-        LogSystem.Log(RefusalLevel, $"{Name}, closed already, is refused: {OneLine(cause)}");
+        if (Socket is { } socket) Close(socket, $"refused: {cause}", RefusalLevel);
     }
 
     public void Dispose() => Disconnect("it is shut down");
@@ -78,11 +104,21 @@ public abstract class TcpConnection : IDisposable
     /// <summary>How loud a refusal of the peer's bytes is.</summary>
     protected virtual TTLogType RefusalLevel => TTLogType.WARN;
 
+    /// <summary>
+    /// Whether an end that the socket meets, a hang-up or a loss, waits for the owner to call <see cref="Disconnect"/> or
+    /// <see cref="Refuse"/>, and calls <see cref="OnEnded"/>: so that the frames that the peer sent before it left can still be
+    /// handled, and one of them refused, in the connection's one line.
+    /// </summary>
+    protected virtual bool OwnerCloses => false;
+
     /// <summary>The address of the other end, once it is known.</summary>
     private protected EndPoint? Peer { get; set; }
 
     protected virtual void OnConnected() { }
     protected virtual void OnDisconnected() { }
+
+    /// <summary>The connection has ended, and waits to be closed; only where <see cref="OwnerCloses"/>.</summary>
+    protected virtual void OnEnded() { }
     protected virtual void OnReceived(byte[] buffer, long offset, long size) { }
 
     /// <summary>Called on the receive loop's own thread once it has ended, after the last <see cref="OnReceived"/>.</summary>
@@ -124,7 +160,8 @@ public abstract class TcpConnection : IDisposable
             OnReceiveEnded();
         }
 
-        Close(socket, cause, level);
+        if (!isOpen || !End(socket, cause, level)) Close(socket, cause, level);
+        else if (_closed is { } closed) await closed.Task.ConfigureAwait(false);
     }
 
     private bool Open(Socket socket)
@@ -134,6 +171,7 @@ public abstract class TcpConnection : IDisposable
             if (Socket != socket) return false;
             BytesSent = BytesReceived = 0;
             Peer = socket.RemoteEndPoint ?? Peer;
+            _closed = OwnerCloses ? new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously) : null;
             return _connected = true;
         }
     }
@@ -176,7 +214,7 @@ public abstract class TcpConnection : IDisposable
         catch (Exception error)
         {
             var (cause, level) = Explain(socket, error, isOpen: true);
-            Close(socket, cause, level);
+            if (!End(socket, cause, level)) Close(socket, cause, level);
         }
     }
 
@@ -206,8 +244,24 @@ public abstract class TcpConnection : IDisposable
         }
     }
 
+    /// <summary>Keeps the first end that the socket meets for the owner's close, where the owner closes; false elsewhere.</summary>
+    private bool End(Socket socket, string cause, TTLogType level)
+    {
+        if (!OwnerCloses) return false;
+        lock (_gate)
+        {
+            if (Socket != socket || _end is not null) return true;
+            _end = (cause, level);
+            _connected = false;
+        }
+
+        OnEnded();
+        return true;
+    }
+
     private bool Close(Socket socket, string cause, TTLogType level)
     {
+        TaskCompletionSource? closed;
         lock (_gate)
         {
             if (Socket != socket) return false;
@@ -215,6 +269,8 @@ public abstract class TcpConnection : IDisposable
             _connected = _sending = false;
             _sendBufferMain.Clear();
             BytesSending = 0;
+            _end = null;
+            (closed, _closed) = (_closed, null);
             Monitor.PulseAll(_gate);
         }
 
@@ -230,6 +286,7 @@ public abstract class TcpConnection : IDisposable
         socket.Dispose();
         LogSystem.Log(level, $"{Name} is closed: {OneLine(cause)}");
         OnDisconnected();
+        closed?.TrySetResult();
         return true;
     }
 

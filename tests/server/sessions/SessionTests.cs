@@ -40,7 +40,8 @@ public sealed class SessionTests : ServerTest
         ["a discovery frame of another type"] = (true, Hex("00000005 01"), "[ServiceDiscovery] Bad message type"),
     };
 
-    public static TheoryData<string> OffenceNames => [.. Offences.Keys];
+    // Each also from a peer that hangs up at once, before the server has handled what it sent.
+    public static TheoryData<string, bool> OffenceNames => [.. Offences.Keys.SelectMany(name => new[] { (name, false), (name, true) })];
 
     [Fact]
     public void A_new_guest_gets_the_profile_the_rules_make_keeps_it_and_the_folder_never_holds_the_guest_id()
@@ -128,17 +129,18 @@ public sealed class SessionTests : ServerTest
 
     [Theory]
     [MemberData(nameof(OffenceNames))]
-    public void An_offence_closes_that_connection_alone_in_one_warning_that_names_it_and_the_cause(string offence)
+    public void An_offence_closes_that_connection_alone_in_one_warning_that_names_it_and_the_cause(string offence, bool hangsUp)
     {
         var (toDiscovery, bytes, cause) = Offences[offence];
         var bystander = LogIn();
         using var socket = Connect(toDiscovery);
+        var name = $"{(toDiscovery ? "Discovery" : "Game")} client {socket.LocalEndPoint}";
 
         socket.Send(bytes);
+        if (hangsUp) socket.Close();
 
-        RunUntil(() => IsClosed(socket));
+        RunUntil(() => hangsUp ? Log.Lines.Any(line => line.Contains(name)) : IsClosed(socket));
         Settle(bystander);
-        var name = $"{(toDiscovery ? "Discovery" : "Game")} client {socket.LocalEndPoint}";
         Assert.Equal([$"[TRANSPORT] {name} is closed: refused: {cause}"], Log.Lines.Where(line => line.Contains(name)));
         Assert.Single(Log.Warnings);
     }
