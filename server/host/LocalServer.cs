@@ -14,6 +14,7 @@ public sealed class LocalServer : IDisposable
     private readonly World _world;
     private readonly Accounts _accounts;
     private readonly Lobby _lobby;
+    private readonly FrameBudget _budget;
 
     /// <summary>Opens the data folder and both ports, or throws <see cref="ServerStartException"/>.</summary>
     public LocalServer(ServerOptions options)
@@ -22,14 +23,14 @@ public sealed class LocalServer : IDisposable
         var random = options.Seed is { } seed ? new Random(seed) : new Random();
         _world = new World(options.Clock, random) { BotSitsFirst = options.BotSitsFirst };
         _lobby = new Lobby(_world);
-        var budget = new FrameBudget(options.UnfinishedFrameBytes);
+        _budget = new FrameBudget(options.FrameBytes);
         try
         {
             _store = ProfileStore.Open(options.DataDir);
             _accounts = new Accounts(_store, _world);
-            _game = Listen(options.Port, () => new Connection(_traffic), budget);
+            _game = Listen(options.Port, () => new Connection(_traffic, _budget), _budget);
             _discovery = Listen(
-                options.DiscoveryPort, () => new DiscoverySession(GameEndPoint, options.DiscoveryToken, options.Clock), budget);
+                options.DiscoveryPort, () => new DiscoverySession(GameEndPoint, options.DiscoveryToken, options.Clock), _budget);
         }
         catch (ServerStartException)
         {
@@ -52,6 +53,9 @@ public sealed class LocalServer : IDisposable
 
     /// <summary>Bytes of whole frames that have reached the game port so far; the next update handles them all.</summary>
     public long BytesReceived => _traffic.BytesReceived;
+
+    /// <summary>What is left of <see cref="ServerOptions.FrameBytes"/>: all of it once no frame is arriving or waiting.</summary>
+    public long FrameBytesLeft => _budget.Left;
 
     public void Update()
     {

@@ -22,8 +22,9 @@ public sealed record ServerOptions(string DataDir)
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>
-    /// What the frames that clients have begun and not finished may hold, at both ports together: by default, room for 128 of the
-    /// largest. Past it, the connection that needs more is refused, so that a crowd of them cannot swell the server.
+    /// What the frames that clients have begun and not finished, and those that wait to be handled, may hold at both ports together:
+    /// by default, room for 128 of the largest. Past it, the connection that needs more is refused, so that a crowd of them cannot
+    /// swell the server.
     /// </summary>
-    public long UnfinishedFrameBytes { get; init; } = 32 << 20;
+    public long FrameBytes { get; init; } = 32 << 20;
 }

@@ -1,23 +1,48 @@
-using System.Collections.Concurrent;
+using System.Diagnostics.CodeAnalysis;
 
 namespace Vantorel.Server;
 
-/// <summary>A client's socket at the game port. It keeps the frames that arrive until the game logic takes them.</summary>
-internal sealed class Connection(Traffic traffic) : TcpSession
+/// <summary>
+/// A client's socket at the game port. It keeps the frames that arrive until the game logic takes them, in room that it takes from
+/// the budget that all connections share, and gives back as each frame is taken or the connection closes.
+/// </summary>
+internal sealed class Connection(Traffic traffic, FrameBudget budget) : TcpSession
 {
     private const int MaxWaitingBytes = 1 << 20;
 
-    private readonly ConcurrentQueue<byte[]> _frames = new();
+    // Guards the queue and its count against the close, which drops both, on another thread.
+    private readonly object _gate = new();
+    private readonly Queue<byte[]> _frames = new();
     private int _waitingBytes;
+    private bool _isClosed;
 
-    public int WaitingFrames => _frames.Count;
-
-    /// <summary>The oldest waiting frame, from its type byte on.</summary>
-    public byte[] Take()
+    public int WaitingFrames
     {
-        if (!_frames.TryDequeue(out var content)) throw new InvalidOperationException("No frame is waiting.");
-        Interlocked.Add(ref _waitingBytes, -content.Length);
-        return content;
+        get
+        {
+            lock (_gate) return _frames.Count;
+        }
+    }
+
+    /// <summary>The oldest waiting frame, from its type byte on; false once none waits, or the connection has closed.</summary>
+    public bool TryTake([NotNullWhen(true)] out byte[]? content)
+    {
+        lock (_gate)
+        {
+            if (!_frames.TryDequeue(out content)) return false;
+            _waitingBytes -= content.Length;
+        }
+
+        budget.Return(content.Length);
+        return true;
+    }
+
+    private int WaitingBytes
+    {
+        get
+        {
+            lock (_gate) return _waitingBytes;
+        }
     }
 
     public void SendFrame(byte[] frame)
@@ -25,16 +50,13 @@ internal sealed class Connection(Traffic traffic) : TcpSession
         if (SendAsync(frame, 0, frame.Length)) traffic.FramesSent++;
     }
 
+    // Only the receive loop adds, so the count that it checks cannot grow before it queues.
     public override void ReadPacket(byte[] buf, int size)
     {
-        if (Interlocked.Add(ref _waitingBytes, size) > MaxWaitingBytes)
-        {
-            Refuse($"it has sent more than {MaxWaitingBytes} bytes that wait to be handled");
-            return;
-        }
-
-        _frames.Enqueue(buf[..size]);
-        traffic.CountReceived(TcpTransportPacketComposer.LengthSize + size);
+        if (WaitingBytes + size > MaxWaitingBytes) Refuse($"it has sent more than {MaxWaitingBytes} bytes that wait to be handled");
+        else if (!budget.TryTake(size)) Refuse($"no room is left for frames that wait to be handled, and this one has {size} bytes");
+        else if (Queue(buf[..size])) traffic.CountReceived(TcpTransportPacketComposer.LengthSize + size);
+        else budget.Return(size);
     }
 
     protected override string Kind => "Game client";
@@ -42,9 +64,31 @@ internal sealed class Connection(Traffic traffic) : TcpSession
     // The session closes a connection that has ended once it has handled what waits, which it may refuse.
     protected override bool OwnerCloses => true;
 
-    protected override void OnEnded() => traffic.Signal();
-
     protected override void OnConnected() => traffic.Arrive(this);
 
-    protected override void OnDisconnected() => traffic.Signal();
+    protected override void OnEnded() => traffic.Signal();
+
+    private bool Queue(byte[] content)
+    {
+        lock (_gate)
+        {
+            if (_isClosed) return false;
+            _frames.Enqueue(content);
+            _waitingBytes += content.Length;
+            return true;
+        }
+    }
+
+    protected override void OnDisconnected()
+    {
+        int held;
+        lock (_gate)
+        {
+            (_isClosed, held, _waitingBytes) = (true, _waitingBytes, 0);
+            _frames.Clear();
+        }
+
+        budget.Return(held);
+        traffic.Signal();
+    }
 }

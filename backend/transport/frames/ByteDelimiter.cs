@@ -45,9 +45,11 @@ public sealed class ByteDelimiter(
             (position, _filled) = (position + count, _filled + count);
             if (_filled < _contentSize) return;
 
-            Deliver();
+            // Its room goes back first, so that a frame that is kept on takes the room that it held.
+            var content = _content;
             Release();
             _expectedHeader = true;
+            Deliver(content);
         }
     }
 
@@ -101,12 +103,12 @@ public sealed class ByteDelimiter(
         readPacketCallback.Refuse(cause);
     }
 
-    private void Deliver()
+    private void Deliver(byte[] content)
     {
-        if (isDebug) Dump("Content: {0}. Count: {1}", _content, _contentSize);
+        if (isDebug) Dump("Content: {0}. Count: {1}", content, _contentSize);
         try
         {
-            readPacketCallback.ReadPacket(_content, _contentSize);
+            readPacketCallback.ReadPacket(content, _contentSize);
         }
         catch (InvalidDataException error)
         {

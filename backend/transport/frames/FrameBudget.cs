@@ -1,6 +1,6 @@
 namespace KerrowinTcpTransport;
 
-/// <summary>The bytes that the unfinished frames of many connections may hold together. Any thread may take and return.</summary>
+/// <summary>The bytes that the frames of many connections may hold together. Any thread may take and return.</summary>
 public sealed class FrameBudget(long bytes)
 {
     private long _left = bytes;

@@ -1,6 +1,7 @@
 using System.Net.Sockets;
 using System.Text;
 using System.Text.RegularExpressions;
+using Vantorel.Tests.Backend;
 using static KerrowinEssencesSystem.PackType;
 
 namespace Vantorel.Tests.Server;
@@ -186,7 +187,7 @@ public sealed class SessionTests : ServerTest
     [Fact]
     public void A_crowd_of_unfinished_frames_at_both_ports_is_refused_past_the_budget_and_logins_go_on()
     {
-        Start(Options with { UnfinishedFrameBytes = 1 << 20 });
+        Start(Options with { FrameBytes = 1 << 20 });
         byte[] unfinished = [.. Hex("00040000 03"), .. new byte[199_999]];
         var crowd = Enumerable.Range(0, 8).Select(i => Connect(toDiscovery: i % 2 == 0)).ToList();
 
@@ -195,10 +196,36 @@ public sealed class SessionTests : ServerTest
         RunUntil(() => Log.Warnings.Length >= 4);
         LogIn("during the crowd");
         crowd.ForEach(socket => socket.Dispose());
-        LogIn("after the crowd");
+        SendALargeFrame(LogIn("after the crowd"));
+        RunUntil(() => Server.FrameBytesLeft == 1 << 20);
 
         const string cause = "refused: no room is left for unfinished frames, and this one has 262140 bytes";
         Assert.All(Log.Warnings, line => Assert.Matches($"^\\[TRANSPORT\\] (Game|Discovery) client [0-9.:]+ is closed: {cause}$", line));
+    }
+
+    [Fact]
+    public void Frames_that_wait_to_be_handled_share_the_budget_and_give_their_room_back()
+    {
+        Start(Options with { FrameBytes = 1 << 20 });
+        var random = new Random(1);
+        var frame = RpcBatch.Pack(RpcRequests, new ChangeNicknameRpcRequest { nickname = Letters(random, 3500) });
+        using var first = Connect();
+        using var second = Connect();
+
+        // The server is not stepped, so the frames wait: the first's take 96% of the budget, and the second runs out of room.
+        var sent = Server.BytesReceived;
+        first.Send([.. GuestLogin("0001"), .. Enumerable.Repeat(frame, 240).SelectMany(bytes => bytes)]);
+        Wait.Until(() => Server.BytesReceived == sent + GuestLogin("0001").Length + (240 * frame.Length));
+        second.Send([.. GuestLogin("0002"), .. Enumerable.Repeat(frame, 240).SelectMany(bytes => bytes)]);
+        Wait.Until(() => Log.Warnings.Length > 0);
+
+        RunUntil(() => IsClosed(second));
+        SendALargeFrame(LogIn("after the crowd"));
+        Assert.Equal(1 << 20, Server.FrameBytesLeft);
+        Assert.Equal(
+            [$"[TRANSPORT] Game client {second.LocalEndPoint} is closed: refused: no room is left for frames that wait to be handled, "
+                + $"and this one has {frame.Length - 4} bytes"],
+            Log.Warnings);
     }
 
     [Fact]
@@ -215,6 +242,13 @@ public sealed class SessionTests : ServerTest
         Assert.Single(Log.Lines, $"[TRANSPORT] Game client {silent.LocalEndPoint} is closed: no login within a minute");
     }
 
+    /// <summary>Needs more room than a small frame's, which only the budget gives, and is still answered.</summary>
+    private void SendALargeFrame(ScreenlessClient client) =>
+        Ask(client, send => send.SendChangeNickname(Letters(new Random(2), 200_000)));
+
+    // Random, so that no compression makes the frame small.
+    private static string Letters(Random random, int count) => new([.. Enumerable.Range(0, count).Select(_ => (char)random.Next('a', 'z'))]);
+
     private static byte[] Hex(string hex) => Convert.FromHexString(hex.Replace(" ", ""));
 
     /// <summary>A guest's login, written out by hand around the bytes of its id.</summary>
@@ -223,7 +257,7 @@ public sealed class SessionTests : ServerTest
         var guestId = Hex(guestIdHex);
         return
         [
-            .. Hex($"{53 + guestId.Length:x8} 03 00 00000001 00000005  00000005 00000005 4775657374"),
+            .. Hex($"{55 + guestId.Length:x8} 03 00 00000001 00000005  00000005 00000005 4775657374"),
             .. Hex($"00000001 {guestId.Length:x8}"), .. guestId,
             .. Hex("00000000 00000000  00000001 000005DD 00000000"),
         ];
