@@ -28,10 +28,12 @@ internal sealed class DiscoveryExchange : IDisposable
     public List<string>? Reply => _reply;
 
     /// <summary>Hangs up, unless a reply has come: then the socket thread does, with the verdict on it as the cause.</summary>
-    public void Dispose()
+    public void HangUp(string cause)
     {
-        if (_reply is null) _tcp.Disconnect("discovery is over");
+        if (_reply is null) _tcp.Disconnect(cause);
     }
+
+    public void Dispose() => HangUp("discovery is over");
 
     private void OnConnectionChanged(bool isConnected)
     {

@@ -49,8 +49,7 @@ public sealed class ServiceDiscoveryConnection : IDisposable
         }
         else if ((_clock.GetUtcNow() - attempt.Start).TotalMilliseconds > TimeLimitMs)
         {
-            LogSystem.Warn($"{Tag} Waiting time({TimeLimitMs}) for data is out.");
-            Finish(success: false);
+            Finish(success: false, $"no reply within {TimeLimitMs / 1000} s");
         }
     }
 
@@ -59,9 +58,9 @@ public sealed class ServiceDiscoveryConnection : IDisposable
 
     public void Dispose() => SmartDisposeConnect();
 
-    private void Finish(bool success)
+    private void Finish(bool success, string cause = "discovery is over")
     {
-        _attempt?.Exchange.Dispose();
+        _attempt?.Exchange.HangUp(cause);
         _attempt?.Result.TrySetResult(success);
     }
 

@@ -65,7 +65,7 @@ public sealed class ServiceDiscoveryTests : IDisposable
     [Fact]
     public void A_silent_service_is_given_ten_seconds()
     {
-        const string timeOut = "[ServiceDiscovery] Waiting time(10000) for data is out.";
+        var timeOut = $"[TRANSPORT] Discovery {_peer.Endpoint} is closed: no reply within 10 s";
 
         Assert.False(Discover(_peer.Endpoint, discovery =>
         {
@@ -76,7 +76,8 @@ public sealed class ServiceDiscoveryTests : IDisposable
             _clock.Advance(TimeSpan.FromMilliseconds(1));
         }));
 
-        Assert.Single(_log.Lines, timeOut);
+        Assert.Equal([timeOut], _log.Lines.Where(line => line.Contains($"Discovery {_peer.Endpoint}")));
+        Assert.Empty(_log.Warnings);
     }
 
     private static byte[] Reply(string json) => Frame([.. Hex($"00 {json.Length:x8}"), .. Encoding.UTF8.GetBytes(json)]);
