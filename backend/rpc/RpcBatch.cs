@@ -39,7 +39,9 @@ public static class RpcBatch
     internal static void Read(ReadOnlySpan<byte> batch, IRpcBatchTarget target)
     {
         var reader = new FrameReader(batch);
-        for (var count = reader.ReadInt32(); count > 0; count--)
+        var count = reader.ReadInt32();
+        if (count < 0) throw new InvalidDataException($"A batch of {count} messages.");
+        for (; count > 0; count--)
         {
             var id = reader.ReadInt32();
             if (target.TryRead(id, ref reader)) continue;
@@ -47,5 +49,8 @@ public static class RpcBatch
             // Messages carry no length, so there is no telling where the next one starts, and the two sides no longer agree.
             throw new InvalidDataException($"Unknown RPC id {id}: the batch cannot be read on.");
         }
+
+        // No sender leaves bytes after its last message, so some message was read other than it was written.
+        if (reader.Remaining > 0) throw new InvalidDataException($"The batch has {reader.Remaining} bytes after its last message.");
     }
 }

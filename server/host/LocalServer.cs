@@ -3,7 +3,10 @@ using System.Net.Sockets;
 
 namespace Vantorel.Server;
 
-/// <summary>The game server. Socket threads only queue; everything else happens in <see cref="Update"/>, on the caller's thread.</summary>
+/// <summary>
+/// The game server. Socket threads answer discovery and only queue the game port's frames; everything else happens in
+/// <see cref="Update"/>, on the caller's thread.
+/// </summary>
 public sealed class LocalServer : IDisposable
 {
     private readonly Traffic _traffic = new();

@@ -40,6 +40,7 @@ public static class DiscoveryFrames
     private static FrameReader Open(ReadOnlySpan<byte> content)
     {
         var reader = new FrameReader(content);
-        return reader.ReadByte() == FrameType ? reader : throw new InvalidDataException("[ServiceDiscovery] Bad message type");
+        var type = reader.ReadByte();
+        return type == FrameType ? reader : throw new InvalidDataException($"A discovery frame of type {type}, not {FrameType}.");
     }
 }

@@ -45,7 +45,7 @@ public sealed class IapServerValidator
         var result = Json.Read<TransactionResult?>(validationResult)
             ?? throw new InvalidDataException($"The verdict on {productId} is empty.");
         if (_processing.TryGetValue(productId, out var queue) && queue.TryDequeue(out var validation)) validation.Finish(result);
-        else LogSystem.Warn($"Dropped a verdict on {productId} that nobody waits for");
+        else LogSystem.Warn($"Dropped a verdict from {_backendCore.B.Connector.Tcp?.Name} on {productId} that nobody waits for");
     }
 
     private sealed class Validation(StoreProduct product, AdditionalPurchaseData? data, Action<StoreProduct, TransactionResult> callback)

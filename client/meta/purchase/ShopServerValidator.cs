@@ -29,6 +29,6 @@ public sealed class ShopServerValidator
     {
         var result = Json.Read<ShopBuyingResult?>(answer) ?? throw new InvalidDataException("The shop's answer is empty.");
         if (_processing.Remove(result.ProductId ?? "", out var callback)) callback(result);
-        else LogSystem.Warn($"Dropped an answer about {result.ProductId} that nobody waits for");
+        else LogSystem.Warn($"Dropped an answer from {_backendCore.B.Connector.Tcp?.Name} on {result.ProductId} that nobody waits for");
     }
 }

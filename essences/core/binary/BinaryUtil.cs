@@ -130,5 +130,5 @@ public static class BinaryUtil
 
     [DoesNotReturn]
     private static void ThrowPacketTooShort(int left, long length) =>
-        throw new InvalidDataException($"Cannot read {length} bytes: the packet has {left} left.");
+        throw new InvalidDataException($"Cannot read {length} bytes: the frame has {left} left.");
 }

@@ -29,6 +29,8 @@ public sealed class TickTests : BackendTest
     // Each in the state that reads it. The first is short, and must not be filled up from the packet before it.
     [Theory]
     [InlineData(ClientStateType.Meta, "03 00 00000001 00000001", "Cannot read 4 bytes: the frame has 0 left.")]
+    [InlineData(ClientStateType.Meta, "03 00 FFFFFFFF", "A batch of -1 messages.")]
+    [InlineData(ClientStateType.Meta, "03 00 00000000 00", "The batch has 1 bytes after its last message.")]
     [InlineData(ClientStateType.Meta, "03 00 00000001 00000008 00000001 00000002 FFFE", "A text of 2 bytes is not UTF-8, from byte 0 on.")]
     [InlineData(ClientStateType.Meta, "03 00 00000001 00000008 00000000 00000016 5B7B2274797065223A322C2264617461223A22227D5D",
         "The client has no profile region Friends.")]
@@ -36,8 +38,10 @@ public sealed class TickTests : BackendTest
     [InlineData(ClientStateType.Battle, "00 00  00000002  0001 16 00  0002 63 00", "The battle snapshot names an unknown essence type.")]
     [InlineData(ClientStateType.Auth, "03 00 00000001 00000006 00000000 00000003 5B315D",
         "Cannot deserialize the current JSON array (e.g. [1,2,3]) into type 'Vantorel.Shared.AuthData' ")]
-    [InlineData(ClientStateType.Meta, "03 00 00000001 00000008 00000000 00000002 7B7D", "Cannot deserialize the current JSON object (e.g. {")]
-    [InlineData(ClientStateType.Battle, "01 00 0001 00 00000063", "The battle Events cannot be read: Not a battle call. Actual value was 99.")]
+    [InlineData(ClientStateType.Meta, "03 00 00000001 00000008 00000000 00000002 7B7D",
+        "Cannot deserialize the current JSON object (e.g. {")]
+    [InlineData(ClientStateType.Battle, "01 00 0001 00 00000063",
+        "The battle Events cannot be read: Not a battle call. Actual value was 99.")]
     public void A_packet_that_cannot_be_read_refuses_the_connection_in_one_line(ClientStateType state, string content, string cause)
     {
         Enter(ClientStateType.Auth);
@@ -71,10 +75,8 @@ public sealed class TickTests : BackendTest
         if (!atLogin)
         {
             Enter(ClientStateType.Meta);
-            TickWith(Requests(new UpdateProfileDataRpcRequest
-            {
-                Data = Json.Write(new[] { new PlayerProfileRegionData { Type = PlayerProfileUpdatingRegions.Inventory, Data = inventory } }),
-            }));
+            var region = new PlayerProfileRegionData { Type = PlayerProfileUpdatingRegions.Inventory, Data = inventory };
+            TickWith(Requests(new UpdateProfileDataRpcRequest { Data = Json.Write(new[] { region }) }));
         }
 
         var server = Core.ServicesAddresses.Addresses[0];

@@ -20,6 +20,9 @@ public sealed class SessionTests : ServerTest
         ["a frame of two gigabytes"] = (false, [0x7F, 0xFF, 0xFF, 0xFF], "a frame of 2147483647 bytes is larger than 262144"),
         ["a packet of no known type"] = (false, [0, 0, 0, 6, 9, 0], "An unexpected packet of type 9."),
         ["a batch that ends early"] = (false, [0, 0, 0, 10, 3, 0, 0, 0, 0, 2], "Cannot read 4 bytes: the frame has 0 left."),
+        ["a batch of a negative count"] = (false, Hex("0000000A 03 00 FFFFFFFF"), "A batch of -1 messages."),
+        ["a batch with bytes after its last message"] = (false, Hex("0000000F 03 00 00000001 00000002 00"),
+            "The batch has 1 bytes after its last message."),
         ["a message of no known id"] = (false, [0, 0, 0, 14, 3, 0, 0, 0, 0, 1, 0, 0, 0, 99],
             "Unknown RPC id 99: the batch cannot be read on."),
         ["a block that claims two gigabytes"] = (false, [0, 0, 0, 15, 3, 1, 0x7F, 0xFF, 0xFF, 0xFF, 0, 0, 0, 1, 0],
@@ -38,7 +41,7 @@ public sealed class SessionTests : ServerTest
         ["a discovery token that is not UTF-8"] = (true, Hex("00000013 00 00000002 C328 00000000 000005DD"),
             "A text of 2 bytes is not UTF-8, from byte 0 on."),
         ["a discovery frame of two gigabytes"] = (true, Hex("7FFFFFFF"), "a frame of 2147483647 bytes is larger than 262144"),
-        ["a discovery frame of another type"] = (true, Hex("00000005 01"), "[ServiceDiscovery] Bad message type"),
+        ["a discovery frame of another type"] = (true, Hex("00000005 01"), "A discovery frame of type 1, not 0."),
     };
 
     // Each also from a peer that hangs up at once, before the server has handled what it sent.
@@ -247,7 +250,8 @@ public sealed class SessionTests : ServerTest
         Ask(client, send => send.SendChangeNickname(Letters(new Random(2), 200_000)));
 
     // Random, so that no compression makes the frame small.
-    private static string Letters(Random random, int count) => new([.. Enumerable.Range(0, count).Select(_ => (char)random.Next('a', 'z'))]);
+    private static string Letters(Random random, int count) =>
+        new([.. Enumerable.Range(0, count).Select(_ => (char)random.Next('a', 'z' + 1))]);
 
     private static byte[] Hex(string hex) => Convert.FromHexString(hex.Replace(" ", ""));
 
