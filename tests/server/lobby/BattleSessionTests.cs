@@ -4,6 +4,9 @@ public sealed class BattleSessionTests : ServerTest
 {
     private static readonly TimeSpan LongerThanASearch = TimeSpan.FromSeconds(10);
 
+    // Call 99, whose refusal has an exception's message of two lines behind it.
+    private static readonly byte[] UnknownCall = Convert.FromHexString("0000000D" + "01" + "00" + "0001" + "00" + "00000063");
+
     [Fact]
     public void Two_players_meet_and_fight_to_the_end_and_each_result_is_booked_once()
     {
@@ -39,6 +42,7 @@ public sealed class BattleSessionTests : ServerTest
     [InlineData("exits")]
     [InlineData("surrenders")]
     [InlineData("sends a call that is the server's")]
+    [InlineData("sends a call that no battle has")]
     public void The_other_wins_when_a_player(string quits)
     {
         var (stayer, quitter) = StartDuel();
@@ -46,9 +50,11 @@ public sealed class BattleSessionTests : ServerTest
         if (quits == "drops") quitter.Dispose();
         else if (quits == "exits") quitter.Sender.SendExitBattle();
         else if (quits == "surrenders") quitter.Calls.ObtainCallServerSurrender();
+        else if (quits == "sends a call that no battle has") quitter.Core.B.Connector.Tcp!.Send(UnknownCall, 0, UnknownCall.Length);
         else quitter.Calls.ObtainCallGameOver(quitter.Core.Battle!.MyPeerId);
         RunUntil(() => stayer.Winner is not null);
         Assert.Equal(stayer.Core.Battle!.MyPeerId, stayer.Winner);
+        Assert.All(Log.Warnings, line => Assert.DoesNotContain('\n', line));
 
         // Neither has to go back to the menus for the result to be kept.
         Stop();
