@@ -1,10 +1,11 @@
-using System.Diagnostics.CodeAnalysis;
+using System.Buffers;
 
 namespace Vantorel.Server;
 
 /// <summary>
 /// A client's socket at the game port. It keeps the frames that arrive until the game logic takes them, in room that it takes from
-/// the budget that all connections share, and gives back as each frame is taken or the connection closes.
+/// the budget that all connections share, and gives back as each frame is taken or the connection closes. The frames' arrays
+/// come from the shared pool, so that a crowd of large frames leaves no garbage behind.
 /// </summary>
 internal sealed class Connection(Traffic traffic, FrameBudget budget) : TcpSession
 {
@@ -12,7 +13,7 @@ internal sealed class Connection(Traffic traffic, FrameBudget budget) : TcpSessi
 
     // Guards the queue and its count against the close, which drops both, on another thread.
     private readonly object _gate = new();
-    private readonly Queue<byte[]> _frames = new();
+    private readonly Queue<ArraySegment<byte>> _frames = new();
     private int _waitingBytes;
     private bool _isClosed;
 
@@ -24,18 +25,23 @@ internal sealed class Connection(Traffic traffic, FrameBudget budget) : TcpSessi
         }
     }
 
-    /// <summary>The oldest waiting frame, from its type byte on; false once none waits, or the connection has closed.</summary>
-    public bool TryTake([NotNullWhen(true)] out byte[]? content)
+    /// <summary>
+    /// The oldest waiting frame, from its type byte on; false once none waits, or the connection has closed. Hand it to
+    /// <see cref="Recycle"/> once it is handled.
+    /// </summary>
+    public bool TryTake(out ArraySegment<byte> content)
     {
         lock (_gate)
         {
             if (!_frames.TryDequeue(out content)) return false;
-            _waitingBytes -= content.Length;
+            _waitingBytes -= content.Count;
         }
 
-        budget.Return(content.Length);
+        budget.Return(content.Count);
         return true;
     }
+
+    public static void Recycle(ArraySegment<byte> content) => ArrayPool<byte>.Shared.Return(content.Array!);
 
     private int WaitingBytes
     {
@@ -55,7 +61,7 @@ internal sealed class Connection(Traffic traffic, FrameBudget budget) : TcpSessi
     {
         if (WaitingBytes + size > MaxWaitingBytes) Refuse($"it has sent more than {MaxWaitingBytes} bytes that wait to be handled");
         else if (!budget.TryTake(size)) Refuse($"no room is left for frames that wait to be handled, and this one has {size} bytes");
-        else if (Queue(buf[..size])) traffic.CountReceived(TcpTransportPacketComposer.LengthSize + size);
+        else if (Queue(buf.AsSpan(0, size))) traffic.CountReceived(TcpTransportPacketComposer.LengthSize + size);
         else budget.Return(size);
     }
 
@@ -68,15 +74,22 @@ internal sealed class Connection(Traffic traffic, FrameBudget budget) : TcpSessi
 
     protected override void OnEnded() => traffic.Signal();
 
-    private bool Queue(byte[] content)
+    private bool Queue(ReadOnlySpan<byte> content)
     {
+        var copy = ArrayPool<byte>.Shared.Rent(content.Length);
+        content.CopyTo(copy);
         lock (_gate)
         {
-            if (_isClosed) return false;
-            _frames.Enqueue(content);
-            _waitingBytes += content.Length;
-            return true;
+            if (!_isClosed)
+            {
+                _frames.Enqueue(new ArraySegment<byte>(copy, 0, content.Length));
+                _waitingBytes += content.Length;
+                return true;
+            }
         }
+
+        ArrayPool<byte>.Shared.Return(copy);
+        return false;
     }
 
     protected override void OnDisconnected()
@@ -85,7 +98,7 @@ internal sealed class Connection(Traffic traffic, FrameBudget budget) : TcpSessi
         lock (_gate)
         {
             (_isClosed, held, _waitingBytes) = (true, _waitingBytes, 0);
-            _frames.Clear();
+            while (_frames.TryDequeue(out var content)) Recycle(content);
         }
 
         budget.Return(held);

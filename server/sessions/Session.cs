@@ -73,7 +73,11 @@ internal sealed class Session
     {
         // Read before the frames are counted, so that whatever a client sent before it left is still handled.
         var hasLeft = !_connection.IsConnected;
-        for (var count = _connection.WaitingFrames; count > 0 && _connection.TryTake(out var frame); count--) Handle(frame);
+        for (var count = _connection.WaitingFrames; count > 0 && _connection.TryTake(out var frame); count--)
+        {
+            Handle(frame);
+            Connection.Recycle(frame);
+        }
         if (hasLeft) Close("it has left");
         else if (_player is null && _world.Clock.GetElapsedTime(_connectedAt) > LoginTime) Close("no login within a minute");
     }

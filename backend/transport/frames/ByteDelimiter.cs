@@ -1,3 +1,4 @@
+using System.Buffers;
 using KerrowinTcpTransport.ThirdParty;
 using static KerrowinTcpTransport.TcpTransportPacketComposer;
 
@@ -6,7 +7,8 @@ namespace KerrowinTcpTransport;
 /// <summary>
 /// Splits a byte stream into frames, wherever the reads happen to cut it. A frame's room grows as its bytes arrive, so a length
 /// alone reserves nothing; room beyond a small frame's is taken from the budget, if there is one, and given back once the frame
-/// is whole or the connection is gone.
+/// is whole or the connection is gone. That room comes from the shared array pool, so that a crowd of large frames leaves no
+/// garbage behind.
 /// </summary>
 public sealed class ByteDelimiter(
     IReadPacketCallback readPacketCallback, int headerSizeBytes = LengthSize, bool isDebug = false, FrameBudget? budget = null)
@@ -14,7 +16,9 @@ public sealed class ByteDelimiter(
     private const int SmallFrame = 4096;
 
     private readonly Buffer _header = new(headerSizeBytes);
-    private byte[] _content = new byte[SmallFrame];
+    private readonly byte[] _small = new byte[SmallFrame];
+    private byte[]? _large;
+    private int _room = SmallFrame;
     private int _contentSize;
     private int _filled;
     private bool _expectedHeader = true;
@@ -41,28 +45,26 @@ public sealed class ByteDelimiter(
 
             var count = Math.Min(receivedBytesCount - position, _contentSize - _filled);
             if (!MakeRoom(_filled + count)) return;
-            receivedBytes.AsSpan(position, count).CopyTo(_content.AsSpan(_filled));
+            receivedBytes.AsSpan(position, count).CopyTo(Content.AsSpan(_filled));
             (position, _filled) = (position + count, _filled + count);
             if (_filled < _contentSize) return;
 
             // Its room goes back first, so that a frame that is kept on takes the room that it held.
-            var content = _content;
-            Release();
+            GiveBackRoom();
             _expectedHeader = true;
-            Deliver(content);
+            Deliver(Content);
+            Release();
         }
     }
+
+    private byte[] Content => _large ?? _small;
 
     /// <summary>Gives back what an unfinished frame holds. Call it once no more reads come.</summary>
     public void Release()
     {
-        if (_content.Length > SmallFrame)
-        {
-            budget?.Return(_content.Length - SmallFrame);
-            _content = new byte[SmallFrame];
-        }
-
-        _filled = 0;
+        GiveBackRoom();
+        if (_large is not null) ArrayPool<byte>.Shared.Return(_large);
+        (_large, _filled) = (null, 0);
     }
 
     private void AcceptHeader(int position)
@@ -79,10 +81,10 @@ public sealed class ByteDelimiter(
     /// <summary>Grows the frame's room to hold <paramref name="size"/> bytes, at most doubling it, and never past the frame.</summary>
     private bool MakeRoom(int size)
     {
-        if (size <= _content.Length) return true;
+        if (size <= _room) return true;
 
-        var capacity = Math.Min(_contentSize, Math.Max(size, 2 * _content.Length));
-        if (budget?.TryTake(capacity - _content.Length) == false)
+        var capacity = Math.Min(_contentSize, Math.Max(size, 2 * _room));
+        if (budget?.TryTake(capacity - _room) == false)
         {
             // At once, so that what it held goes to the connections that are still served.
             Release();
@@ -90,10 +92,17 @@ public sealed class ByteDelimiter(
             return false;
         }
 
-        var grown = new byte[capacity];
-        _content.AsSpan(0, _filled).CopyTo(grown);
-        _content = grown;
+        var grown = ArrayPool<byte>.Shared.Rent(capacity);
+        Content.AsSpan(0, _filled).CopyTo(grown);
+        if (_large is not null) ArrayPool<byte>.Shared.Return(_large);
+        (_large, _room) = (grown, capacity);
         return true;
+    }
+
+    private void GiveBackRoom()
+    {
+        budget?.Return(_room - SmallFrame);
+        _room = SmallFrame;
     }
 
     // Frames carry no marker, so after a bad frame nothing in the stream can be trusted again.
