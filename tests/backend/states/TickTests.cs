@@ -123,6 +123,15 @@ public sealed class TickTests : BackendTest
         if (serverHangsUp) Server.Disconnect("the test hangs up");
         else Core.B.CloseConnection(reportAsLost: true, "the test hangs up");
         Wait.Until(() => !Core.B.Connector.IsConnected);
+
+        // As a tick that was reading a bad packet when the hang-up came would: the close has had its line already.
+        if (serverHangsUp)
+        {
+            var server = Core.B.Connector.Tcp!.Name;
+            Core.B.Refuse("a packet that came before the hang-up");
+            Assert.Single(Log.Lines, line => line.Contains(server));
+        }
+
         Tick();
         Tick();
         Assert.Equal(["enter Loader", "connection lost"], Shell.TakeNotes());
