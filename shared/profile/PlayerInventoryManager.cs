@@ -119,6 +119,7 @@ public sealed class PlayerInventoryManager(Profile profile, ModifyDataWrapper<Pl
     {
         const int maxBoxes = PlayerInventory.MaxLootBoxes;
         var inventory = Inventory;
+        Validator.Assert("an entry is missing", IsWhole(inventory));
         Validator.Assert("incorrect coins count", inventory.Gold >= 0);
         Validator.Assert("incorrect diamonds count", inventory.Gems >= 0);
         ValidateHeroes(inventory.Heroes);
@@ -129,6 +130,12 @@ public sealed class PlayerInventoryManager(Profile profile, ModifyDataWrapper<Pl
         Validator.Assert("currentLeague should be >=0", inventory.CurrentLeague >= 0);
         Validator.Assert("cards count should be >=0", inventory.Cards.Values.All(count => count >= 0));
     }
+
+    // A text may hold nulls where the rules read entries.
+    private static bool IsWhole(PlayerInventory inventory) =>
+        inventory is { Heroes: not null, Slots: not null, LootBoxes: not null, Cards: not null }
+        && !inventory.Heroes.Contains(null!) && !inventory.LootBoxes.Contains(null!)
+        && inventory.Slots.TrueForAll(slot => slot?.Heroes is not null);
 
     private static void ValidateHeroes(List<PlayerProfile.Types.Hero> heroes)
     {

@@ -66,6 +66,8 @@ public sealed class TickTests : BackendTest
     [InlineData(false, """{"sl":9}""", "incorrect slot idx")]
     [InlineData(true, """{"h":[{"i":0}],"s":[{"s":[77]}]}""", "heroId 77 in slot is not contains in inventory")]
     [InlineData(false, """{"h":[{"i":0}],"s":[{"s":[77]}]}""", "heroId 77 in slot is not contains in inventory")]
+    [InlineData(false, """{"h":[null],"s":[{}]}""", "an entry is missing")]
+    [InlineData(true, """{"s":[{"s":null}]}""", "an entry is missing")]
     public void An_inventory_that_breaks_a_rule_refuses_the_connection_in_one_line(bool atLogin, string inventory, string rule)
     {
         var welcome = Welcome();
