@@ -71,7 +71,8 @@ internal sealed class Session
 
     private void HandleWaitingFrames()
     {
-        // Read before the frames are counted, so that whatever a client sent before it left is still handled.
+        // Read before the frames are counted, so that whatever a client sent before it left is still handled. Its connection is
+        // closed only then, with the end that it met as the cause, unless one of those frames is refused.
         var hasLeft = !_connection.IsConnected;
         for (var count = _connection.WaitingFrames; count > 0 && _connection.TryTake(out var frame); count--)
         {

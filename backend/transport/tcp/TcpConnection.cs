@@ -31,15 +31,6 @@ public abstract class TcpConnection : IDisposable
 
     public Socket? Socket { get; private set; }
     public bool IsConnected => _connected;
-
-    /// <summary>Whether the peer has hung up or the connection is lost, and the owner is still to close it.</summary>
-    public bool HasEnded
-    {
-        get
-        {
-            lock (_gate) return _end is not null;
-        }
-    }
     public bool Connecting => Socket is not null && !_connected;
 
     // How the socket is set up; false or 0 while there is none.
