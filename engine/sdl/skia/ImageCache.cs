@@ -36,14 +36,15 @@ internal sealed class ImageCache<TKey>(GRContext context, long budgetBytes) : ID
 
     /// <summary>
     /// Lets go of every texture of at least <paramref name="smallest"/> bytes that no frame has drawn for <paramref name="frames"/>
-    /// frames, and tells whether any went. It allocates nothing, so it can run in every frame.
+    /// frames and that <paramref name="mayGo"/> allows, and tells whether any went. It allocates nothing, so it can run in every
+    /// frame.
     /// </summary>
-    public bool ForgetUnused(long smallest, long frames)
+    public bool ForgetUnused(long smallest, long frames, Func<TKey, bool> mayGo)
     {
         _forgotten.Clear();
         foreach (var (key, entry) in _entries)
         {
-            if (entry.Bytes >= smallest && _frame - entry.LastFrame > frames) _forgotten.Add(key);
+            if (entry.Bytes >= smallest && _frame - entry.LastFrame > frames && mayGo(key)) _forgotten.Add(key);
         }
 
         foreach (var key in _forgotten) Forget(key);

@@ -21,7 +21,8 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
     /// <summary>
     /// How long a large picture, such as a backdrop, is kept once no frame draws it: such a picture takes megabytes, and is made
     /// again on the workers, or by the scene that loads with it. Skia would keep the texture for reuse, so it is told to let go;
-    /// the driver's memory for it is mapped on its own and goes back to the system at once.
+    /// the driver's memory for it is mapped on its own and goes back to the system at once. Photographs of models stay: they are
+    /// taken a few a frame, so a screen that came back to them would show empty frames for a while.
     /// </summary>
     private const int UnusedFrames = 300;
 
@@ -55,7 +56,8 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
     public void Draw(SKCanvas canvas, List<UiDrawItem> items)
     {
         (_canvas, _scale, _started, _hasShot, HasWaitingPhotographs) = (canvas, Canvas.Scale, Stopwatch.GetTimestamp(), false, false);
-        if (_pictures.ForgetUnused(smallest: Megabyte, UnusedFrames)) context.PurgeUnlockedResources(scratchResourcesOnly: true);
+        if (_pictures.ForgetUnused(smallest: Megabyte, UnusedFrames, static key => key.Picture is not ModelPicture))
+            context.PurgeUnlockedResources(scratchResourcesOnly: true);
         Drawings.ReadAhead();
         RasteriseNew(items);
         foreach (var item in items)
@@ -135,7 +137,16 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
         foreach (var (key, margin) in _newBoxes) work.Add((() => RasteriseBox(key, margin), image => _pictures.Add(key, image)));
         foreach (var (key, block) in _newTexts) work.Add((() => RasteriseText(key, block), image => _texts.Add(key, image)));
         var images = new SKImage[work.Count];
-        Parallel.For(0, work.Count, i => images[i] = work[i].Make());
+        try
+        {
+            Parallel.For(0, work.Count, i => images[i] = work[i].Make());
+        }
+        catch
+        {
+            foreach (var image in images) image?.Dispose();
+            throw;
+        }
+
         for (var i = 0; i < work.Count; i++) work[i].Keep(images[i]);
     }
 
