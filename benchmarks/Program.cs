@@ -14,6 +14,7 @@ using Vantorel.Benchmarks;
     ("battle", BattleFigures.All),
     ("start", StartFigures.All),
     ("screens", ScreenFigures.All),
+    ("battle-screens", BattleScreenFigures.All),
     ("replay", ReplayFigures.All),
     ("planning", PlanningFigures.All),
     ("sound", SoundFigures.All),

@@ -14,7 +14,13 @@ internal static class ScreenFigures
         using var shown = new ShownGame(new GameSetup { Profile = Profiles.WithEveryBox });
         var game = shown.Game;
         var uncovered = new List<double>();
-        yield return Opening("the main screen, behind the loading screen", () => game.RunUntilMeta(), isCovered: true);
+        game.Log.Expect("Not enough gems");
+        game.Log.Expect("UserCancelled");
+
+        // Only the loading screen is exempt: the main screen's first second counts among the uncovered frames.
+        var covered = Measure.FramesOf(() => game.RunUntilMeta());
+        yield return new("Longest frame of the main screen, behind the loading screen", covered.Max(), "ms");
+        yield return Opening("the main screen's first second", () => { });
         yield return Opening("the shop", () => game.Click("Shop"));
         game.Click("Back");
         yield return Opening("the collection", () => game.Click("Heroes"));
@@ -29,27 +35,40 @@ internal static class ScreenFigures
         uncovered.AddRange(Measure.FramesOf(() => OpenTheOtherScreens(game)));
         yield return new Figure("Longest frame of the meta scene, every screen opened once", uncovered.Max(), "ms", AtMost: 100);
 
-        Figure Opening(string screen, Action open, bool isCovered = false)
+        Figure Opening(string screen, Action open)
         {
             var frames = Measure.FramesOf(() =>
             {
                 open();
                 game.Run(1);
             });
-            if (isCovered) return new($"Longest frame of {screen}", frames.Max(), "ms");
             uncovered.AddRange(frames);
             return new($"Longest frame of {screen}", frames.Max(), "ms", AtMost: 100);
         }
     }
 
-    /// <summary>Each page of the shop, the trophy road, the settings and a dialog of theirs, a crate, and a hero's card and upgrade.</summary>
+    /// <summary>
+    /// Each page and dialog of the shop, the trophy road, the settings with both tabs and every dialog, the search, a crate's
+    /// offer and a crate, and a hero's card and upgrade. Nothing is bought, renamed or deleted.
+    /// </summary>
     private static void OpenTheOtherScreens(Game game)
     {
         game.Click("Shop").Run(1);
         foreach (var page in Enum.GetValues<IapPageType>()) game.Click($"Tab{page}").Run(1);
+        game.Click("pack_soft_3/Buy").Run(1).Click("Ok").Run(1);
+        game.Click("TabSpecialOffers").Run(1).Click("bundle_5/Buy").Run(1);
+        game.Click("CheckoutDialog/Cancel").Run(1).Click("Ok").Run(1);
         game.Click("Back").Run(1);
         game.Click("TrophyRoad").Run(1).Click("Back").Run(1);
-        game.Click("Settings").Run(1).Click("Nickname").Run(1).Click("ChangeNicknamePopup/Close").Run(1).Click("Back").Run(1);
+        game.Click("Settings").Run(1).Click("Nickname").Run(1).Click("ChangeNicknamePopup/Close").Run(1);
+        game.Click("SettingsScreen/Avatar").Run(1).Click("ChangeAvatarPopup/Close").Run(1);
+        game.Click("Language").Run(1).Click("ChangeLocalizationPopup/Close").Run(1);
+        game.Click("DeleteAccount").Run(1).Click("DeleteQuestion/Cancel").Run(1);
+        game.Click("TutorialTab").Run(1).Click("MainTab").Run(1).Click("Back").Run(1);
+        game.Click("Play").Run(1).Click("CancelSearch").Run(1);
+
+        // The second crate is still locked, so it is offered for gems.
+        game.Click("BoxSlot1").Run(1).Click("ConfirmationServicePopup/Close").Run(1);
 
         // The crate's cards are enough for an upgrade.
         game.Click("BoxSlot0");
