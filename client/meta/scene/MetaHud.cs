@@ -15,8 +15,10 @@ public sealed class MetaHud(MetaScope metaScope, Canvas metaViewCanvas, Camera m
         var anchor = GameLoop.Current.Scenes.FindAll<PopupAnchor>().First();
         anchor.ChangeRenderCamera(metaCamera);
         MetaView = await LoadInstantiateInject<MetaView>(metaViewCanvas.Object);
-        TooltipPanel = await LoadInstantiateInject<TooltipPanel>(anchor.Object);
+
+        // The bar is in sight from here on, and nothing covers the way back from a battle: it is bound before the next frame.
         MetaView.Initialize();
+        TooltipPanel = await LoadInstantiateInject<TooltipPanel>(anchor.Object);
         TooltipPanel.Initialize(new TooltipPanel.Data(configs));
     }
 

@@ -74,5 +74,30 @@ public sealed class MainScreenTests
         Assert.Empty(UiDriver.FindAll("BoxSlot0"));
     }
 
+    [Fact]
+    public void The_top_bar_is_never_seen_without_the_players_name_avatar_and_purse_also_back_from_a_battle()
+    {
+        var unbound = new List<string>();
+        using var game = Game.Start();
+        GameLoop.Current.On(FramePhase.Layout, () =>
+        {
+            var cover = GameLoop.Current.Scenes.FindAll<LoadingScreen>().FirstOrDefault(screen => screen.Object.IsActiveInScene);
+            if (cover?.CanvasGroup.Alpha == 1) return;
+            foreach (var bar in game.All<MetaView>())
+            {
+                var (profile, purse) = (bar.ProfileMiniBlock, bar.CurrenciesBlock);
+                if (profile.NickName.Text.Length == 0 || profile.ProfileImage.Picture == null || purse.SoftCurrency.Text.Length == 0
+                    || purse.HardCurrency.Text.Length == 0)
+                    unbound.Add($"{game.SceneName}, {(cover == null ? "uncovered" : $"under a cover at {cover.CanvasGroup.Alpha:0.00}")}");
+            }
+        });
+
+        game.Run(0.5f);
+        game.EnterBattle().PlayToTheEnd();
+        game.LeaveBattle().Run(0.5f);
+
+        Assert.Empty(unbound);
+    }
+
     private static bool IsReachable(string control) => UiDriver.FindAll(control).Any(UiDriver.IsReachable);
 }
