@@ -55,7 +55,7 @@ internal sealed class DiscoveryExchange : IDisposable
         catch (Exception error)
         {
             // All of it is the service's bytes, so whatever fails here is their fault, and one line says which.
-            (_reply, fault) = ([], $"a bad reply: {error.Message}");
+            (_reply, fault) = ([], $"Received bad data from service discovery: {error.Message}");
         }
 
         // Only now: the hang-up must not be seen before the reply.

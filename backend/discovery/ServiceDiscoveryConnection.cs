@@ -49,7 +49,7 @@ public sealed class ServiceDiscoveryConnection : IDisposable
         }
         else if ((_clock.GetUtcNow() - attempt.Start).TotalMilliseconds > TimeLimitMs)
         {
-            Finish(success: false, $"no reply within {TimeLimitMs / 1000} s");
+            Finish(success: false, $"Waiting time({TimeLimitMs}) for data is out.");
         }
     }
 

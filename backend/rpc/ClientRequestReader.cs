@@ -21,6 +21,10 @@ public sealed class ClientRequestReader : IRpcBatchTarget
         return true;
     }
 
+    // Only a batch read whole gives its list to the caller.
+    void IRpcBatchTarget.Accept() { }
+    void IRpcBatchTarget.Discard() { }
+
     private static RpcMessage? Create(int id) => id switch
     {
         0 => new ChangeNicknameRpcRequest(),

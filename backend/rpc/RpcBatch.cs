@@ -2,11 +2,17 @@ using KerrowinTcpTransport.ThirdParty;
 
 namespace KerrowinEssencesSystem;
 
-/// <summary>Takes in the messages of a received batch.</summary>
+/// <summary>Takes in the messages of a received batch, and hands them on only once the whole batch has been read.</summary>
 internal interface IRpcBatchTarget
 {
     /// <summary>Reads one message's fields; false when this side does not receive that id.</summary>
     bool TryRead(int id, ref FrameReader fields);
+
+    /// <summary>The batch is read whole: the messages that it brought may be handled.</summary>
+    void Accept();
+
+    /// <summary>The batch is refused: none of its messages may be handled.</summary>
+    void Discard();
 }
 
 /// <summary>The body of an RPC packet: a count, then each message's id and fields.</summary>
@@ -36,7 +42,23 @@ public static class RpcBatch
         }
     }
 
+    /// <summary>Reads a batch into the target. One that is refused leaves the target as it was.</summary>
     internal static void Read(ReadOnlySpan<byte> batch, IRpcBatchTarget target)
+    {
+        try
+        {
+            ReadWhole(batch, target);
+        }
+        catch
+        {
+            target.Discard();
+            throw;
+        }
+
+        target.Accept();
+    }
+
+    private static void ReadWhole(ReadOnlySpan<byte> batch, IRpcBatchTarget target)
     {
         var reader = new FrameReader(batch);
         var count = reader.ReadInt32();

@@ -10,6 +10,7 @@ public sealed class Match
     private readonly TimeProvider _clock;
     private readonly DateTimeOffset _loadingDeadline;
     private readonly Dictionary<sbyte, Seat> _seats;
+    private readonly GameDataCreator _unheard = new();
 
     // Both seats are sent the same packets, each from where it last took one.
     private readonly List<MatchPacket> _packets = [];
@@ -39,21 +40,16 @@ public sealed class Match
     }
 
     /// <summary>Takes a raw stream of the seat's calls. Calls before the start or after the end are dropped.</summary>
-    /// <exception cref="InvalidDataException">The stream is cut short, or holds something other than a player's calls.</exception>
+    /// <exception cref="InvalidDataException">
+    /// The stream is cut short, goes on after its last call, or holds something other than a player's calls. None of it is handled.
+    /// </exception>
     public void Receive(sbyte peerId, ReadOnlySpan<byte> stream)
     {
+        // A first reading hands the calls to no one, so that a stream which is refused has moved no hero.
+        Read(_unheard, stream);
         if (!HasStarted || Outcome is not null) return;
 
-        var offset = 0;
-        try
-        {
-            _sender.DeserializeCalls(_seats[peerId].InputDataCreator, stream, ref offset);
-        }
-        catch (Exception error) when (UnreadableStream.Is(error))
-        {
-            throw UnreadableStream.AsBadData(error, "The player's calls");
-        }
-
+        Read(_seats[peerId].InputDataCreator, stream);
         Flush();
     }
 
@@ -88,6 +84,21 @@ public sealed class Match
         _packets.Add(new MatchPacket(MatchPacketKind.Snapshot, _buffer[..size]));
         _battle.BattleLogic.Start();
         return true;
+    }
+
+    private void Read(GameDataCreator calls, ReadOnlySpan<byte> stream)
+    {
+        var offset = 0;
+        try
+        {
+            _sender.DeserializeCalls(calls, stream, ref offset);
+        }
+        catch (Exception error) when (UnreadableStream.Is(error))
+        {
+            throw UnreadableStream.AsBadData(error, "The player's calls");
+        }
+
+        if (offset < stream.Length) throw new InvalidDataException($"The player's stream has {stream.Length - offset} bytes after its last call.");
     }
 
     private void Flush()

@@ -8,6 +8,9 @@ public sealed class ClientReceiverRpcManager : IRpcReceiverManager, IRpcBatchTar
     private readonly RpcInbox<UpdateProfileDataRpcRequest> _profileUpdates = new();
     private readonly RpcInbox<BattleGameServerIsLoadedRpcRequest> _battleStarts = new();
     private readonly RpcInbox<IapValidationResultRpcRequest> _validations = new();
+    private readonly IRpcInbox[] _inboxes;
+
+    public ClientReceiverRpcManager() => _inboxes = [_stateOrders, _logins, _profileUpdates, _battleStarts, _validations];
 
     /// <summary>Always empty: no request of the server has a response.</summary>
     public Queue<IRpcSerializable> PendingResponses { get; } = new();
@@ -42,11 +45,17 @@ public sealed class ClientReceiverRpcManager : IRpcReceiverManager, IRpcBatchTar
     public void CleanAll()
     {
         PendingResponses.Clear();
-        _stateOrders.Clear();
-        _logins.Clear();
-        _profileUpdates.Clear();
-        _battleStarts.Clear();
-        _validations.Clear();
+        foreach (var inbox in _inboxes) inbox.Clear();
+    }
+
+    void IRpcBatchTarget.Accept()
+    {
+        foreach (var inbox in _inboxes) inbox.Accept();
+    }
+
+    void IRpcBatchTarget.Discard()
+    {
+        foreach (var inbox in _inboxes) inbox.Discard();
     }
 
     bool IRpcBatchTarget.TryRead(int id, ref FrameReader fields) => id switch

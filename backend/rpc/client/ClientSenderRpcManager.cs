@@ -6,6 +6,9 @@ public sealed class ClientSenderRpcManager : IRpcSenderManager, IRpcBatchTarget
     private readonly RpcPool _pool = new();
     private readonly RpcInbox<TryToOpenLootBoxRpcResponse> _openedBoxes = new();
     private readonly RpcInbox<TryBuyShopItemRpcResponse> _purchases = new();
+    private readonly IRpcInbox[] _inboxes;
+
+    public ClientSenderRpcManager() => _inboxes = [_openedBoxes, _purchases];
 
     public Queue<IRpcSerializable> PendingRequests { get; } = new();
 
@@ -49,8 +52,17 @@ public sealed class ClientSenderRpcManager : IRpcSenderManager, IRpcBatchTarget
     public void CleanAll()
     {
         PendingRequests.Clear();
-        _openedBoxes.Clear();
-        _purchases.Clear();
+        foreach (var inbox in _inboxes) inbox.Clear();
+    }
+
+    void IRpcBatchTarget.Accept()
+    {
+        foreach (var inbox in _inboxes) inbox.Accept();
+    }
+
+    void IRpcBatchTarget.Discard()
+    {
+        foreach (var inbox in _inboxes) inbox.Discard();
     }
 
     bool IRpcBatchTarget.TryRead(int id, ref FrameReader fields) => id switch

@@ -26,11 +26,18 @@ internal ref struct RpcWire
 
     public void Field(scoped ref string? value)
     {
-        // The length in UTF-16 code units goes first; a reader has no use for it.
+        // The length in UTF-16 code units goes first. A reader has no use for it, but one that is wrong shows a sender whose
+        // texts are not what it meant, and nothing after them can be trusted either.
         var length = value?.Length ?? 0;
         Field(ref length);
+        if (Bytes is not null)
+        {
+            Offset += SimpleBinary.WriteString(ref Bytes, Offset, value);
+            return;
+        }
 
-        if (Bytes is null) value = Reader.ReadString();
-        else Offset += SimpleBinary.WriteString(ref Bytes, Offset, value);
+        value = Reader.ReadString();
+        if (length != (value?.Length ?? 0))
+            throw new InvalidDataException($"A text of {value?.Length ?? 0} UTF-16 units declares {length} of them.");
     }
 }

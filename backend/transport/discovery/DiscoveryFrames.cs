@@ -18,13 +18,21 @@ public static class DiscoveryFrames
     public static (string? Token, Staging Staging, int ProductVersion) ReadRequest(ReadOnlySpan<byte> content)
     {
         var reader = Open(content);
-        return (reader.ReadString(), (Staging)reader.ReadInt32(), reader.ReadInt32());
+        var request = (reader.ReadString(), (Staging)reader.ReadInt32(), reader.ReadInt32());
+        RequireEnd(reader, "request");
+        return request;
     }
 
     public static byte[] WriteReply(params IEnumerable<string> addresses) => Write(Json.Write(addresses));
 
     /// <summary>The reply's text: a JSON array of addresses.</summary>
-    public static string? ReadReply(ReadOnlySpan<byte> content) => Open(content).ReadString();
+    public static string? ReadReply(ReadOnlySpan<byte> content)
+    {
+        var reader = Open(content);
+        var text = reader.ReadString();
+        RequireEnd(reader, "reply");
+        return text;
+    }
 
     private static byte[] Write(string? text, params ReadOnlySpan<int> numbers)
     {
@@ -40,7 +48,12 @@ public static class DiscoveryFrames
     private static FrameReader Open(ReadOnlySpan<byte> content)
     {
         var reader = new FrameReader(content);
-        var type = reader.ReadByte();
-        return type == FrameType ? reader : throw new InvalidDataException($"A discovery frame of type {type}, not {FrameType}.");
+        return reader.ReadByte() == FrameType ? reader : throw new InvalidDataException("Bad message type");
+    }
+
+    // Neither side writes more, so more is a peer that speaks something else.
+    private static void RequireEnd(FrameReader reader, string what)
+    {
+        if (reader.Remaining > 0) throw new InvalidDataException($"The discovery {what} has {reader.Remaining} bytes after its end.");
     }
 }

@@ -42,10 +42,23 @@ public static class LZ4Compressor
         var reader = new FrameReader(block);
         var rawLength = useUshorts ? reader.ReadUInt16() : reader.ReadInt32();
         var compressed = reader.Take(useUshorts ? reader.ReadUInt16() : reader.ReadInt32());
+        if (reader.Remaining > 0) throw new InvalidDataException($"The packet has {reader.Remaining} bytes after its compressed block.");
 
         var scratch = Scratch(useUshorts);
-        if (rawLength < 0 || rawLength > scratch.Length || LZ4Codec.Decode(compressed, scratch[..rawLength]) != rawLength)
-            throw new InvalidDataException($"The compressed block does not hold the {rawLength} bytes that it declares.");
+        if (rawLength < 0) throw new InvalidDataException($"The compressed block declares {rawLength} bytes.");
+        if (rawLength > scratch.Length)
+            throw new InvalidDataException($"The compressed block declares {rawLength} bytes, past the {scratch.Length} that a packet may hold.");
+
+        // Into the whole scratch, so that a block which holds more than it declares is told from one that is damaged.
+        var decoded = LZ4Codec.Decode(compressed, scratch);
+        if (decoded < 0)
+        {
+            throw new InvalidDataException(
+                $"The compressed block is damaged, or holds more than the {scratch.Length} bytes that a packet may hold.");
+        }
+
+        if (decoded != rawLength)
+            throw new InvalidDataException($"The compressed block holds {decoded} bytes, not the {rawLength} that it declares.");
         return scratch[..rawLength];
     }
 

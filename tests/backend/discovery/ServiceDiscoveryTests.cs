@@ -13,12 +13,23 @@ public sealed class ServiceDiscoveryTests : IDisposable
     private readonly Peer _peer = new();
     private readonly ServicesAddresses _addresses = new() { Addresses = { OldServer } };
 
-    public static TheoryData<byte[]> BadReplies =>
-    [
-        Frame("01 00000002 5B5D"), Frame("00 00000000"), Frame("00 00000063 5B5D"), Frame("00 FFFFFFFF"), Frame("00"),
-        Frame("00 00000002 FFFE"),
-        Reply("[]"), Reply("[null]"), Reply("[\"1.2.3.4\"]"), Reply("[\"1.2.3.4:70000\"]"), Reply("[\"1.2.3.4:5\",\"host:5\"]"), Reply("{"),
-    ];
+    // Each with the start of what its one line gives as the cause.
+    public static TheoryData<byte[], string> BadReplies => new()
+    {
+        { Frame("01 00000002 5B5D"), "Bad message type" },
+        { Frame("00 00000000"), "The reply names no server." },
+        { Frame("00 00000063 5B5D"), "Cannot read 99 bytes: the frame has 2 left." },
+        { Frame("00 FFFFFFFF"), "Cannot read -1 bytes: the frame has 0 left." },
+        { Frame("00"), "Cannot read 4 bytes: the frame has 0 left." },
+        { Frame("00 00000002 FFFE"), "A text of 2 bytes is not UTF-8, from byte 0 on." },
+        { Frame("00 00000002 5B5D 00"), "The discovery reply has 1 bytes after its end." },
+        { Reply("[]"), "The reply names no server." },
+        { Reply("[null]"), "'' is not an IP address, a colon and a port." },
+        { Reply("[\"1.2.3.4\"]"), "'1.2.3.4' is not an IP address, a colon and a port." },
+        { Reply("[\"1.2.3.4:70000\"]"), "Specified argument was out of the range" },
+        { Reply("[\"1.2.3.4:5\",\"host:5\"]"), "An invalid IP address was specified." },
+        { Reply("{"), "Unexpected end when reading JSON." },
+    };
 
     public void Dispose() => _peer.Dispose();
 
@@ -44,13 +55,15 @@ public sealed class ServiceDiscoveryTests : IDisposable
 
     [Theory]
     [MemberData(nameof(BadReplies))]
-    public void A_bad_reply_fails_and_empties_the_list(byte[] reply)
+    public void A_bad_reply_fails_and_empties_the_list_in_one_line(byte[] reply, string cause)
     {
         Assert.False(Discover(_peer.Endpoint, _ => _peer.Accept().Say(reply)));
 
         Assert.Empty(_addresses.Addresses);
         Wait.Until(() => _log.Errors.Length > 0);
-        Assert.Matches($@"^\[TRANSPORT\] Discovery {_peer.Endpoint} is closed: refused: a bad reply: [^\n]+$", Assert.Single(_log.Errors));
+        var line = Assert.Single(_log.Errors);
+        Assert.StartsWith($"[TRANSPORT] Discovery {_peer.Endpoint} is closed: refused: Received bad data from service discovery: {cause}", line);
+        Assert.DoesNotContain('\n', line);
     }
 
     [Fact]
@@ -65,7 +78,7 @@ public sealed class ServiceDiscoveryTests : IDisposable
     [Fact]
     public void A_silent_service_is_given_ten_seconds()
     {
-        var timeOut = $"[TRANSPORT] Discovery {_peer.Endpoint} is closed: no reply within 10 s";
+        var timeOut = $"[TRANSPORT] Discovery {_peer.Endpoint} is closed: Waiting time(10000) for data is out.";
 
         Assert.False(Discover(_peer.Endpoint, discovery =>
         {

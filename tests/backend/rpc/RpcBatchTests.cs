@@ -14,6 +14,7 @@ public sealed class RpcBatchTests
         (Action Send, string Bytes)[] requests =
         [
             (() => _sender.SendChangeNickname("é"), "00000000 00000001 00000002 C3A9"),
+            (() => _sender.SendChangeNickname("\U0001F600"), "00000000 00000002 00000004 F09F9880"),
             (() => _sender.SendChangeNickname(null!), "00000000 00000000 00000000"),
             (_sender.SendSwitchStateCompleted, "00000002"),
             (_sender.SendStartSearchGame, "00000003"),
@@ -33,7 +34,7 @@ public sealed class RpcBatchTests
             (_sender.SendRestartTutorial, "00000014"),
             (() => _sender.SendChangeAvatar(7), "00000015 00000007"),
         ];
-        var batch = Hex("00000012" + string.Concat(requests.Select(request => request.Bytes)));
+        var batch = Hex($"{requests.Length:x8}" + string.Concat(requests.Select(request => request.Bytes)));
 
         foreach (var request in requests) request.Send();
         Assert.Equal(batch, Flush());
@@ -73,15 +74,26 @@ public sealed class RpcBatchTests
         Assert.Equal(["2", "3"], _handled);
     }
 
-    [Fact]
-    public void An_unknown_id_ends_the_batch_instead_of_having_its_fields_read_as_messages()
+    // Each after an order and a store's verdict, which must not be handled either.
+    [Theory]
+    [InlineData("00000063 00000001", "Unknown RPC id 99: the batch cannot be read on.")]
+    [InlineData("00000001 00000004 00", "The batch has 1 bytes after its last message.")]
+    [InlineData("00000001", "Cannot read 4 bytes: the frame has 0 left.")]
+    [InlineData("0000000F 00000002 00000001 70 00000000 00000000", "A text of 1 UTF-16 units declares 2 of them.")]
+    [InlineData("0000000F 00000000 00000001 70 00000000 00000000", "A text of 1 UTF-16 units declares 0 of them.")]
+    [InlineData("0000000F 00000001 00000001 70 00000001 00000000", "A text of 0 UTF-16 units declares 1 of them.")]
+    [InlineData("00000008 00000002 00000002 C3A9", "A text of 1 UTF-16 units declares 2 of them.")]
+    [InlineData("00000008 00000001 00000004 F09F9880", "A text of 2 UTF-16 units declares 1 of them.")]
+    public void A_batch_that_is_refused_delivers_none_of_its_messages(string fault, string cause)
     {
-        var unknown = Assert.Throws<InvalidDataException>(
-            () => _receiver.DeserializeRequests(Hex("00000003  00000001 00000002  00000063 00000001 00000004")));
-        _receiver.HandleSwitchStateRpc(state => _handled.Add($"{state}"), RpcCount.Any);
+        var batch = Hex($"00000003  00000001 00000002  0000000F 00000001 00000001 70 00000001 00000001 72  {fault}");
 
-        Assert.Equal(["2"], _handled);
-        Assert.Contains("99", unknown.Message);
+        var error = Assert.Throws<InvalidDataException>(() => _receiver.DeserializeRequests(batch));
+        _receiver.HandleSwitchStateRpc(state => _handled.Add($"state {state}"), RpcCount.Any);
+        _receiver.HandleIapValidationResultRpc((product, result) => _handled.Add($"{product} {result}"), RpcCount.Any);
+
+        Assert.Equal(cause, error.Message);
+        Assert.Empty(_handled);
     }
 
     [Fact]

@@ -32,16 +32,22 @@ public sealed class TickTests : BackendTest
     [InlineData(ClientStateType.Meta, "03 00 FFFFFFFF", "A batch of -1 messages.")]
     [InlineData(ClientStateType.Meta, "03 00 00000000 00", "The batch has 1 bytes after its last message.")]
     [InlineData(ClientStateType.Meta, "03 00 00000001 00000008 00000001 00000002 FFFE", "A text of 2 bytes is not UTF-8, from byte 0 on.")]
-    [InlineData(ClientStateType.Meta, "03 00 00000001 00000008 00000000 00000016 5B7B2274797065223A322C2264617461223A22227D5D",
+    [InlineData(ClientStateType.Meta, "03 00 00000001 00000008 00000016 00000016 5B7B2274797065223A322C2264617461223A22227D5D",
         "The client has no profile region Friends.")]
-    [InlineData(ClientStateType.Auth, "03 00 00000001 00000006 00000000 00000001 7B", "Unexpected end when reading JSON. Path '', line 1")]
+    [InlineData(ClientStateType.Auth, "03 00 00000001 00000006 00000001 00000001 7B", "Unexpected end when reading JSON. Path '', line 1")]
     [InlineData(ClientStateType.Battle, "00 00  00000002  0001 16 00  0002 63 00", "The battle snapshot names an unknown essence type.")]
-    [InlineData(ClientStateType.Auth, "03 00 00000001 00000006 00000000 00000003 5B315D",
+    [InlineData(ClientStateType.Auth, "03 00 00000001 00000006 00000003 00000003 5B315D",
         "Cannot deserialize the current JSON array (e.g. [1,2,3]) into type 'Vantorel.Shared.AuthData' ")]
-    [InlineData(ClientStateType.Meta, "03 00 00000001 00000008 00000000 00000002 7B7D",
+    [InlineData(ClientStateType.Meta, "03 00 00000001 00000008 00000002 00000002 7B7D",
         "Cannot deserialize the current JSON object (e.g. {")]
     [InlineData(ClientStateType.Battle, "01 00 0001 00 00000063",
         "The battle Events cannot be read: Not a battle call. Actual value was 99.")]
+    [InlineData(ClientStateType.Battle, "01 00 0001 00 00000005 FF 00", "The battle event packet has 1 bytes after its last record.")]
+    [InlineData(ClientStateType.Battle, "00 00 00000000 00", "The battle snapshot has 1 bytes after its last record.")]
+    [InlineData(ClientStateType.Meta, "03 01 00000001 00000002 1061 00", "The packet has 1 bytes after its compressed block.")]
+    [InlineData(ClientStateType.Meta, "03 00 00000001 00000008 00000003 00000002 7B7D", "A text of 2 UTF-16 units declares 3 of them.")]
+    [InlineData(ClientStateType.Meta, "03 00 00000002 0000000F 00000001 00000001 70 00000001 00000001 72 00000063",
+        "Unknown RPC id 99: the batch cannot be read on.")]
     public void A_packet_that_cannot_be_read_refuses_the_connection_in_one_line(ClientStateType state, string content, string cause)
     {
         Enter(ClientStateType.Auth);
@@ -58,6 +64,10 @@ public sealed class TickTests : BackendTest
         Assert.DoesNotContain('\n', Log.Lines[^1]);
         Tick();
         Assert.Equal(["enter Loader", "connection lost"], Shell.TakeNotes());
+
+        // Not even a store's verdict that came before the fault in the same batch, which would settle a purchase.
+        Core.Receiver.HandleIapValidationResultRpc((product, _) => Shell.Note($"verdict on {product}"), RpcCount.Any);
+        Assert.Empty(Shell.TakeNotes());
     }
 
     // The screens trust these rules: a team is selected, and a team holds only heroes that the player has.

@@ -38,16 +38,18 @@ public sealed class PacketTests
     }
 
     [Theory]
-    [InlineData("")]
-    [InlineData("01 00000001 0000")]
-    [InlineData("01 00000001 00000003 1061")]
-    [InlineData("01 00000001 FFFFFFFF 1061")]
-    [InlineData("01 00000002 00000002 1061")]
-    [InlineData("01 FFFFFFFF 00000002 1061")]
-    [InlineData("01 7FFFFFFF 00000002 1061")]
-    [InlineData("01 00000010 00000004 1061FF00")]
-    public void A_block_that_lies_about_itself_is_refused(string payload) =>
-        Assert.Throws<InvalidDataException>(() => TcpDataCompressionUtility.ReadPacket(Hex(payload)));
+    [InlineData("", "Cannot read 1 bytes: the frame has 0 left.")]
+    [InlineData("01 00000001 0000", "Cannot read 4 bytes: the frame has 2 left.")]
+    [InlineData("01 00000001 00000003 1061", "Cannot read 3 bytes: the frame has 2 left.")]
+    [InlineData("01 00000001 FFFFFFFF 1061", "Cannot read -1 bytes: the frame has 2 left.")]
+    [InlineData("01 00000001 00000002 1061 00", "The packet has 1 bytes after its compressed block.")]
+    [InlineData("01 00000002 00000002 1061", "The compressed block holds 1 bytes, not the 2 that it declares.")]
+    [InlineData("01 00000000 00000002 1061", "The compressed block holds 1 bytes, not the 0 that it declares.")]
+    [InlineData("01 FFFFFFFF 00000002 1061", "The compressed block declares -1 bytes.")]
+    [InlineData("01 7FFFFFFF 00000002 1061", "The compressed block declares 2147483647 bytes, past the 301192 that a packet may hold.")]
+    [InlineData("01 00000010 00000004 1061FF00", "The compressed block is damaged, or holds more than the 301192 bytes that a packet may hold.")]
+    public void A_block_that_lies_about_itself_is_refused_with_the_lie(string payload, string cause) =>
+        Assert.Equal(cause, Assert.Throws<InvalidDataException>(() => TcpDataCompressionUtility.ReadPacket(Hex(payload))).Message);
 
     [Fact]
     public void Statistics_are_logged_after_ten_seconds_and_then_start_over()

@@ -145,7 +145,7 @@ public sealed class LoadingTests
     [Theory]
     [InlineData("7FFFFFFF 00", "a frame of 2147483647 bytes is larger than 262144")]
     [InlineData("00000002", "a frame of 2 bytes has no room for its type")]
-    [InlineData("00000010 04 01 00000100 00000002 AABB", "does not hold the 256 bytes")]
+    [InlineData("00000010 04 01 00000100 00000002 AABB", "The compressed block is damaged")]
     [InlineData("0000000A 03 00 7FFFFFFF", "Cannot read 4 bytes")]
     [InlineData("0000000E 03 00 00000001 00000063", "Unknown RPC id 99")]
     [InlineData("00000018 03 00 00000001 00000008 00000001 00000002 FFFE", "A text of 2 bytes is not UTF-8")]

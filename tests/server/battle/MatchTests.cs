@@ -89,6 +89,23 @@ public sealed class MatchTests
         Assert.Throws<InvalidDataException>(() => table.Call(1, calls => calls.ObtainCallGameOver(1)));
     }
 
+    // Each stream starts with the first player's confirmation, which a refused stream must not pass on.
+    [Theory]
+    [InlineData("0001 00 00000002 00", "The player's stream has 1 bytes after its last call.")]
+    [InlineData("0002 00 00000002 00 00000005 01", "A player cannot declare the game over.")]
+    [InlineData("0002 00 00000002 01", "A player cannot change the battle state.")]
+    [InlineData("0002 00 00000002 00 000000", "Cannot read 4 bytes: the frame has 3 left.")]
+    public void A_stream_that_is_refused_is_handled_not_even_in_part(string stream, string cause)
+    {
+        var table = Table.Duel().Start();
+
+        var error = Assert.Throws<InvalidDataException>(() => table.Match.Receive(1, Convert.FromHexString(stream.Replace(" ", ""))));
+        table.Call(2, calls => calls.ObtainCallServerConfirmPreparingPhase()).Update();
+
+        Assert.Equal(cause, error.Message);
+        Assert.Equal(BattlePhase.MakingPlayerTurnDecisions, table.Info.CurrentBattlePhase);
+    }
+
     [Fact]
     public void The_first_move_counts_and_a_contested_cell_goes_to_whoever_moves_first()
     {

@@ -5,7 +5,11 @@ public sealed class BattleSessionTests : ServerTest
     private static readonly TimeSpan LongerThanASearch = TimeSpan.FromSeconds(10);
 
     // Call 99, whose refusal has an exception's message of two lines behind it.
-    private static readonly byte[] UnknownCall = Convert.FromHexString("0000000D" + "01" + "00" + "0001" + "00" + "00000063");
+    private static readonly Dictionary<string, byte[]> BadCalls = new()
+    {
+        ["sends a call that no battle has"] = Convert.FromHexString("0000000D" + "01" + "00" + "0001" + "00" + "00000063"),
+        ["sends a surrender with a byte after it"] = Convert.FromHexString("0000000E" + "01" + "00" + "0001" + "00" + "00000006" + "00"),
+    };
 
     [Fact]
     public void Two_players_meet_and_fight_to_the_end_and_each_result_is_booked_once()
@@ -43,6 +47,7 @@ public sealed class BattleSessionTests : ServerTest
     [InlineData("surrenders")]
     [InlineData("sends a call that is the server's")]
     [InlineData("sends a call that no battle has")]
+    [InlineData("sends a surrender with a byte after it")]
     public void The_other_wins_when_a_player(string quits)
     {
         var (stayer, quitter) = StartDuel();
@@ -50,7 +55,7 @@ public sealed class BattleSessionTests : ServerTest
         if (quits == "drops") quitter.Dispose();
         else if (quits == "exits") quitter.Sender.SendExitBattle();
         else if (quits == "surrenders") quitter.Calls.ObtainCallServerSurrender();
-        else if (quits == "sends a call that no battle has") quitter.Core.B.Connector.Tcp!.Send(UnknownCall, 0, UnknownCall.Length);
+        else if (BadCalls.TryGetValue(quits, out var frame)) quitter.Core.B.Connector.Tcp!.Send(frame, 0, frame.Length);
         else quitter.Calls.ObtainCallGameOver(quitter.Core.Battle!.MyPeerId);
         RunUntil(() => stayer.Winner is not null);
         Assert.Equal(stayer.Core.Battle!.MyPeerId, stayer.Winner);

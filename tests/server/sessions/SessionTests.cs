@@ -26,7 +26,9 @@ public sealed class SessionTests : ServerTest
         ["a message of no known id"] = (false, [0, 0, 0, 14, 3, 0, 0, 0, 0, 1, 0, 0, 0, 99],
             "Unknown RPC id 99: the batch cannot be read on."),
         ["a block that claims two gigabytes"] = (false, [0, 0, 0, 15, 3, 1, 0x7F, 0xFF, 0xFF, 0xFF, 0, 0, 0, 1, 0],
-            "The compressed block does not hold the 2147483647 bytes that it declares."),
+            "The compressed block declares 2147483647 bytes, past the 301192 that a packet may hold."),
+        ["a block with bytes after it"] = (false, Hex("00000014 03 01 00000004 00000005 40 00000000 00"),
+            "The packet has 1 bytes after its compressed block."),
         ["battle calls before the login"] = (false, [0, 0, 0, 7, 1, 0, 0], "An unexpected packet of type Events."),
         ["a request before the login"] = (false, RpcBatch.Pack(RpcRequests, new RestartTutorialRpcRequest()),
             "RestartTutorialRpcRequest before the login."),
@@ -34,6 +36,7 @@ public sealed class SessionTests : ServerTest
             RpcRequests, new AuthorizeRpcRequest { authType = "Guest", productVersion = DiscoveryFrames.ProductVersion }),
             "Not a guest's login."),
         ["a login whose guest id is not UTF-8"] = (false, GuestLogin("FFFE"), "A text of 2 bytes is not UTF-8, from byte 0 on."),
+        ["a login whose guest id miscounts itself"] = (false, GuestLogin("F09F9880", units: 1), "A text of 2 UTF-16 units declares 1 of them."),
         ["a flood of requests"] = (false,
             [.. Login, .. RpcBatch.Pack(RpcRequests, Enumerable.Repeat(new RestartTutorialRpcRequest(), 1000))],
             "A batch of 1000 requests."),
@@ -41,7 +44,9 @@ public sealed class SessionTests : ServerTest
         ["a discovery token that is not UTF-8"] = (true, Hex("00000013 00 00000002 C328 00000000 000005DD"),
             "A text of 2 bytes is not UTF-8, from byte 0 on."),
         ["a discovery frame of two gigabytes"] = (true, Hex("7FFFFFFF"), "a frame of 2147483647 bytes is larger than 262144"),
-        ["a discovery frame of another type"] = (true, Hex("00000005 01"), "A discovery frame of type 1, not 0."),
+        ["a discovery frame of another type"] = (true, Hex("00000005 01"), "Bad message type"),
+        ["a discovery request with bytes after it"] = (true, Hex("00000012 00 00000000 00000000 000005DD 00"),
+            "The discovery request has 1 bytes after its end."),
     };
 
     // Each also from a peer that hangs up at once, before the server has handled what it sent.
@@ -256,13 +261,14 @@ public sealed class SessionTests : ServerTest
     private static byte[] Hex(string hex) => Convert.FromHexString(hex.Replace(" ", ""));
 
     /// <summary>A guest's login, written out by hand around the bytes of its id.</summary>
-    private static byte[] GuestLogin(string guestIdHex)
+    /// <param name="units">The guest id's length in UTF-16 code units as the login declares it, if not its true length.</param>
+    private static byte[] GuestLogin(string guestIdHex, int? units = null)
     {
         var guestId = Hex(guestIdHex);
         return
         [
             .. Hex($"{55 + guestId.Length:x8} 03 00 00000001 00000005  00000005 00000005 4775657374"),
-            .. Hex($"00000001 {guestId.Length:x8}"), .. guestId,
+            .. Hex($"{units ?? Encoding.UTF8.GetString(guestId).Length:x8} {guestId.Length:x8}"), .. guestId,
             .. Hex("00000000 00000000  00000001 000005DD 00000000"),
         ];
     }
