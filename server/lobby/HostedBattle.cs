@@ -30,12 +30,23 @@ internal sealed class HostedBattle
 
     public void Receive(Player player, ReadOnlySpan<byte> events) => _match.Receive(_peers[player], events);
 
+    /// <summary>The player gives the battle up, or has closed its result: before an outcome, that is a defeat.</summary>
     public void Leave(Player player)
     {
         _peers.Remove(player, out var peer);
         player.Battle = null;
         _match.Leave(peer);
         BookOnce(player, peer);
+    }
+
+    /// <summary>
+    /// The player's connection has ended. A guided battle cut short that way was no choice of the player's, so it books nothing
+    /// and the tutorial step stays where it was: the next search starts the guided battle again. Any other battle is lost.
+    /// </summary>
+    public void Drop(Player player)
+    {
+        if (_isTutorial && _match.Outcome is null) _booked.Add(player);
+        Leave(player);
     }
 
     public void Update()

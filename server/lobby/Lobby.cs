@@ -26,6 +26,13 @@ internal sealed class Lobby(World world)
         player.Battle?.Leave(player);
     }
 
+    /// <summary>Forgets a player whose connection has ended.</summary>
+    public void Drop(Player player)
+    {
+        _searches.RemoveAll(search => search.Player == player);
+        player.Battle?.Drop(player);
+    }
+
     public void Update()
     {
         if (_searches.Count > 0) MakeMatches();

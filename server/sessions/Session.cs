@@ -43,7 +43,7 @@ internal sealed class Session
 
         try
         {
-            _lobby.Remove(_player);
+            _lobby.Drop(_player);
             _accounts.LogOut(_player.Account);
         }
         catch (Exception error)

@@ -110,13 +110,14 @@ public sealed class GuidedBattleTests
     }
 
     [Fact]
-    public void A_connection_lost_in_mid_script_leaves_the_next_battle_sound()
+    public void A_connection_lost_in_mid_script_brings_the_whole_guided_battle_back()
     {
         using var game = Newcomer().ObeyUntil(Aim);
 
         game.CutConnection().Reconnect().RunUntilMeta();
 
-        AssertNextBattleIsUnguided(game);
+        Assert.Equal(0, game.Profile.Data.Inventory.TutorialStep);
+        Assert.Equal(29, game.EnterBattle().ObeyToTheEnd().Count);
     }
 
     [Fact]

@@ -137,6 +137,38 @@ public sealed class BattleSessionTests : ServerTest
         Assert.Equal(1, newcomer.Inventory.TutorialStep);
     }
 
+    // A connection that ends is no choice of the player's, so it books nothing while the battle is undecided.
+    [Theory]
+    [InlineData("closes the game", true)]
+    [InlineData("is pushed out by a second login", true)]
+    [InlineData("surrenders", false)]
+    [InlineData("surrenders and then closes the game", false)]
+    public void The_guided_battle_comes_back_unless_the_newcomer_gave_it_up_when_the_newcomer(string leaves, bool comesBack)
+    {
+        var newcomer = LogIn();
+        var before = Holdings(newcomer);
+        Search(newcomer);
+        RunUntil(() => newcomer.Battle?.Round == 1);
+
+        if (leaves.StartsWith("surrenders", StringComparison.Ordinal))
+        {
+            newcomer.Calls.ObtainCallServerSurrender();
+            RunUntil(() => newcomer.Winner is not null);
+        }
+
+        if (leaves.EndsWith("closes the game", StringComparison.Ordinal)) newcomer.Dispose();
+        else if (leaves == "surrenders") Exit(newcomer);
+        var back = LogIn();
+
+        Assert.Equal(comesBack ? (0, (0, 0, 0)) : (1, (0, 0, 1)), (back.Inventory.TutorialStep, Record(back)));
+        if (comesBack) Assert.Equal(before, Holdings(back));
+
+        Search(back);
+        Clock.Advance(LongerThanASearch);
+        RunUntil(() => back.Battle?.Round == 1);
+        Assert.Equal(comesBack, back.Battle!.TurnTimer == -1);
+    }
+
     [Fact]
     public void A_step_of_the_trophy_road_is_granted_only_the_first_time_it_is_reached()
     {
@@ -163,6 +195,9 @@ public sealed class BattleSessionTests : ServerTest
         var statistics = client.Profile.PlayerStatistics;
         return (statistics.WinBattles, statistics.DrawBattles, statistics.DefeatBattles);
     }
+
+    private static (int Goblets, int Gold, int Boxes, int Rating) Holdings(ScreenlessClient client) =>
+        (client.Inventory.Goblets, client.Inventory.Gold, client.Inventory.LootBoxes.Count, client.Profile.MinimalInfo.Rating);
 
     private ScreenlessClient Veteran(string guestId, Action<PlayerInventory>? arrange = null) => LogIn(
         inventory =>
