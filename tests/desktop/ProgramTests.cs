@@ -72,11 +72,10 @@ public sealed class ProgramTests : IDisposable
     public void A_file_that_cannot_be_written_is_named_once_and_ends_the_game_only_if_it_cannot_do_without(
         string file, Spoilt spoilt, int exitCode, string answer)
     {
-        Assert.SkipWhen(spoilt == Spoilt.ReadOnly && Environment.IsPrivilegedProcess, "The superuser writes any file.");
         var path = Path.Combine(_folder, file);
         Spoil(path, spoilt);
 
-        using var game = new GameProcess("--data-dir", _folder, "--size", "640x360", "--log-level", "info");
+        using var game = GameProcess.AsAPlayer("--data-dir", _folder, "--size", "640x360", "--log-level", "info");
         Assert.Equal(exitCode, exitCode == 0 ? game.ReadUntil(GameProcess.MetaSceneLine).Quit() : game.WaitForExit());
 
         Assert.Contains(answer, Assert.Single(game.Lines, line => line.Contains(path)));

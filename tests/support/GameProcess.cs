@@ -13,15 +13,32 @@ public sealed class GameProcess : IDisposable
     private readonly Process _process;
 
     public GameProcess(params string[] arguments)
+        : this([], arguments)
+    {
+    }
+
+    private GameProcess(string[] launcher, string[] arguments)
     {
         VirtualDisplay.Use();
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Vantorel.dll"), .. arguments])
+        string[] command = [.. launcher, "dotnet", Path.Combine(AppContext.BaseDirectory, "Vantorel.dll"), .. arguments];
+        var start = new ProcessStartInfo(command[0], command[1..])
         {
             RedirectStandardError = true,
             Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
         };
         _process = Process.Start(start)!;
         _patience.Token.Register(_process.Kill);
+    }
+
+    /// <summary>
+    /// Starts the program as a player would, without the superuser's right to write any file, when the tests have that right. Only
+    /// those rights go: the program still runs as root, so it and its build output are within reach wherever they lie.
+    /// </summary>
+    public static GameProcess AsAPlayer(params string[] arguments)
+    {
+        const string Rights = "-dac_override,-dac_read_search";
+        string[] launcher = Environment.IsPrivilegedProcess ? ["setpriv", $"--inh-caps={Rights}", $"--bounding-set={Rights}"] : [];
+        return new GameProcess(launcher, arguments);
     }
 
     /// <summary>What has been read of the log.</summary>
