@@ -1,3 +1,6 @@
+using System.Buffers.Binary;
+using KerrowinTcpTransport;
+
 namespace Vantorel.Tests.Backend;
 
 public sealed class TickTests : BackendTest
@@ -97,30 +100,45 @@ public sealed class TickTests : BackendTest
             Log.Errors);
     }
 
+    // A mangled byte may leave the packets readable, or make one that is dropped with its line while the game goes on, or one that is
+    // refused: the connection closes with one line, and nothing that came after it is heard of.
     [Fact]
     public void Mangled_packets_from_the_server_cost_a_line_each_and_never_a_trace()
     {
+        const int Attempts = 200;
         var random = new Random(1);
         var profile = Requests(new UpdateProfileDataRpcRequest
         {
             Data = Json.Write(new[] { new PlayerProfileRegionData { Type = PlayerProfileUpdatingRegions.Inventory, Data = Team } }),
         });
         byte[] play = [.. Order(ClientStateType.Auth), .. Answer(Welcome()), .. Order(ClientStateType.Meta), .. profile];
-        for (var attempt = 0; attempt < 200; attempt++)
+        var refusals = 0;
+        for (var attempt = 0; attempt < Attempts; attempt++)
         {
             byte[] bytes = [.. play];
             bytes[random.Next(bytes.Length)] = (byte)random.Next(256);
+            var before = Log.Errors.Length;
 
-            Server.Say(bytes);
+            // The socket's thread has read them all only when it has handed on every whole frame, or refused the framing.
+            var (frames, isMisframed) = Split(bytes);
             var tcp = Core.B.Connector.Tcp!;
-            Wait.Until(() => tcp.BytesReceived == bytes.Length || !tcp.IsConnected);
-            for (var tick = 0; tick < 4; tick++) Tick();
+            Server.Say(bytes);
+            Wait.Until(() => isMisframed ? !tcp.IsConnected : Core.B.Connector.IncomingDataFromServer.Count == frames);
+            for (var tick = 0; tick < 2 * frames; tick++) Tick();
+            var isRefused = !tcp.IsConnected;
 
+            // That thread writes its line just after the close: count them once the next connection is open.
             Core.B.CloseConnection(reportAsLost: false, "the test starts again");
             Server = Connect();
+            var lines = Log.Errors[before..];
+            Assert.All(lines, line => Assert.DoesNotContain('\n', line));
+            if (isRefused) Assert.Contains("is closed: refused: ", Assert.Single(lines));
+            else Assert.InRange(lines.Length, 0, 1);
+            refusals += isRefused ? 1 : 0;
         }
 
-        Assert.All(Log.Errors, line => Assert.DoesNotContain('\n', line));
+        // Most bytes of these packets are lengths, types and the marks of their JSON.
+        Assert.InRange(refusals, Attempts / 2, Attempts);
     }
 
     [Theory]
@@ -191,5 +209,21 @@ public sealed class TickTests : BackendTest
         Wait.Until(() => !Core.B.Connector.IsConnected);
         Assert.InRange(Core.B.Connector.IncomingDataFromServer.Count, 0, 1024);
         Assert.EndsWith("is closed: refused: More than 1024 packets are waiting.", Assert.Single(Log.Errors));
+    }
+
+    // The frames that a stream holds whole, or whether its framing is refused: a frame is its length in four bytes, big-endian and
+    // counting themselves, then its type and body.
+    private static (int Frames, bool IsMisframed) Split(byte[] stream)
+    {
+        var (frames, position) = (0, 0);
+        while (position + TcpTransportPacketComposer.LengthSize <= stream.Length)
+        {
+            long length = BinaryPrimitives.ReadUInt32BigEndian(stream.AsSpan(position));
+            if (length - TcpTransportPacketComposer.LengthSize is < 1 or > TcpTransportPacketComposer.MaxContentSize) return (frames, true);
+            if (position + length > stream.Length) break;
+            (frames, position) = (frames + 1, position + (int)length);
+        }
+
+        return (frames, false);
     }
 }
