@@ -49,6 +49,17 @@ public sealed class BackendCore
         Profile = profile;
     }
 
+    /// <summary>Gives the profile the inventory that the server sent, once it is found to keep the rules; else leaves it alone.</summary>
+    /// <exception cref="InvalidDataException">The text holds no inventory, or one that breaks a rule.</exception>
+    internal void ReplaceInventory(Profile profile, string? serialized)
+    {
+        // The rules read an inventory through its profile, so it is tried on one of its own.
+        var trial = new Profile(new SerializedProfile { id = profile.Id, inventory = serialized }, _clock);
+        if (trial.Data.Inventory is null) throw new InvalidDataException("A profile update left a region empty.");
+        RequireRules(trial);
+        profile.Data.DeserializeAndSetInventory(serialized);
+    }
+
     /// <summary>Checks what the server sent before any screen reads it, since the screens trust the inventory's rules.</summary>
     /// <exception cref="InvalidDataException">The inventory breaks a rule.</exception>
     internal static void RequireRules(Profile profile)

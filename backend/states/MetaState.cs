@@ -53,9 +53,7 @@ public sealed class MetaState : BaseBackendState
             case PlayerProfileUpdatingRegions.None or PlayerProfileUpdatingRegions.All:
                 break;
             case PlayerProfileUpdatingRegions.Inventory:
-                profile.Data.DeserializeAndSetInventory(region.Data);
-                RequireWhole(profile);
-                BackendCore.RequireRules(profile);
+                BackendCore.ReplaceInventory(profile, region.Data);
                 OnUpdateInventoryHandlers.InvokeAll();
                 LogSystem.Dbg($"INVENTORY: {region.Data}");
                 BackendCore.ScreenLocker?.Unlock(ScreenLockerRegion.Inventory);

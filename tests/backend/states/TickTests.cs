@@ -89,9 +89,15 @@ public sealed class TickTests : BackendTest
         TickWith(Answer(welcome));
         if (!atLogin)
         {
+            // The update is judged before it is applied: the menus still on show go on reading the inventory that keeps the rules.
             Enter(ClientStateType.Meta);
+            var kept = Json.Write(Core.Profile.Data.Inventory);
+            Core.Meta!.OnUpdateInventoryHandlers.Subscribe(() => Shell.Note("inventory changed"));
             var region = new PlayerProfileRegionData { Type = PlayerProfileUpdatingRegions.Inventory, Data = inventory };
             TickWith(Requests(new UpdateProfileDataRpcRequest { Data = Json.Write(new[] { region }) }));
+
+            Assert.Equal(kept, Json.Write(Core.Profile.Data.Inventory));
+            Assert.DoesNotContain("inventory changed", Shell.TakeNotes());
         }
 
         var server = Core.ServicesAddresses.Addresses[0];
