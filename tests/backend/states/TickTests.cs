@@ -49,6 +49,8 @@ public sealed class TickTests : BackendTest
     [InlineData(ClientStateType.Battle, "00 00 00000000 00", "The battle snapshot has 1 bytes after its last record.")]
     [InlineData(ClientStateType.Meta, "03 01 00000001 00000002 1061 00", "The packet has 1 bytes after its compressed block.")]
     [InlineData(ClientStateType.Meta, "03 00 00000001 00000008 00000003 00000002 7B7D", "A text of 2 UTF-16 units declares 3 of them.")]
+    [InlineData(ClientStateType.Meta, "03 00 00000001 00000008 0000001C 0000001C 5B7B2274797065223A342C2264617461223A225C7564383030227D5D",
+        @"The text escapes half of a character, \ud800, at 19.")]
     [InlineData(ClientStateType.Meta, "03 00 00000002 0000000F 00000001 00000001 70 00000001 00000001 72 00000063",
         "Unknown RPC id 99: the batch cannot be read on.")]
     public void A_packet_that_cannot_be_read_refuses_the_connection_in_one_line(ClientStateType state, string content, string cause)

@@ -73,7 +73,13 @@ public sealed class ShopTests : ServerTest
     public void A_bad_receipt_is_declined_and_gives_nothing()
     {
         var client = LogIn(inventory => inventory.Gems = 0);
-        string[] receipts = ["", "{", "[1]", """{"Pr":1e99}""", Receipt("pack_hard_1", ""), Receipt("pack_hard_2", "order-1")];
+        string[] receipts =
+        [
+            "", "{", "[1]", """{"Pr":1e99}""", Receipt("pack_hard_1", ""), Receipt("pack_hard_2", "order-1"),
+
+            // Read leniently, these two would be one transaction, "order-\uFFFD".
+            """{"Pid":"pack_hard_1","sTid":"order-\ud800"}""", """{"Pid":"pack_hard_1","sTid":"order-\udc00"}""",
+        ];
 
         Assert.All(receipts, receipt => Assert.False(Redeem(client, "pack_hard_1", receipt)));
         Assert.False(Redeem(client, "pack_soft_1", Receipt("pack_soft_1", "order-2")));

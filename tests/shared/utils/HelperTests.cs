@@ -76,4 +76,22 @@ public sealed class HelperTests
         Assert.Equal([BattlePhase.PlayingTurns, BattlePhase.PlayingTechnical], entries);
         Assert.Equal([new(LogSystem.LogType.WARN, "Current state already is 1")], messages);
     }
+
+    // Null where the text must be refused.
+    [Theory]
+    [InlineData("""["\ud83d\ude00"]""", "\U0001F600")]
+    [InlineData("""["\u0041\"\\\/"]""", "A\"\\/")]
+    [InlineData("""["\\ud800"]""", "\\ud800")]
+    [InlineData("""["\\\ud83d\ude00"]""", "\\\U0001F600")]
+    [InlineData("""["order-\ud800"]""", null)]
+    [InlineData("""["order-\udc00"]""", null)]
+    [InlineData("""["\ud83d\u0041"]""", null)]
+    [InlineData("""["\ude00\ud83d"]""", null)]
+    [InlineData("""["\\\ud800"]""", null)]
+    [InlineData("""{"\ud800":1}""", null)]
+    public void A_text_that_escapes_half_a_character_is_refused_rather_than_read_as_another(string json, string? text)
+    {
+        if (text is null) Assert.Throws<Newtonsoft.Json.JsonReaderException>(() => Json.Read<object>(json));
+        else Assert.Equal(text, Assert.Single(Json.Read<List<string>>(json)));
+    }
 }
