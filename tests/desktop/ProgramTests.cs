@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Vantorel.Server;
 
 namespace Vantorel.Tests.Desktop;
@@ -5,8 +6,13 @@ namespace Vantorel.Tests.Desktop;
 public sealed class ProgramTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("vantorel-").FullName;
+    private string? _immutable;
 
-    public void Dispose() => Directory.Delete(_folder, recursive: true);
+    public void Dispose()
+    {
+        if (_immutable is not null) SetImmutable(_immutable, false);
+        Directory.Delete(_folder, recursive: true);
+    }
 
     [Fact]
     public void The_program_reaches_the_meta_scene_keeps_its_secret_and_its_folder_to_itself_and_ends_in_order()
@@ -61,7 +67,7 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(damaged, File.ReadAllBytes(database));
     }
 
-    public enum Spoilt { AFolder, ReadOnly, OnAFullDisk }
+    public enum Spoilt { AFolder, ReadOnly, OnAFullDisk, Immutable, DamagedAndImmutable }
 
     [Theory]
     [InlineData("preferences.json", Spoilt.AFolder, 0, "Settings will not be kept")]
@@ -69,6 +75,9 @@ public sealed class ProgramTests : IDisposable
     [InlineData("analytics.jsonl", Spoilt.ReadOnly, 0, "Analytics events will not be kept")]
     [InlineData("analytics.jsonl", Spoilt.OnAFullDisk, 0, "Analytics events will not be kept")]
     [InlineData("store.json", Spoilt.AFolder, 1, "where the store keeps the purchases")]
+    [InlineData("store.json", Spoilt.Immutable, 1, "where the store keeps the purchases")]
+    [InlineData("preferences.json", Spoilt.Immutable, 0, "Settings will not be kept")]
+    [InlineData("preferences.json", Spoilt.DamagedAndImmutable, 0, "Settings will not be kept")]
     public void A_file_that_cannot_be_written_is_named_once_and_ends_the_game_only_if_it_cannot_do_without(
         string file, Spoilt spoilt, int exitCode, string answer)
     {
@@ -97,7 +106,7 @@ public sealed class ProgramTests : IDisposable
         Assert.Contains(answer, Assert.Single(game.Lines));
     }
 
-    private static void Spoil(string path, Spoilt spoilt)
+    private void Spoil(string path, Spoilt spoilt)
     {
         switch (spoilt)
         {
@@ -111,6 +120,26 @@ public sealed class ProgramTests : IDisposable
             case Spoilt.OnAFullDisk:
                 File.CreateSymbolicLink(path, "/dev/full");
                 break;
+            case Spoilt.Immutable or Spoilt.DamagedAndImmutable:
+                // A draft can still be written beside it, but it cannot be replaced, nor put aside. An empty record is read as one.
+                File.WriteAllText(path, spoilt == Spoilt.Immutable ? "{}" : "{");
+                Assert.SkipUnless(SetImmutable(path, true), "This file system, or this user, cannot make a file immutable.");
+                _immutable = path;
+                break;
+        }
+    }
+
+    private static bool SetImmutable(string path, bool isImmutable)
+    {
+        try
+        {
+            using var chattr = Process.Start(new ProcessStartInfo("chattr", [isImmutable ? "+i" : "-i", path]) { RedirectStandardError = true })!;
+            chattr.WaitForExit();
+            return chattr.ExitCode == 0;
+        }
+        catch (System.ComponentModel.Win32Exception)
+        {
+            return false;
         }
     }
 }

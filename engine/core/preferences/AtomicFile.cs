@@ -3,14 +3,29 @@ namespace Vantorel.Engine;
 /// <summary>Replaces a file whole or not at all. Only its owner may read it.</summary>
 public static class AtomicFile
 {
-    public static void Write(string path, string text)
+    public static void Write(string path, string text) => Write(path, System.Text.Encoding.UTF8.GetBytes(text));
+
+    /// <summary>Does all that <see cref="Write"/> would, the replacing too, and leaves the same bytes; throws what that throws.</summary>
+    internal static void TryReplace(string path)
     {
-        var draft = DraftOf(path);
+        if (File.Exists(path))
+        {
+            Write(path, File.ReadAllBytes(path));
+            return;
+        }
+
+        Write(path, []);
+        File.Delete(path);
+    }
+
+    private static void Write(string path, byte[] bytes)
+    {
+        var draft = path + ".new";
         try
         {
             using (var stream = OpenDraft(draft))
             {
-                stream.Write(System.Text.Encoding.UTF8.GetBytes(text));
+                stream.Write(bytes);
                 stream.Flush(flushToDisk: true);
             }
 
@@ -23,16 +38,6 @@ public static class AtomicFile
             throw;
         }
     }
-
-    /// <summary>Makes and removes the draft that <see cref="Write"/> would, and throws what that throws.</summary>
-    internal static void TryDraft(string path)
-    {
-        var draft = DraftOf(path);
-        OpenDraft(draft).Dispose();
-        File.Delete(draft);
-    }
-
-    private static string DraftOf(string path) => path + ".new";
 
     private static FileStream OpenDraft(string draft)
     {

@@ -61,8 +61,7 @@ public sealed class Preferences : IDisposable
         catch (Exception exception) when (exception is JsonException or InvalidOperationException)
         {
             _values.Clear();
-            File.Move(path, path + ".damaged", overwrite: true);
-            Log.Warning($"The preferences were damaged and have been reset. The old file is kept as {path}.damaged.");
+            return TryPutAside(path);
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
@@ -71,6 +70,23 @@ public sealed class Preferences : IDisposable
             return false;
         }
 
+        return true;
+    }
+
+    private static bool TryPutAside(string path)
+    {
+        try
+        {
+            File.Move(path, path + ".damaged", overwrite: true);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            // Saving would replace the damaged file, which the player may yet want to mend.
+            Log.Warning($"Settings will not be kept this run: {path} is damaged and cannot be put aside. {exception.Message}");
+            return false;
+        }
+
+        Log.Warning($"The preferences were damaged and have been reset. The old file is kept as {path}.damaged.");
         return true;
     }
 

@@ -10,7 +10,7 @@ public enum FileWriting
     Appended,
 }
 
-/// <summary>Finds out at the start whether the game will be able to write a file, and leaves the file as it was.</summary>
+/// <summary>Finds out at the start whether the game will be able to write a file, and leaves the bytes of the file as they were.</summary>
 public static class WriteCheck
 {
     /// <summary>Why the file cannot be written, in a sentence, or null if it can.</summary>
@@ -19,7 +19,8 @@ public static class WriteCheck
         if (Directory.Exists(path)) return "It is a folder.";
         try
         {
-            if (writing == FileWriting.Replaced) AtomicFile.TryDraft(path);
+            // Replaced as a save would replace it, since a draft can often be written beside a file that cannot be replaced.
+            if (writing == FileWriting.Replaced) AtomicFile.TryReplace(path);
             else TryAppend(path);
             return null;
         }
