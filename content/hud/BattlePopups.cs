@@ -12,11 +12,15 @@ internal static class BattlePopups
     {
         var surrender = Button(Theme.Danger, HudIcons.Flag, HudTexts.Surrender).Named("Surrender").Width(520);
         var popup = new BattleMenuPopup { ParentScopeReference = typeof(BattleScope), SurrenderButton = surrender };
-        return Popup(popup, Dialog(720, HudTexts.Menu,
+        var menu = Popup(popup, Dialog(720, HudTexts.Menu,
             Button(Theme.Primary, Icons.Swords, HudTexts.Resume).Named("Resume").Width(520).OnClick(popup.ClosePopup),
             Button(Theme.Secondary, Icons.Settings, HudTexts.Settings).Named("Settings").Width(520).OnClick(popup.U_OpenSettings),
             surrender,
             Label(Theme.Caption, HudTexts.SurrenderNote)));
+
+        // A battle lets the backdrop go once it has not been seen for a while: the menu has it made again before the settings open.
+        BackdropAhead().Object.SetParent(menu.Object);
+        return menu;
     }
 
     public static ExitBattlePopup Result()

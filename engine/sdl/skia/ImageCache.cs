@@ -2,8 +2,12 @@ using SkiaSharp;
 
 namespace Vantorel.Engine.Sdl;
 
-/// <summary>Textures by what they show. When they outgrow the budget, those that were drawn longest ago go.</summary>
-internal sealed class ImageCache<TKey>(GRContext context, long budgetBytes) : IDisposable where TKey : notnull
+/// <summary>
+/// Textures by what they show. When they outgrow the budget, those that were drawn longest ago go, and those that
+/// <paramref name="goesLast"/> picks only once no other is left to go. Without a graphics context the images stay on the processor.
+/// </summary>
+internal sealed class ImageCache<TKey>(GRContext? context, long budgetBytes, Func<TKey, bool>? goesLast = null) : IDisposable
+    where TKey : notnull
 {
     private readonly Dictionary<TKey, Entry> _entries = [];
     private readonly List<TKey> _forgotten = [];
@@ -20,7 +24,7 @@ internal sealed class ImageCache<TKey>(GRContext context, long budgetBytes) : ID
     /// <summary>Takes over <paramref name="pixels"/> and gives the texture that was made of them.</summary>
     public SKImage Add(TKey key, SKImage pixels)
     {
-        var texture = pixels.ToTextureImage(context) ?? pixels;
+        var texture = context == null ? pixels : pixels.ToTextureImage(context) ?? pixels;
         if (texture != pixels) pixels.Dispose();
         var entry = new Entry(texture, texture.Info.BytesSize) { LastFrame = _frame };
         _entries.Add(key, entry);
@@ -58,7 +62,8 @@ internal sealed class ImageCache<TKey>(GRContext context, long budgetBytes) : ID
 
     private void Trim()
     {
-        foreach (var (key, entry) in _entries.Where(pair => pair.Value.LastFrame < _frame).OrderBy(pair => pair.Value.LastFrame))
+        var drawnBefore = _entries.Where(pair => pair.Value.LastFrame < _frame);
+        foreach (var (key, entry) in drawnBefore.OrderBy(pair => goesLast?.Invoke(pair.Key) == true).ThenBy(pair => pair.Value.LastFrame))
         {
             if (_bytes <= budgetBytes * 3 / 4) return;
             Forget(key);

@@ -5,24 +5,21 @@ namespace Vantorel.Engine.Sdl;
 
 /// <summary>
 /// Draws the interface as textured rectangles. Every picture, box and text is rasterised once at the canvas's scale, because even a
-/// software renderer can afford to copy pixels but not to blur, shade or outline in every frame.
+/// software renderer can afford to copy pixels but not to blur, shade or outline in every frame. Without a graphics context the
+/// textures stay in memory, as a painter for tests has them.
 /// </summary>
-internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKImage> rasterise) : IDisposable
+/// <param name="rasterise">Makes a picture's pixels at a size; any thread may ask for any picture but a photograph of a model.</param>
+internal sealed class UiPainter(GRContext? context, Func<Picture, int, int, SKImage> rasterise) : IDisposable
 {
     private const int LargestSide = 4096;
     private const int Megabyte = 1 << 20;
 
     /// <summary>
-    /// How many new texts and boxes a frame hands out to the workers at least. A frame of battle brings one or two, which are made
-    /// here sooner than a worker that the system has put aside would make them.
-    /// </summary>
-    private const int SharedFrom = 8;
-
-    /// <summary>
     /// How long a large picture, such as a backdrop, is kept once no frame draws it: such a picture takes megabytes, and is made
-    /// again on the workers, or by the scene that loads with it. Skia would keep the texture for reuse, so it is told to let go;
-    /// the driver's memory for it is mapped on its own and goes back to the system at once. Photographs of models stay: they are
-    /// taken a few a frame, so a screen that came back to them would show empty frames for a while.
+    /// again on the workers, or ahead by the scene or the dialog that leads to it. Skia would keep the texture for reuse, so it is
+    /// told to let go; the driver's memory for it is mapped on its own and goes back to the system at once. Photographs of models
+    /// stay, and are the last to go when the textures outgrow their budget: they are taken a few a frame, so a screen that came back
+    /// to them would show empty frames for a while.
     /// </summary>
     private const int UnusedFrames = 300;
 
@@ -32,14 +29,19 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
     /// </summary>
     private static readonly TimeSpan ShootingTime = TimeSpan.FromMilliseconds(15);
 
-    private readonly ImageCache<PictureKey> _pictures = new(context, 64 * Megabyte);
+    private readonly ImageCache<PictureKey> _pictures = new(context, 64 * Megabyte, goesLast: static key => key.Picture is ModelPicture);
     private readonly ImageCache<TextKey> _texts = new(context, 8 * Megabyte);
+
+    /// <summary>Prepared pictures that a worker is making, which no frame waits for unless it shows them.</summary>
+    private readonly Dictionary<PictureKey, Task<SKImage>> _ahead = [];
+    private readonly List<PictureKey> _made = [];
     private readonly HashSet<PictureKey> _newDrawings = [];
     private readonly Dictionary<PictureKey, int> _newBoxes = [];
     private readonly Dictionary<TextKey, TextBlock> _newTexts = [];
     private readonly Tints _tints = new();
     private readonly SKPaint _paint = new();
     private readonly SKRoundRect _roundClip = new();
+    private SharedWork? _making;
     private SKCanvas _canvas = null!;
     private float _scale;
     private long _started;
@@ -53,13 +55,29 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
 
     private SKSamplingOptions Sampling => new(_isAligned ? SKFilterMode.Nearest : SKFilterMode.Linear);
 
+    /// <summary>
+    /// Starts making what the frame shows for the first time, on the workers, so that they can be at it while this thread draws
+    /// the world. <see cref="Draw"/> must follow with the same items.
+    /// </summary>
+    public void Prepare(List<UiDrawItem> items)
+    {
+        _scale = Canvas.Scale;
+        if (_pictures.ForgetUnused(smallest: Megabyte, UnusedFrames, static key => key.Picture is not ModelPicture))
+            context?.PurgeUnlockedResources(scratchResourcesOnly: true);
+        Drawings.ReadAhead();
+        FindNew(items);
+    }
+
     public void Draw(SKCanvas canvas, List<UiDrawItem> items)
     {
-        (_canvas, _scale, _started, _hasShot, HasWaitingPhotographs) = (canvas, Canvas.Scale, Stopwatch.GetTimestamp(), false, false);
-        if (_pictures.ForgetUnused(smallest: Megabyte, UnusedFrames, static key => key.Picture is not ModelPicture))
-            context.PurgeUnlockedResources(scratchResourcesOnly: true);
-        Drawings.ReadAhead();
-        RasteriseNew(items);
+        (_canvas, _started, _hasShot, HasWaitingPhotographs) = (canvas, Stopwatch.GetTimestamp(), false, false);
+        KeepPrepared();
+        if (_making is { } making)
+        {
+            _making = null;
+            Log.Guard(making, static work => work.Finish());
+        }
+
         foreach (var item in items)
         {
             var saved = canvas.Save();
@@ -73,6 +91,8 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
 
     public void Dispose()
     {
+        _making?.Finish();
+        foreach (var task in _ahead.Values) Log.Guard(task, static made => made.GetAwaiter().GetResult().Dispose());
         _pictures.Dispose();
         _texts.Dispose();
         _tints.Dispose();
@@ -101,54 +121,63 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
 
     /// <summary>
     /// A screen that opens brings dozens of drawings, boxes and texts at once, so they are shared out among the processors. Only
-    /// the upload of their pixels stays on this thread.
+    /// the upload of their pixels stays on this thread. A prepared picture is made by a worker of its own, and kept in whichever
+    /// frame finds it made.
     /// </summary>
-    private void RasteriseNew(List<UiDrawItem> items)
+    private void FindNew(List<UiDrawItem> items)
     {
         foreach (var item in items)
         {
             var (graphic, size) = (item.Graphic, item.Graphic.Rect.Local.Size * _scale);
             if (graphic is Label { Text.Length: > 0 } label && TextKeyOf(label) is var text && _texts.Find(text) == null)
                 _newTexts.TryAdd(text, label.Block);
-            if (graphic is PreparedPicture { Picture: SvgPicture prepared } ahead) AddIfNew(prepared, ahead.Fit, size);
+            if (graphic is PreparedPicture { Picture: SvgPicture prepared } ahead && NewKey(prepared, ahead.Fit, size) is { } later)
+                _ahead.Add(later, Task.Run(() => rasterise(later.Picture, later.Width, later.Height)));
             if (graphic is not Image { Picture: { } picture, FillAmount: > 0 } image) continue;
             if (picture is BoxPicture box && BoxKeyOf(image, box, size) is ({ } key, var margin) && _pictures.Find(key) == null)
                 _newBoxes.TryAdd(key, margin);
-            if (picture is SvgPicture drawing) AddIfNew(drawing, image.Fit, size);
+            if (picture is SvgPicture drawing && NewKey(drawing, image.Fit, size) is { } now) _newDrawings.Add(now);
         }
 
-        var count = _newDrawings.Count + _newBoxes.Count + _newTexts.Count;
-        if (_newDrawings.Count > 1 || count >= SharedFrom) Log.Guard(this, static painter => painter.RasteriseTogether());
+        if (_newDrawings.Count + _newBoxes.Count + _newTexts.Count > 0) _making = SharedWork.Start(NewWork());
         _newDrawings.Clear();
         _newBoxes.Clear();
         _newTexts.Clear();
     }
 
-    private void AddIfNew(SvgPicture drawing, PictureFit fit, Vector2 size)
+    /// <summary>The key of a drawing that is neither made nor being made at that size.</summary>
+    private PictureKey? NewKey(SvgPicture drawing, PictureFit fit, Vector2 size)
     {
         var shown = Fit(drawing, fit, size);
-        if (shown is { X: >= 1, Y: >= 1 } && KeyOf(drawing, shown) is var key && _pictures.Find(key) == null) _newDrawings.Add(key);
+        if (shown.X < 1 || shown.Y < 1) return null;
+        var key = KeyOf(drawing, shown);
+        return _pictures.Find(key) == null && !_ahead.ContainsKey(key) && !_newDrawings.Contains(key) ? key : null;
     }
 
-    private void RasteriseTogether()
+    private List<(Func<SKImage> Make, Action<SKImage> Keep)> NewWork()
     {
         var work = new List<(Func<SKImage> Make, Action<SKImage> Keep)>();
-        foreach (var key in _newDrawings) work.Add((() => Rasteriser.Draw(key.Picture, key.Width, key.Height), image => _pictures.Add(key, image)));
+        foreach (var key in _newDrawings) work.Add((() => rasterise(key.Picture, key.Width, key.Height), image => _pictures.Add(key, image)));
         foreach (var (key, margin) in _newBoxes) work.Add((() => RasteriseBox(key, margin), image => _pictures.Add(key, image)));
         foreach (var (key, block) in _newTexts) work.Add((() => RasteriseText(key, block), image => _texts.Add(key, image)));
-        var images = new SKImage[work.Count];
-        try
+        return work;
+    }
+
+    /// <summary>Takes over the prepared pictures that the workers have finished.</summary>
+    private void KeepPrepared()
+    {
+        foreach (var (key, task) in _ahead)
         {
-            Parallel.For(0, work.Count, i => images[i] = work[i].Make());
-        }
-        catch
-        {
-            foreach (var image in images) image?.Dispose();
-            throw;
+            if (task.IsCompleted) _made.Add(key);
         }
 
-        for (var i = 0; i < work.Count; i++) work[i].Keep(images[i]);
+        foreach (var key in _made) Log.Guard((Painter: this, Key: key), static made => made.Painter.KeepPrepared(made.Key));
+        _made.Clear();
     }
+
+    /// <summary>The prepared picture of that key, waited for if a worker is still making it; null if none is being made.</summary>
+    private SKImage? KeepPrepared(PictureKey key) =>
+        _ahead.Remove(key, out var task) ? _pictures.Add(key, task.GetAwaiter().GetResult()) : null;
 
     /// <summary>
     /// Sets the canvas up so that the item's rectangle runs from (0, 0) to its size in pixels, y downwards, and draws it.
@@ -200,7 +229,7 @@ internal sealed class UiPainter(GRContext context, Func<Picture, int, int, SKIma
         ClipToFill(image, size);
 
         var key = KeyOf(picture, shown);
-        if ((_pictures.Find(key) ?? Rasterise(key)) is { } texture) Copy(texture, (size - shown) / 2, shown);
+        if ((_pictures.Find(key) ?? KeepPrepared(key) ?? Rasterise(key)) is { } texture) Copy(texture, (size - shown) / 2, shown);
     }
 
     /// <summary>Null for a photograph of a model that waits for a later frame, because a screen full of them would stall this one.</summary>

@@ -31,11 +31,14 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Draw(int width, int height)
     {
+        // The workers make the interface's new pictures while this thread draws the world.
+        var items = UiSystem.Current.CollectDrawItems();
+        _ui.Prepare(items);
         var hasWorld = _world.Draw(width, height);
         _skia.ResetContext();
         var canvas = Surface(width, height).Canvas;
         if (!hasWorld) canvas.Clear(Backdrop);
-        _ui.Draw(canvas, UiSystem.Current.CollectDrawItems());
+        _ui.Draw(canvas, items);
         _skia.Flush();
     }
 

@@ -1,0 +1,114 @@
+using System.Collections.Concurrent;
+using SkiaSharp;
+using Vantorel.Engine.Sdl;
+
+namespace Vantorel.Tests.Engine;
+
+/// <summary>The interface's painter without a window: its textures stay in memory, and every picture that it makes is counted.</summary>
+public sealed class PainterTests : UiTest, IDisposable
+{
+    private static readonly Vector2 Small = new(1280, 720);
+
+    private readonly ConcurrentDictionary<Picture, int> _made = new();
+    private readonly UiPainter _painter;
+    private int _madeWhilePainting;
+    private volatile bool _isPainting;
+
+    public PainterTests() => _painter = new UiPainter(context: null, Rasterise);
+
+    [Fact]
+    public void A_prepared_picture_alone_in_its_frame_is_made_ahead_and_its_first_showing_makes_nothing()
+    {
+        Screen.Size = Small;
+        var backdrop = Drawing("#3050A0");
+        Add(Root, Stretched(), new PreparedPicture { Picture = backdrop, Fit = PictureFit.Cover });
+        Frame();
+        Assert.True(SpinWait.SpinUntil(() => _made.ContainsKey(backdrop), TimeSpan.FromSeconds(10)), "The backdrop is never made.");
+
+        Add(NewCanvas(order: 1), Stretched(), new Image { Picture = backdrop, Fit = PictureFit.Cover });
+        using var picture = Frame();
+        Assert.Equal(0, _madeWhilePainting);
+        Assert.Equal(1, _made[backdrop]);
+        Assert.Equal(new SKColor(0x30, 0x50, 0xA0), picture.GetPixel(Screen.Width / 2, Screen.Height / 2));
+    }
+
+    [Fact]
+    public void A_picture_prepared_and_shown_in_the_same_frame_is_made_once()
+    {
+        Screen.Size = Small;
+        var backdrop = Drawing("#A05030");
+        Add(Root, Stretched(), new Image { Picture = backdrop, Fit = PictureFit.Cover });
+        Add(Root, Stretched(), new PreparedPicture { Picture = backdrop, Fit = PictureFit.Cover });
+
+        Frame().Dispose();
+        Frame().Dispose();
+
+        Assert.Equal(1, _made[backdrop]);
+    }
+
+    [Fact]
+    public void Photographs_of_models_outlast_a_trip_through_large_sizes_full_of_other_pictures()
+    {
+        Screen.Size = Small;
+        var team = NewCanvas(order: 1);
+        var photos = Enumerable.Range(0, 6).Select(_ => new ModelPicture(new Vector2(3, 4), () => new SceneObject(), new Shot(Vector3.Zero, 2)))
+            .ToArray();
+        var frames = photos.Select((photo, i) =>
+            Add(team, new UiRect { SizeDelta = new Vector2(150, 200), AnchoredPosition = new Vector2(200 * i - 500, 0) }, new Image { Picture = photo }))
+            .ToArray();
+        Frame().Dispose();
+        Assert.All(photos, photo => Assert.Equal(1, _made[photo]));
+
+        // Each size fills the screen with drawings of its own, some hundred megabytes in all.
+        team.Active = false;
+        foreach (var size in (Vector2[])[new(1920, 1080), new(1600, 900), new(1760, 990), new(1440, 810)])
+        {
+            Screen.Size = size;
+            var screens = NewCanvas(order: 2);
+            foreach (var colour in (string[])["#102030", "#203040", "#304050", "#405060"])
+                Add(screens, Stretched(), new Image { Picture = Drawing(colour), Fit = PictureFit.Cover });
+            Frame().Dispose();
+            screens.DestroyNow();
+        }
+
+        Screen.Size = Small;
+        team.Active = true;
+        using var picture = Frame();
+        Assert.All(photos, photo => Assert.Equal(1, _made[photo]));
+        Assert.All(frames, frame => Assert.Equal(SKColors.Red, picture.GetPixel((int)frame.OnScreen.Center.X, Screen.Height / 2)));
+    }
+
+    public new void Dispose()
+    {
+        _painter.Dispose();
+        base.Dispose();
+    }
+
+    private static SvgPicture Drawing(string colour) => new(new Vector2(160, 90),
+        $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 160 90'><rect width='160' height='90' fill='{colour}'/></svg>");
+
+    /// <summary>Lays out and paints a frame, as the window does, and gives what it shows.</summary>
+    private SKBitmap Frame()
+    {
+        Step();
+        var items = UiSystem.Current.CollectDrawItems();
+        using var surface = SKSurface.Create(Rasteriser.Format(Screen.Width, Screen.Height));
+        (_madeWhilePainting, _isPainting) = (0, true);
+        _painter.Prepare(items);
+        _painter.Draw(surface.Canvas, items);
+        _isPainting = false;
+        var bitmap = new SKBitmap(Rasteriser.Format(Screen.Width, Screen.Height));
+        surface.ReadPixels(bitmap.Info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        return bitmap;
+    }
+
+    private SKImage Rasterise(Picture picture, int width, int height)
+    {
+        if (_isPainting) Interlocked.Increment(ref _madeWhilePainting);
+        var image = picture is ModelPicture
+            ? Rasteriser.Paint(width, height, canvas => canvas.Clear(SKColors.Red))
+            : Rasteriser.Draw(picture, width, height);
+        _made.AddOrUpdate(picture, 1, static (_, count) => count + 1);
+        return image;
+    }
+}
