@@ -9,8 +9,9 @@ using Vantorel.Tests.Server;
 namespace Vantorel.Benchmarks;
 
 /// <summary>
-/// What a crowd of connections costs the server, each crowd in a server of its own in a process of its own: one that never finishes
-/// its frames, and one that logs in and sends whole frames faster than they are handled.
+/// What a crowd of connections costs the server and its players, each crowd in a server of its own in a process of its own: one
+/// that never finishes its frames, one that holds the frames' room against the players, and one that logs in and then sends
+/// legal frames of the largest size.
 /// </summary>
 internal static partial class CrowdFigures
 {
@@ -18,82 +19,150 @@ internal static partial class CrowdFigures
     private const int FrameLength = 262_144;
     private const int BytesSent = 200_000;
     private const int WholeFrames = 4;
+    private const int Holders = 130;
+    private const int Fillers = 20;
     private const double Megabyte = 1024 * 1024;
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private static readonly byte[] LargestNicknameChange = MakeLargestNicknameChange();
 
-    public static IEnumerable<Figure> All() =>
-    [
-        .. Measure(SendUnfinishedFrame, $"{Crowd} unfinished frames of {BytesSent:N0} bytes"),
-        .. Measure(SendWholeFrames, $"{Crowd} logged-in clients that each send {WholeFrames} frames of {FrameLength:N0} bytes"),
-    ];
+    public static IEnumerable<Figure> All() => [.. Unfinished(), .. Holding(), .. Legal()];
 
-    private static IEnumerable<Figure> Measure(Func<Socket, IPEndPoint, int, Task> send, string crowd)
+    /// <summary>A crowd that begins frames at the game port and never ends them.</summary>
+    private static IEnumerable<Figure> Unfinished()
     {
-        var folder = Directory.CreateTempSubdirectory("vantorel-crowd-");
-        using var server = StartServer(folder.FullName, out var discovery, out var game);
-        try
-        {
-            var sockets = Enumerable.Range(0, Crowd)
-                .Select(_ => new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp)).ToList();
-            var sending = Task.WhenAll(sockets.Select((socket, index) => send(socket, game, index)));
-            var resident = PeakResident(server, sending, TimeSpan.FromSeconds(3));
-            var open = sockets.Count(IsOpen);
-            yield return new Figure($"Server resident under {crowd}", resident, "MB", AtMost: 250);
-            yield return new Figure("Connections of that crowd that the server kept", open, "");
+        using var server = new ServerProcess();
+        var sockets = Sockets(Crowd);
+        var sending = Task.WhenAll(sockets.Select(socket => Send(socket, server.Game, Unfinished(FrameLength, BytesSent))));
+        var resident = server.PeakResident(sending, TimeSpan.FromSeconds(3));
+        yield return new Figure($"Server resident under {Crowd} unfinished frames of {BytesSent:N0} bytes", resident, "MB", AtMost: 250);
+        yield return new Figure("Connections of that crowd that the server kept", sockets.Count(IsOpen), "");
 
-            sockets.ForEach(socket => socket.Dispose());
-            var watch = Stopwatch.StartNew();
-            LogIn(discovery).Dispose();
-            yield return new Figure(
-                "A login through discovery once the crowd has gone", watch.Elapsed.TotalMilliseconds, "ms", AtMost: 1000);
-        }
-        finally
-        {
-            server.Kill();
-            server.WaitForExit();
-            folder.Delete(recursive: true);
-        }
+        sockets.ForEach(socket => socket.Dispose());
+        var watch = Stopwatch.StartNew();
+        var player = server.LogIn();
+        yield return new Figure("A login through discovery once the crowd has gone", Elapsed(watch, player), "ms", AtMost: 1000);
+        player?.Dispose();
     }
 
-    private static Process StartServer(string folder, out IPEndPoint discovery, out IPEndPoint game)
+    /// <summary>
+    /// Logged-in clients that each hold all but the last byte of the largest frame, more that take what room is left in ever
+    /// smaller frames, and as many at the discovery port; and a player who comes while they hold on.
+    /// </summary>
+    private static IEnumerable<Figure> Holding()
     {
-        string[] arguments = ["--data-dir", folder, "--port", "0", "--discovery-port", "0"];
-        var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Vantorel.Server.dll"), .. arguments])
-        {
-            RedirectStandardOutput = true,
-        };
-        var server = Process.Start(start)!;
-        while (server.StandardOutput.ReadLine() is { } line)
-        {
-            if (UpLine().Match(line) is not { Success: true } up) continue;
+        using var server = new ServerProcess();
+        var holders = LogInCrowd(server, Holders + Fillers);
+        var discoverers = Sockets(Holders);
+        var sending = Task.WhenAll(
+        [
+            .. holders.Select((socket, index) => Send(socket, Unfinished(index < Holders ? FrameLength : FrameLength >> (1 + (index % 6)), -1))),
+            .. discoverers.Select(socket => Send(socket, server.Discovery, Unfinished(FrameLength, -1))),
+        ]);
+        var resident = server.PeakResident(sending, TimeSpan.FromSeconds(1));
 
-            (discovery, game) = (IPEndPoint.Parse(up.Groups[1].Value), IPEndPoint.Parse(up.Groups[2].Value));
+        var watch = Stopwatch.StartNew();
+        var player = server.LogIn();
+        yield return new Figure(
+            $"A login through discovery while {Holders + Fillers} players and {Holders} discovery clients hold frames",
+            Elapsed(watch, player), "ms", AtMost: 1000);
+        if (player is not null)
+        {
+            watch.Restart();
+            var answered = server.Ask(player, send => send.SendChangeAvatar(1));
+            yield return new Figure("A request of that player answered meanwhile", Elapsed(watch, answered), "ms", AtMost: 100);
 
-            // Its log goes on, and a full pipe would stop it.
-            _ = Task.Run(server.StandardOutput.ReadToEnd);
-            return server;
+            watch.Restart();
+            answered = server.Ask(player, send => send.SendChangeNickname(Letters(200_000)));
+            yield return new Figure("A request of 200,000 bytes of that player answered meanwhile", Elapsed(watch, answered), "ms",
+                AtMost: 5000);
+            player.Dispose();
         }
 
-        throw new InvalidOperationException("The server ended before it was up.");
+        resident = Math.Max(resident, server.Resident());
+        yield return new Figure("Server resident meanwhile", resident, "MB", AtMost: 250);
+        holders.ForEach(socket => socket.Dispose());
+        discoverers.ForEach(socket => socket.Dispose());
     }
 
-    private static Task SendUnfinishedFrame(Socket socket, IPEndPoint game, int index)
+    /// <summary>Logged-in clients that each send nickname changes in the largest frame, which are read and refused.</summary>
+    private static IEnumerable<Figure> Legal()
     {
-        var bytes = new byte[4 + BytesSent];
-        BinaryPrimitives.WriteInt32BigEndian(bytes, FrameLength);
-        bytes[4] = 3;
-        return Send(socket, game, bytes);
+        using var server = new ServerProcess();
+        var idle = server.Resident();
+        var clients = LogInCrowd(server, Crowd);
+        var loggedIn = server.Resident();
+        var sending = Task.WhenAll(clients.Select(socket => Send(socket, [.. Enumerable.Repeat(LargestNicknameChange, WholeFrames)])));
+        var resident = server.PeakResident(sending, TimeSpan.FromSeconds(3));
+        var kept = clients.Count(IsOpen);
+        yield return new Figure("Server resident with no client", idle, "MB");
+        yield return new Figure($"Server resident once {Crowd} clients have logged in", loggedIn, "MB");
+        yield return new Figure(
+            $"Server resident under {Crowd} logged-in clients that each send {WholeFrames} frames of {FrameLength:N0} bytes",
+            resident, "MB", AtMost: 250);
+        yield return new Figure("Connections of that crowd that the server kept", kept, "", AtLeast: Crowd);
+
+        clients.ForEach(socket => socket.Dispose());
+        Thread.Sleep(TimeSpan.FromSeconds(30));
+        yield return new Figure("Server resident 30 s after that crowd has gone", server.Resident(), "MB", AtMost: 150);
     }
 
-    /// <summary>A login of a guest of its own, then nickname changes in the largest frame, unpacked.</summary>
-    private static Task SendWholeFrames(Socket socket, IPEndPoint game, int index)
+    // Random, so that no compression makes the frame small.
+    private static string Letters(int count)
     {
-        var login = RpcBatch.Pack(
+        var random = new Random(2);
+        return new([.. Enumerable.Range(0, count).Select(_ => (char)random.Next('a', 'z' + 1))]);
+    }
+
+    private static List<Socket> Sockets(int count) =>
+        [.. Enumerable.Range(0, count).Select(_ => new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp))];
+
+    /// <summary>Guests of their own, each logged in at the game port before the crowd sends anything else.</summary>
+    private static List<Socket> LogInCrowd(ServerProcess server, int count)
+    {
+        var sockets = Sockets(count);
+        Task.WaitAll(sockets.Select((socket, index) => LogIn(socket, server.Game, $"crowd-{index}")));
+        return sockets;
+    }
+
+    private static async Task LogIn(Socket socket, IPEndPoint game, string guestId)
+    {
+        await socket.ConnectAsync(game);
+        await socket.SendAsync(RpcBatch.Pack(
             PackType.RpcRequests,
             new SwitchStateCompletedRpcRequest(),
-            new AuthorizeRpcRequest { authType = "Guest", guestId = $"crowd-{index}", productVersion = DiscoveryFrames.ProductVersion });
-        return Send(socket, game, [login, .. Enumerable.Repeat(LargestNicknameChange, WholeFrames)]);
+            new AuthorizeRpcRequest { authType = "Guest", guestId = guestId, productVersion = DiscoveryFrames.ProductVersion }));
+
+        // The first frame orders the login; the answer to it is the one that carries the configuration.
+        while (await ReceiveFrameLength(socket) < 1000) { }
+    }
+
+    private static async Task<int> ReceiveFrameLength(Socket socket)
+    {
+        var header = new byte[4];
+        await ReceiveExactly(socket, header);
+        var length = BinaryPrimitives.ReadInt32BigEndian(header);
+        await ReceiveExactly(socket, new byte[length - 4]);
+        return length;
+    }
+
+    private static async Task ReceiveExactly(Socket socket, Memory<byte> bytes)
+    {
+        while (!bytes.IsEmpty)
+        {
+            var count = await socket.ReceiveAsync(bytes);
+            if (count == 0) throw new InvalidOperationException("The server hung up during the login.");
+            bytes = bytes[count..];
+        }
+    }
+
+    /// <summary>The header of a frame of <paramref name="length"/> bytes and its content but for its last bytes, or this many.</summary>
+    private static byte[] Unfinished(int length, int content)
+    {
+        var bytes = new byte[content < 0 ? length - 1 : 4 + content];
+        BinaryPrimitives.WriteInt32BigEndian(bytes, length);
+        bytes[4] = (byte)PackType.RpcRequests;
+        return bytes;
     }
 
     private static byte[] MakeLargestNicknameChange()
@@ -112,12 +181,12 @@ internal static partial class CrowdFigures
         return frame;
     }
 
-    private static async Task Send(Socket socket, IPEndPoint game, params byte[][] parts)
+    private static async Task Send(Socket socket, IPEndPoint to, params byte[][] parts)
     {
         try
         {
-            await socket.ConnectAsync(game);
-            foreach (var part in parts) await socket.SendAsync(part);
+            await socket.ConnectAsync(to);
+            await Send(socket, parts);
         }
         catch (SocketException)
         {
@@ -125,19 +194,16 @@ internal static partial class CrowdFigures
         }
     }
 
-    /// <summary>The most that the server holds while the work runs, and for a while after it.</summary>
-    private static double PeakResident(Process server, Task work, TimeSpan after)
+    private static async Task Send(Socket socket, params byte[][] parts)
     {
-        var (peak, watch) = (0.0, new Stopwatch());
-        while (!work.IsCompleted || watch.Elapsed < after)
+        try
         {
-            if (work.IsCompleted) watch.Start();
-            var line = File.ReadLines($"/proc/{server.Id}/status").First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
-            peak = Math.Max(peak, long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024 / Megabyte);
-            Thread.Sleep(50);
+            foreach (var part in parts) await socket.SendAsync(part);
         }
-
-        return peak;
+        catch (SocketException)
+        {
+            // Closed by the server.
+        }
     }
 
     private static bool IsOpen(Socket socket)
@@ -152,26 +218,109 @@ internal static partial class CrowdFigures
         }
     }
 
-    private static ScreenlessClient LogIn(IPEndPoint discovery)
+    /// <summary>The time that the work took, or all the patience when it was not served.</summary>
+    private static double Elapsed(Stopwatch watch, object? served) =>
+        (served is null or false ? Patience : watch.Elapsed).TotalMilliseconds;
+
+    /// <summary>A server of its own, in a process and a folder of its own.</summary>
+    private sealed class ServerProcess : IDisposable
     {
-        var client = new ScreenlessClient("crowd-guest", TimeProvider.System);
-        using (var connection = new ServiceDiscoveryConnection(discovery.ToString(), null, TimeProvider.System))
+        private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("vantorel-crowd-");
+        private readonly Process _process;
+
+        public ServerProcess()
         {
-            var found = connection.ConnectAndFillDataAsync(ClusterRegion.LocalCluster, Staging.Local, client.Core.ServicesAddresses);
-            while (!found.IsCompleted) connection.Update();
-            if (!found.Result) throw new InvalidOperationException("Discovery did not answer.");
+            string[] arguments = ["--data-dir", _folder.FullName, "--port", "0", "--discovery-port", "0"];
+            var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Vantorel.Server.dll"), .. arguments])
+            {
+                RedirectStandardOutput = true,
+            };
+            _process = Process.Start(start)!;
+            while (_process.StandardOutput.ReadLine() is { } line)
+            {
+                if (UpLine().Match(line) is not { Success: true } up) continue;
+
+                (Discovery, Game) = (IPEndPoint.Parse(up.Groups[1].Value), IPEndPoint.Parse(up.Groups[2].Value));
+
+                // Its log goes on, and a full pipe would stop it.
+                _ = Task.Run(_process.StandardOutput.ReadToEnd);
+                return;
+            }
+
+            throw new InvalidOperationException("The server ended before it was up.");
         }
 
-        client.Core.B.EstablishConnection();
-        var patience = Stopwatch.StartNew();
-        while (client.State != ClientStateType.Meta)
+        public IPEndPoint Discovery { get; } = null!;
+        public IPEndPoint Game { get; } = null!;
+
+        public double Resident()
         {
-            if (patience.Elapsed > TimeSpan.FromSeconds(30)) throw new TimeoutException("The login was not served.");
-            client.Tick();
-            Thread.Sleep(1);
+            var line = File.ReadLines($"/proc/{_process.Id}/status").First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
+            return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024 / Megabyte;
         }
 
-        return client;
+        /// <summary>The most that the server holds while the work runs, and for a while after it.</summary>
+        public double PeakResident(Task work, TimeSpan after)
+        {
+            var (peak, watch) = (0.0, new Stopwatch());
+            while (!work.IsCompleted || watch.Elapsed < after)
+            {
+                if (work.IsCompleted) watch.Start();
+                peak = Math.Max(peak, Resident());
+                Thread.Sleep(50);
+            }
+
+            return peak;
+        }
+
+        /// <summary>A player who logs in through discovery, or null when the server does not let it.</summary>
+        public ScreenlessClient? LogIn()
+        {
+            var client = new ScreenlessClient("crowd-guest", TimeProvider.System);
+            using (var connection = new ServiceDiscoveryConnection(Discovery.ToString(), null, TimeProvider.System))
+            {
+                var found = connection.ConnectAndFillDataAsync(ClusterRegion.LocalCluster, Staging.Local, client.Core.ServicesAddresses);
+                while (!found.IsCompleted) connection.Update();
+                if (!found.Result) return Fail();
+            }
+
+            client.Core.B.EstablishConnection();
+            return Until(client, () => client.State == ClientStateType.Meta) ? client : Fail();
+
+            ScreenlessClient? Fail()
+            {
+                client.Dispose();
+                return null;
+            }
+        }
+
+        /// <summary>Makes a request that locks the screen, and waits for the update that lifts the lock.</summary>
+        public bool Ask(ScreenlessClient client, Action<ClientSenderRpcManager> request)
+        {
+            client.Unlocks.Clear();
+            request(client.Sender);
+            return Until(client, () => client.Unlocks.Count > 0);
+        }
+
+        public void Dispose()
+        {
+            _process.Kill();
+            _process.WaitForExit();
+            _folder.Delete(recursive: true);
+        }
+
+        private static bool Until(ScreenlessClient client, Func<bool> condition)
+        {
+            var patience = Stopwatch.StartNew();
+            while (!condition())
+            {
+                if (patience.Elapsed > Patience || client.HasLostConnection) return false;
+                client.Tick();
+                Thread.Sleep(1);
+            }
+
+            return true;
+        }
     }
 
     [GeneratedRegex(@"discovery at (\S+), game at (\S+)$")]

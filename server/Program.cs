@@ -10,13 +10,23 @@ var dataDir = new Option<string>("--data-dir")
 var port = PortOption("--port", "The game port; 0 takes a free one.", 5001);
 var discoveryPort = PortOption("--discovery-port", "The port that tells clients where the game port is; 0 takes a free one.", 15700);
 var seed = new Option<int>("--seed") { Description = "Makes battles and loot repeat from run to run." };
+var maxConnections = new Option<int>("--max-connections")
+{
+    Description = "The most connections that each port serves at once; more are hung up on at once.",
+    DefaultValueFactory = _ => ServerOptions.DefaultMaxConnections,
+};
+maxConnections.Validators.Add(given =>
+{
+    if (given.GetValueOrDefault<int>() < 1) given.AddError("--max-connections must be at least 1.");
+});
 
-var command = new RootCommand("The Vantorel game server, on loopback.") { dataDir, port, discoveryPort, seed };
+var command = new RootCommand("The Vantorel game server, on loopback.") { dataDir, port, discoveryPort, seed, maxConnections };
 command.SetAction(given => Serve(new ServerOptions(given.GetRequiredValue(dataDir))
 {
     Port = given.GetValue(port),
     DiscoveryPort = given.GetValue(discoveryPort),
     Seed = given.GetResult(seed)?.GetValueOrDefault<int>(),
+    MaxConnections = given.GetValue(maxConnections),
 
     // Not an option: a command line is visible to every user of the machine.
     DiscoveryToken = Environment.GetEnvironmentVariable("VANTOREL_DISCOVERY_TOKEN"),

@@ -26,14 +26,14 @@ public sealed class LocalServer : IDisposable
         var random = options.Seed is { } seed ? new Random(seed) : new Random();
         _world = new World(options.Clock, random) { BotSitsFirst = options.BotSitsFirst };
         _lobby = new Lobby(_world);
-        _budget = new FrameBudget(options.FrameBytes);
+        _budget = new FrameBudget(options.FrameBytes, options.Clock);
         try
         {
             _store = ProfileStore.Open(options.DataDir);
             _accounts = new Accounts(_store, _world);
-            _game = Listen(options.Port, () => new Connection(_traffic, _budget), _budget);
+            _game = Listen(options, options.Port, () => new Connection(_traffic));
             _discovery = Listen(
-                options.DiscoveryPort, () => new DiscoverySession(GameEndPoint, options.DiscoveryToken, options.Clock), _budget);
+                options, options.DiscoveryPort, () => new DiscoverySession(GameEndPoint, options.DiscoveryToken, options.Clock));
         }
         catch (ServerStartException)
         {
@@ -57,8 +57,11 @@ public sealed class LocalServer : IDisposable
     /// <summary>Bytes of whole frames that have reached the game port so far; the next update handles them all.</summary>
     public long BytesReceived => _traffic.BytesReceived;
 
-    /// <summary>What is left of <see cref="ServerOptions.FrameBytes"/>: all of it once no frame is arriving or waiting.</summary>
+    /// <summary>What is left of <see cref="ServerOptions.FrameBytes"/>: all of it once no large frame is arriving or waiting.</summary>
     public long FrameBytesLeft => _budget.Left;
+
+    /// <summary>Connections whose large frame waits for room.</summary>
+    public int WaitingForFrameBytes => _budget.Waiting;
 
     public void Update()
     {
@@ -99,7 +102,7 @@ public sealed class LocalServer : IDisposable
 
     internal void Wake() => _traffic.Signal();
 
-    private static TcpServer Listen(int port, Func<TcpSession> createSession, FrameBudget budget)
+    private TcpServer Listen(ServerOptions options, int port, Func<TcpSession> createSession)
     {
         if (port is < IPEndPoint.MinPort or > IPEndPoint.MaxPort)
         {
@@ -108,7 +111,8 @@ public sealed class LocalServer : IDisposable
 
         try
         {
-            return new TcpServer(new IPEndPoint(IPAddress.Loopback, port), createSession, budget);
+            return new TcpServer(
+                new IPEndPoint(IPAddress.Loopback, port), createSession, _budget, options.MaxConnections, options.Clock);
         }
         catch (SocketException error)
         {

@@ -22,9 +22,14 @@ public sealed record ServerOptions(string DataDir)
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>
-    /// What the frames that clients have begun and not finished, and those that wait to be handled, may hold at both ports together:
-    /// by default, room for 128 of the largest. Past it, the connection that needs more is refused, so that a crowd of them cannot
-    /// swell the server.
+    /// What the large frames of clients, from their first bytes until they are handled, may hold at both ports together: by
+    /// default, room for 128 of the largest. A frame that finds none left waits for it, and the frames that hold room while others
+    /// wait must keep coming, so that a crowd of them can neither swell the server nor keep the room from the players.
     /// </summary>
     public long FrameBytes { get; init; } = 32 << 20;
+
+    /// <summary>The most connections that each port serves at once; a connection past it is hung up on at once.</summary>
+    public int MaxConnections { get; init; } = DefaultMaxConnections;
+
+    public const int DefaultMaxConnections = 2000;
 }

@@ -1,21 +1,32 @@
-using System.Buffers;
-
 namespace Vantorel.Server;
 
 /// <summary>
-/// A client's socket at the game port. It keeps the frames that arrive until the game logic takes them, in room that it takes from
-/// the budget that all connections share, and gives back as each frame is taken or the connection closes. The frames' arrays
-/// come from the shared pool, so that a crowd of large frames leaves no garbage behind.
+/// A client's socket at the game port. It keeps the frames that arrive until the game logic takes them. A large frame keeps the
+/// array and the room that it arrived in, which go back once it is handled or the connection closes; small frames are copied,
+/// need no room, and may not pile up. Until the client has logged in, it takes only small frames.
 /// </summary>
-internal sealed class Connection(Traffic traffic, FrameBudget budget) : TcpSession
+internal sealed class Connection : TcpSession
 {
     private const int MaxWaitingBytes = 1 << 20;
+    private const int MaxWaitingSmallBytes = 32 << 10;
 
-    // Guards the queue and its count against the close, which drops both, on another thread.
+    private readonly Traffic _traffic;
+
+    // Guards the queue and its counts against the close, which drops them, on another thread.
     private readonly object _gate = new();
     private readonly Queue<ArraySegment<byte>> _frames = new();
     private int _waitingBytes;
+    private int _waitingSmallBytes;
     private bool _isClosed;
+
+    public Connection(Traffic traffic)
+    {
+        _traffic = traffic;
+        MaxFrameLength = SmallFrameLength;
+    }
+
+    /// <summary>The longest frame that needs no room: every frame of a client that has not logged in.</summary>
+    public const int SmallFrameLength = ByteDelimiter.SmallContent + TcpTransportPacketComposer.LengthSize;
 
     public int WaitingFrames
     {
@@ -24,6 +35,9 @@ internal sealed class Connection(Traffic traffic, FrameBudget budget) : TcpSessi
             lock (_gate) return _frames.Count;
         }
     }
+
+    /// <summary>Takes frames of any size from now on.</summary>
+    public void AcceptLargeFrames() => MaxFrameLength = int.MaxValue;
 
     /// <summary>
     /// The oldest waiting frame, from its type byte on; false once none waits, or the connection has closed. Hand it to
@@ -35,13 +49,71 @@ internal sealed class Connection(Traffic traffic, FrameBudget budget) : TcpSessi
         {
             if (!_frames.TryDequeue(out content)) return false;
             _waitingBytes -= content.Count;
+            if (!IsLarge(content.Array!)) _waitingSmallBytes -= content.Count;
         }
 
-        budget.Return(content.Count);
         return true;
     }
 
-    public static void Recycle(ArraySegment<byte> content) => ArrayPool<byte>.Shared.Return(content.Array!);
+    /// <summary>Gives back the array of a frame that has been handled, and the room that it held.</summary>
+    public void Recycle(ArraySegment<byte> content)
+    {
+        var array = content.Array!;
+        if (IsLarge(array)) Room?.Return(array.Length);
+        FramePool.Shared.Return(array);
+    }
+
+    public void SendFrame(byte[] frame)
+    {
+        if (SendAsync(frame, 0, frame.Length)) _traffic.FramesSent++;
+    }
+
+    // Only the receive loop adds, so the counts that it checks cannot grow before it queues.
+    public override void ReadPacket(byte[] buf, int size)
+    {
+        var large = TakeOverFrame();
+        if (large is null && WaitingSmallBytes + size > MaxWaitingSmallBytes)
+        {
+            Refuse($"it has sent more than {MaxWaitingSmallBytes} bytes of small frames that wait to be handled");
+            return;
+        }
+
+        if (WaitingBytes + size > MaxWaitingBytes)
+        {
+            if (large is not null) Recycle(new ArraySegment<byte>(large));
+            Refuse($"it has sent more than {MaxWaitingBytes} bytes that wait to be handled");
+            return;
+        }
+
+        if (large is null)
+        {
+            large = FramePool.Shared.Rent(size);
+            buf.AsSpan(0, size).CopyTo(large);
+        }
+
+        if (Queue(new ArraySegment<byte>(large, 0, size))) _traffic.CountReceived(TcpTransportPacketComposer.LengthSize + size);
+        else Recycle(new ArraySegment<byte>(large, 0, size));
+    }
+
+    protected override string Kind => "Game client";
+
+    // The session closes a connection that has ended once it has handled what waits, which it may refuse.
+    protected override bool OwnerCloses => true;
+
+    protected override void OnConnected() => _traffic.Arrive(this);
+
+    protected override void OnEnded() => _traffic.Signal();
+
+    protected override void OnDisconnected()
+    {
+        lock (_gate)
+        {
+            (_isClosed, _waitingBytes, _waitingSmallBytes) = (true, 0, 0);
+            while (_frames.TryDequeue(out var content)) FramePool.Shared.Return(content.Array!);
+        }
+
+        _traffic.Signal();
+    }
 
     private int WaitingBytes
     {
@@ -51,57 +123,26 @@ internal sealed class Connection(Traffic traffic, FrameBudget budget) : TcpSessi
         }
     }
 
-    public void SendFrame(byte[] frame)
+    private int WaitingSmallBytes
     {
-        if (SendAsync(frame, 0, frame.Length)) traffic.FramesSent++;
+        get
+        {
+            lock (_gate) return _waitingSmallBytes;
+        }
     }
 
-    // Only the receive loop adds, so the count that it checks cannot grow before it queues.
-    public override void ReadPacket(byte[] buf, int size)
+    // A small frame's copy is never longer than a small frame; a large frame's array always is.
+    private static bool IsLarge(byte[] array) => array.Length > ByteDelimiter.SmallContent;
+
+    private bool Queue(ArraySegment<byte> content)
     {
-        if (WaitingBytes + size > MaxWaitingBytes) Refuse($"it has sent more than {MaxWaitingBytes} bytes that wait to be handled");
-        else if (!budget.TryTake(size)) Refuse($"no room is left for frames that wait to be handled, and this one has {size} bytes");
-        else if (Queue(buf.AsSpan(0, size))) traffic.CountReceived(TcpTransportPacketComposer.LengthSize + size);
-        else budget.Return(size);
-    }
-
-    protected override string Kind => "Game client";
-
-    // The session closes a connection that has ended once it has handled what waits, which it may refuse.
-    protected override bool OwnerCloses => true;
-
-    protected override void OnConnected() => traffic.Arrive(this);
-
-    protected override void OnEnded() => traffic.Signal();
-
-    private bool Queue(ReadOnlySpan<byte> content)
-    {
-        var copy = ArrayPool<byte>.Shared.Rent(content.Length);
-        content.CopyTo(copy);
         lock (_gate)
         {
-            if (!_isClosed)
-            {
-                _frames.Enqueue(new ArraySegment<byte>(copy, 0, content.Length));
-                _waitingBytes += content.Length;
-                return true;
-            }
+            if (_isClosed) return false;
+            _frames.Enqueue(content);
+            _waitingBytes += content.Count;
+            if (!IsLarge(content.Array!)) _waitingSmallBytes += content.Count;
+            return true;
         }
-
-        ArrayPool<byte>.Shared.Return(copy);
-        return false;
-    }
-
-    protected override void OnDisconnected()
-    {
-        int held;
-        lock (_gate)
-        {
-            (_isClosed, held, _waitingBytes) = (true, _waitingBytes, 0);
-            while (_frames.TryDequeue(out var content)) Recycle(content);
-        }
-
-        budget.Return(held);
-        traffic.Signal();
     }
 }

@@ -5,17 +5,27 @@ using System.Text;
 namespace Vantorel.Server;
 
 /// <summary>Tells one client where the game port is. It needs no game state, so it answers on the socket's thread.</summary>
-internal sealed class DiscoverySession(IPEndPoint game, string? token, TimeProvider clock) : TcpSession
+internal sealed class DiscoverySession : TcpSession
 {
     private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(1);
 
+    private readonly IPEndPoint _game;
+    private readonly string? _token;
+    private readonly TimeProvider _clock;
     private ITimer? _expiry;
+
+    // A request is tens of bytes: it never needs the room of a large frame.
+    public DiscoverySession(IPEndPoint game, string? token, TimeProvider clock)
+    {
+        (_game, _token, _clock) = (game, token, clock);
+        MaxFrameLength = Connection.SmallFrameLength;
+    }
 
     public override void ReadPacket(byte[] buf, int size)
     {
         if (Admits(DiscoveryFrames.ReadRequest(buf.AsSpan(0, size)).Token))
         {
-            var reply = DiscoveryFrames.WriteReply(game.ToString());
+            var reply = DiscoveryFrames.WriteReply(_game.ToString());
             SendAsync(reply, 0, reply.Length);
         }
         else
@@ -27,10 +37,10 @@ internal sealed class DiscoverySession(IPEndPoint game, string? token, TimeProvi
     protected override string Kind => "Discovery client";
 
     protected override void OnConnected() =>
-        _expiry = clock.CreateTimer(_ => Disconnect("it has had its minute"), null, Lifetime, Timeout.InfiniteTimeSpan);
+        _expiry = _clock.CreateTimer(_ => Disconnect("it has had its minute"), null, Lifetime, Timeout.InfiniteTimeSpan);
 
     protected override void OnDisconnected() => _expiry?.Dispose();
 
-    private bool Admits(string? given) => string.IsNullOrEmpty(token)
-        || CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(token), Encoding.UTF8.GetBytes(given ?? ""));
+    private bool Admits(string? given) => string.IsNullOrEmpty(_token)
+        || CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(_token), Encoding.UTF8.GetBytes(given ?? ""));
 }

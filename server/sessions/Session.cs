@@ -77,7 +77,7 @@ internal sealed class Session
         for (var count = _connection.WaitingFrames; count > 0 && _connection.TryTake(out var frame); count--)
         {
             Handle(frame);
-            Connection.Recycle(frame);
+            _connection.Recycle(frame);
         }
         if (hasLeft) Close("it has left");
         else if (_player is null && _world.Clock.GetElapsedTime(_connectedAt) > LoginTime) Close("no login within a minute");
@@ -145,6 +145,7 @@ internal sealed class Session
         if (login is not { authType: "Guest", guestId: { } guestId }) throw new InvalidDataException("Not a guest's login.");
 
         var account = _accounts.LogIn(guestId, evict: () => Close("the same guest has logged in again"));
+        _connection.AcceptLargeFrames();
         _player = new Player(account, _orders, _outbox, Close);
         _outbox.Request(new AuthorizeResultRpcRequest
         {

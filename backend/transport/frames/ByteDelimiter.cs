@@ -1,70 +1,131 @@
-using System.Buffers;
+using System.Numerics;
 using KerrowinTcpTransport.ThirdParty;
 using static KerrowinTcpTransport.TcpTransportPacketComposer;
 
 namespace KerrowinTcpTransport;
 
 /// <summary>
-/// Splits a byte stream into frames, wherever the reads happen to cut it. A frame's room grows as its bytes arrive, so a length
-/// alone reserves nothing; room beyond a small frame's is taken from the budget, if there is one, and given back once the frame
-/// is whole or the connection is gone. That room comes from the shared array pool, so that a crowd of large frames leaves no
-/// garbage behind.
+/// Splits a byte stream into frames, wherever the reads happen to cut it. A small frame lies in room of its own; a larger one's
+/// room is taken from the connection's share of the budget, if there is one, once its bytes prove it large, so that a length
+/// alone reserves nothing. When the budget has none left, the stream waits for it: <see cref="ProcessRead(byte[], int, int)"/>
+/// takes no more bytes until <see cref="Asked"/> completes.
 /// </summary>
 public sealed class ByteDelimiter(
-    IReadPacketCallback readPacketCallback, int headerSizeBytes = LengthSize, bool isDebug = false, FrameBudget? budget = null)
+    IReadPacketCallback readPacketCallback,
+    int headerSizeBytes = LengthSize,
+    bool isDebug = false,
+    FrameRoom? room = null,
+    TimeProvider? clock = null)
 {
-    private const int SmallFrame = 4096;
+    /// <summary>The content of a small frame, which needs no room from the budget.</summary>
+    public const int SmallContent = 4096;
 
     private readonly Buffer _header = new(headerSizeBytes);
-    private readonly byte[] _small = new byte[SmallFrame];
+    private readonly byte[] _small = new byte[SmallContent];
+    private readonly TimeProvider _clock = clock ?? TimeProvider.System;
     private byte[]? _large;
-    private int _room = SmallFrame;
+    private Task<bool>? _asked;
+    private long _startedAt;
+    private int _maxFrameLength = MaxContentSize + headerSizeBytes;
     private int _contentSize;
     private int _filled;
     private bool _expectedHeader = true;
-    private bool _refused;
+    private bool _stopped;
 
-    public void ProcessRead(byte[] receivedBytes, int receivedBytesCount)
+    /// <summary>The longest frame that is taken, its length field included; a longer one is refused at its header.</summary>
+    public int MaxFrameLength
     {
-        if (isDebug) Dump("Received: {0}; Count: {1}", receivedBytes, receivedBytesCount);
+        get => Volatile.Read(ref _maxFrameLength);
+        set => Volatile.Write(ref _maxFrameLength, Math.Min(value, MaxContentSize + headerSizeBytes));
+    }
 
-        var position = 0;
-        while (position < receivedBytesCount && !_refused)
+    /// <summary>The room that the stream waits for, if it waits: true once granted, false once the connection has closed.</summary>
+    public Task<bool>? Asked => _asked;
+
+    /// <summary>The length of the frame that is arriving, or 0 between frames.</summary>
+    public int FrameLength => _expectedHeader ? 0 : _contentSize + headerSizeBytes;
+
+    /// <summary>Whether a frame has begun more than <paramref name="limit"/> ago and is not whole; its wait for room not counted.</summary>
+    public bool IsOverdue(TimeSpan limit) =>
+        Volatile.Read(ref _startedAt) is not 0 and var startedAt && _asked is null && _clock.GetElapsedTime(startedAt) > limit;
+
+    public void ProcessRead(byte[] receivedBytes, int receivedBytesCount) => ProcessRead(receivedBytes, 0, receivedBytesCount);
+
+    /// <summary>
+    /// Takes bytes of one read and returns how many: fewer than <paramref name="count"/> once the stream is refused, and while it
+    /// waits for room, after which the rest is to be given again.
+    /// </summary>
+    public int ProcessRead(byte[] receivedBytes, int offset, int count)
+    {
+        if (isDebug) Dump("Received: {0}; Count: {1}", receivedBytes.AsSpan(offset, count));
+        if (!Resume()) return 0;
+
+        var (position, end) = (offset, offset + count);
+        while (position < end && !_stopped)
         {
             if (_expectedHeader)
             {
-                var header = Math.Min(receivedBytesCount - position, headerSizeBytes - _header.Size);
+                if (_header.Size == 0) Volatile.Write(ref _startedAt, _clock.GetTimestamp());
+                var header = Math.Min(end - position, headerSizeBytes - _header.Size);
                 position += (int)_header.Append(receivedBytes, position, header);
-                if (_header.Size < headerSizeBytes) return;
+                if (_header.Size < headerSizeBytes) break;
 
                 AcceptHeader(position);
                 _header.Clear();
-                _expectedHeader = false;
                 continue;
             }
 
-            var count = Math.Min(receivedBytesCount - position, _contentSize - _filled);
-            if (!MakeRoom(_filled + count)) return;
-            receivedBytes.AsSpan(position, count).CopyTo(Content.AsSpan(_filled));
-            (position, _filled) = (position + count, _filled + count);
-            if (_filled < _contentSize) return;
+            var take = Math.Min(end - position, _contentSize - _filled);
+            if (_filled + take > Content.Length && !MakeRoom()) break;
+            receivedBytes.AsSpan(position, take).CopyTo(Content.AsSpan(_filled));
+            (position, _filled) = (position + take, _filled + take);
+            room?.Progress(_contentSize + headerSizeBytes, _filled);
+            if (_filled < _contentSize) break;
 
-            // Its room goes back first, so that a frame that is kept on takes the room that it held.
-            GiveBackRoom();
-            _expectedHeader = true;
-            Deliver(Content);
+            (_expectedHeader, _startedAt) = (true, 0);
+            if (_large is not null) room?.Arrived();
+            Deliver();
             Release();
         }
+
+        return position - offset;
     }
 
-    private byte[] Content => _large ?? _small;
+    /// <summary>
+    /// Hands the array of the frame that is being delivered over to the sink, with the room that it holds, which the sink gives back
+    /// to the connection's <see cref="FrameRoom"/> once done: null when the frame is small and lies in the delimiter's own room.
+    /// </summary>
+    public byte[]? TakeOver()
+    {
+        var large = _large;
+        _large = null;
+        return large;
+    }
 
     /// <summary>Gives back what an unfinished frame holds. Call it once no more reads come.</summary>
     public void Release()
     {
-        GiveBackRoom();
-        if (_large is not null) ArrayPool<byte>.Shared.Return(_large);
+        if (_large is not null)
+        {
+            room?.Return(_large.Length);
+            FramePool.Shared.Return(_large);
+        }
+
         (_large, _filled) = (null, 0);
+    }
+
+    private byte[] Content => _large ?? _small;
+
+    /// <summary>Whether the stream goes on: the room that it waited for has come, or it never waited.</summary>
+    private bool Resume()
+    {
+        if (_asked is not { } asked) return !_stopped;
+        if (!asked.IsCompleted) return false;
+
+        _asked = null;
+        if (asked.Result) Take();
+        else _stopped = true;
+        return !_stopped;
     }
 
     private void AcceptHeader(int position)
@@ -73,51 +134,50 @@ public sealed class ByteDelimiter(
         var contentSize = length - headerSizeBytes;
         if (isDebug) LogSystem.Info($"Reading content size: {contentSize}. Current position: {position}");
 
-        if (contentSize > MaxContentSize) Refuse($"a frame of {length} bytes is larger than {MaxContentSize + headerSizeBytes}");
+        if (length > MaxFrameLength) Refuse($"a frame of {length} bytes is larger than {MaxFrameLength}");
         else if (contentSize < 1) Refuse($"a frame of {length} bytes has no room for its type");
-        else _contentSize = (int)contentSize;
+        else (_contentSize, _expectedHeader) = ((int)contentSize, false);
     }
 
-    /// <summary>Grows the frame's room to hold <paramref name="size"/> bytes, at most doubling it, and never past the frame.</summary>
-    private bool MakeRoom(int size)
+    /// <summary>Makes room for the whole of a large frame, once its bytes are more than a small frame holds.</summary>
+    private bool MakeRoom()
     {
-        if (size <= _room) return true;
-
-        var capacity = Math.Min(_contentSize, Math.Max(size, 2 * _room));
-        if (budget?.TryTake(capacity - _room) == false)
+        var size = (int)BitOperations.RoundUpToPowerOf2((uint)_contentSize);
+        if (room is null)
         {
-            // At once, so that what it held goes to the connections that are still served.
-            Release();
-            Refuse($"no room is left for unfinished frames, and this one has {_contentSize} bytes");
-            return false;
+            Take();
+            return true;
         }
 
-        var grown = ArrayPool<byte>.Shared.Rent(capacity);
-        Content.AsSpan(0, _filled).CopyTo(grown);
-        if (_large is not null) ArrayPool<byte>.Shared.Return(_large);
-        (_large, _room) = (grown, capacity);
-        return true;
+        _asked = room.Reserve(size, out var granted);
+        if (granted) Take();
+        else if (_asked is null && !room.IsClosed) Refuse($"a frame of {FrameLength} bytes needs more room than all frames may hold");
+        else if (_asked is null) _stopped = true;
+        return granted;
     }
 
-    private void GiveBackRoom()
+    // What a frame has in its small room moves to its large one.
+    private void Take()
     {
-        budget?.Return(_room - SmallFrame);
-        _room = SmallFrame;
+        var large = FramePool.Shared.Rent(_contentSize);
+        _small.AsSpan(0, _filled).CopyTo(large);
+        _large = large;
+        Volatile.Write(ref _startedAt, _clock.GetTimestamp());
     }
 
     // Frames carry no marker, so after a bad frame nothing in the stream can be trusted again.
     private void Refuse(string cause)
     {
-        _refused = true;
+        _stopped = true;
         readPacketCallback.Refuse(cause);
     }
 
-    private void Deliver(byte[] content)
+    private void Deliver()
     {
-        if (isDebug) Dump("Content: {0}. Count: {1}", content, _contentSize);
+        if (isDebug) Dump("Content: {0}. Count: {1}", Content.AsSpan(0, _contentSize));
         try
         {
-            readPacketCallback.ReadPacket(content, _contentSize);
+            readPacketCallback.ReadPacket(Content, _contentSize);
         }
         catch (InvalidDataException error)
         {
@@ -130,6 +190,6 @@ public sealed class ByteDelimiter(
         }
     }
 
-    private static void Dump(string format, byte[] bytes, int count) =>
-        LogSystem.Info(string.Format(format, StaticHelpers.VisualizeBytesArray(bytes[..count]), count));
+    private static void Dump(string format, ReadOnlySpan<byte> bytes) =>
+        LogSystem.Info(string.Format(format, StaticHelpers.VisualizeBytesArray(bytes.ToArray()), bytes.Length));
 }

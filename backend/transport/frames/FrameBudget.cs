@@ -1,19 +1,158 @@
 namespace KerrowinTcpTransport;
 
-/// <summary>The bytes that the frames of many connections may hold together. Any thread may take and return.</summary>
-public sealed class FrameBudget(long bytes)
+/// <summary>
+/// The bytes that the large frames of many connections may hold together, from their first bytes until they are handled. Room is
+/// granted in the order asked for: a connection that finds none left waits, and reads nothing meanwhile, rather than be refused.
+/// While anyone waits, a frame that holds room and comes slower than <see cref="LeastRate"/> is closed, so that no crowd can
+/// keep the room from the connections that use it. Any thread may ask, give back and close.
+/// </summary>
+public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
 {
+    /// <summary>Bytes a second that a frame holding room must keep to, after its first second, while others wait.</summary>
+    public const int LeastRate = 64 << 10;
+
+    private static readonly TimeSpan Grace = TimeSpan.FromSeconds(1);
+
+    private readonly TimeProvider _clock = clock ?? TimeProvider.System;
+    private readonly object _gate = new();
+    private readonly Queue<FrameRoom> _waiting = new();
+    private readonly HashSet<FrameRoom> _arriving = [];
     private long _left = bytes;
 
-    public long Left => Interlocked.Read(ref _left);
+    public long Bytes { get; } = bytes;
 
-    /// <summary>Takes the bytes if they are left, and otherwise takes nothing.</summary>
-    public bool TryTake(long count)
+    public long Left
     {
-        if (Interlocked.Add(ref _left, -count) >= 0) return true;
-        Interlocked.Add(ref _left, count);
-        return false;
+        get
+        {
+            lock (_gate) return _left;
+        }
     }
 
-    public void Return(long count) => Interlocked.Add(ref _left, count);
+    /// <summary>Connections that wait for room.</summary>
+    public int Waiting
+    {
+        get
+        {
+            lock (_gate) return _waiting.Count;
+        }
+    }
+
+    /// <summary>An account for one connection, which <paramref name="evict"/> closes when its frame is too slow.</summary>
+    public FrameRoom Open(Action<string> evict) => new(this, evict);
+
+    /// <summary>Closes the frames that hold room too slowly, if anyone waits for it. Call it now and then.</summary>
+    public void Sweep()
+    {
+        List<FrameRoom>? late;
+        lock (_gate) late = FindLate();
+        Evict(late);
+    }
+
+    internal TimeProvider Clock => _clock;
+
+    /// <summary>Grants the room at once, or queues the ask and returns what completes once it is granted or the room closes.</summary>
+    internal Task<bool>? Reserve(FrameRoom room, long count, out bool granted)
+    {
+        List<FrameRoom>? late;
+        Task<bool> asked;
+        lock (_gate)
+        {
+            // One that never fits must not wait, nor keep those behind it waiting.
+            granted = !room.IsClosed && _waiting.Count == 0 && count <= _left;
+            if (granted || room.IsClosed || count > Bytes)
+            {
+                if (granted) Grant(room, count);
+                return null;
+            }
+
+            asked = room.Ask(count);
+            _waiting.Enqueue(room);
+            late = FindLate();
+        }
+
+        Evict(late);
+        return asked;
+    }
+
+    /// <summary>The frame that held the room is whole; the room stays held until it is given back.</summary>
+    internal void Arrived(FrameRoom room)
+    {
+        lock (_gate) _arriving.Remove(room);
+    }
+
+    internal void Return(FrameRoom room, long count)
+    {
+        List<TaskCompletionSource<bool>> granted;
+        lock (_gate)
+        {
+            if (room.IsClosed) return;
+            count = Math.Min(count, room.Held);
+            room.Held -= count;
+            _left += count;
+            granted = GrantWaiting();
+        }
+
+        granted.ForEach(ask => ask.TrySetResult(true));
+    }
+
+    internal void Close(FrameRoom room)
+    {
+        List<TaskCompletionSource<bool>> granted;
+        TaskCompletionSource<bool>? asked;
+        lock (_gate)
+        {
+            if (room.IsClosed) return;
+            asked = room.Shut();
+            _left += room.Held;
+            room.Held = 0;
+            _arriving.Remove(room);
+            granted = GrantWaiting();
+        }
+
+        asked?.TrySetResult(false);
+        granted.ForEach(ask => ask.TrySetResult(true));
+    }
+
+    private void Grant(FrameRoom room, long count)
+    {
+        _left -= count;
+        room.Held += count;
+        room.Granted(_clock.GetTimestamp());
+        _arriving.Add(room);
+    }
+
+    private List<TaskCompletionSource<bool>> GrantWaiting()
+    {
+        List<TaskCompletionSource<bool>> granted = [];
+        while (_waiting.TryPeek(out var next) && (next.IsClosed || next.Asked <= _left))
+        {
+            _waiting.Dequeue();
+            if (next.IsClosed) continue;
+
+            Grant(next, next.Asked);
+            granted.Add(next.Answer());
+        }
+
+        return granted;
+    }
+
+    private List<FrameRoom>? FindLate()
+    {
+        if (_waiting.Count == 0) return null;
+
+        var now = _clock.GetTimestamp();
+        List<FrameRoom>? late = null;
+        foreach (var room in _arriving)
+        {
+            var seconds = (_clock.GetElapsedTime(room.GrantedAt, now) - Grace).TotalSeconds;
+            if (seconds > 0 && room.ArrivedSinceGrant < seconds * LeastRate) (late ??= []).Add(room);
+        }
+
+        return late;
+    }
+
+    // Outside the lock: a close gives back room, which takes it again.
+    private static void Evict(List<FrameRoom>? late) => late?.ForEach(room => room.Evict(
+        $"its frame of {room.FrameLength} bytes comes slower than {LeastRate} bytes a second while others wait for room"));
 }

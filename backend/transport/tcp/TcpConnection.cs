@@ -112,6 +112,16 @@ public abstract class TcpConnection : IDisposable
     protected virtual void OnEnded() { }
     protected virtual void OnReceived(byte[] buffer, long offset, long size) { }
 
+    /// <summary>Takes one read; the next read waits until it completes, so that an end may stop reading for a while.</summary>
+    private protected virtual ValueTask OnReceivedAsync(byte[] buffer, int size)
+    {
+        OnReceived(buffer, 0, size);
+        return ValueTask.CompletedTask;
+    }
+
+    /// <summary>Called once the socket is closed, before <see cref="OnDisconnected"/>.</summary>
+    private protected virtual void OnClosed() { }
+
     /// <summary>Called on the receive loop's own thread once it has ended, after the last <see cref="OnReceived"/>.</summary>
     protected virtual void OnReceiveEnded() { }
 
@@ -139,7 +149,7 @@ public abstract class TcpConnection : IDisposable
             while (await socket.ReceiveAsync(received.AsMemory()).ConfigureAwait(false) is > 0 and var size && Socket == socket)
             {
                 BytesReceived += size;
-                OnReceived(received, 0, size);
+                await OnReceivedAsync(received, size).ConfigureAwait(false);
             }
         }
         catch (Exception error)
@@ -276,6 +286,7 @@ public abstract class TcpConnection : IDisposable
 
         socket.Dispose();
         LogSystem.Log(level, $"{Name} is closed: {OneLine(cause)}");
+        OnClosed();
         OnDisconnected();
         closed?.TrySetResult();
         return true;

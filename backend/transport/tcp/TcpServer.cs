@@ -6,25 +6,39 @@ using KerrowinTcpTransport.ThirdParty;
 namespace KerrowinTcpTransport;
 
 /// <summary>
-/// Listens from construction to disposal, and keeps one <see cref="TcpSession"/> for each peer. The frames that its peers have not
-/// finished share the budget, if one is given, which servers may share too.
+/// Listens from construction to disposal, and keeps one <see cref="TcpSession"/> for each peer, up to a number: past it, a new
+/// peer is hung up on at once. The large frames of its peers share the budget, if one is given, which servers may share too.
+/// Once a second, on its clock, it closes the peers whose frame has stopped coming and says how many it turned away.
 /// </summary>
 public sealed class TcpServer : IDisposable
 {
+    /// <summary>The most that a frame may take to come whole, from its first byte on, the wait for its room not counted.</summary>
+    public static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(30);
+
     private static readonly TimeSpan AcceptRetryDelay = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan SweepPeriod = TimeSpan.FromSeconds(1);
 
     private readonly ConcurrentDictionary<Guid, TcpSession> _sessions = new();
     private readonly TcpListener _listener;
     private readonly Func<TcpSession> _createSession;
     private readonly FrameBudget? _budget;
+    private readonly TimeProvider _clock;
+    private readonly ITimer _sweep;
+    private readonly int _maxSessions;
+    private int _served;
+    private int _turnedAway;
     private volatile bool _disposed;
 
-    public TcpServer(IPEndPoint endpoint, Func<TcpSession> createSession, FrameBudget? budget = null)
+    /// <param name="maxSessions">The most peers that it serves at once.</param>
+    public TcpServer(
+        IPEndPoint endpoint, Func<TcpSession> createSession, FrameBudget? budget = null, int maxSessions = int.MaxValue,
+        TimeProvider? clock = null)
     {
-        (_createSession, _budget) = (createSession, budget);
+        (_createSession, _budget, _maxSessions, _clock) = (createSession, budget, maxSessions, clock ?? TimeProvider.System);
         _listener = new TcpListener(endpoint) { Server = { NoDelay = true } };
         _listener.Start();
         Endpoint = (IPEndPoint)_listener.LocalEndpoint;
+        _sweep = _clock.CreateTimer(_ => Sweep(), null, SweepPeriod, SweepPeriod);
         _ = Accept();
     }
 
@@ -37,6 +51,7 @@ public sealed class TcpServer : IDisposable
     public void Dispose()
     {
         _disposed = true;
+        _sweep.Dispose();
         _listener.Dispose();
         foreach (var session in _sessions.Values) session.Disconnect("the server shuts down");
     }
@@ -48,6 +63,12 @@ public sealed class TcpServer : IDisposable
             try
             {
                 var socket = await _listener.AcceptSocketAsync().ConfigureAwait(false);
+                if (Interlocked.Increment(ref _served) > _maxSessions)
+                {
+                    Interlocked.Decrement(ref _served);
+                    TurnAway(socket);
+                    continue;
+                }
 
                 // On a thread of its own: a peer whose reads all complete at once must not keep the others out.
                 _ = Task.Run(() => Serve(socket));
@@ -64,13 +85,48 @@ public sealed class TcpServer : IDisposable
         }
     }
 
+    /// <summary>Hangs up at once, with a reset, so that the peer's socket is freed on both ends; the sweep says how many.</summary>
+    private void TurnAway(Socket socket)
+    {
+        Interlocked.Increment(ref _turnedAway);
+        try
+        {
+            socket.LingerState = new LingerOption(enable: true, seconds: 0);
+        }
+        catch (SocketException)
+        {
+            // The peer is gone already.
+        }
+
+        socket.Dispose();
+    }
+
+    private void Sweep()
+    {
+        foreach (var session in _sessions.Values) session.Sweep(FrameTime);
+        _budget?.Sweep();
+
+        // One line for a whole flood, however large.
+        if (Interlocked.Exchange(ref _turnedAway, 0) is > 0 and var turnedAway)
+        {
+            LogSystem.Warn($"The server at {Endpoint} has turned away {turnedAway} connections: it serves {_maxSessions} at most");
+        }
+    }
+
     private async Task Serve(Socket socket)
     {
-        var session = _createSession();
-        _sessions[session.Id] = session;
-        var serving = session.Serve(socket, _budget);
-        if (_disposed) session.Disconnect("the server shuts down");
-        await serving.ConfigureAwait(false);
-        _sessions.TryRemove(session.Id, out _);
+        try
+        {
+            var session = _createSession();
+            _sessions[session.Id] = session;
+            var serving = session.Serve(socket, _budget, _clock);
+            if (_disposed) session.Disconnect("the server shuts down");
+            await serving.ConfigureAwait(false);
+            _sessions.TryRemove(session.Id, out _);
+        }
+        finally
+        {
+            Interlocked.Decrement(ref _served);
+        }
     }
 }

@@ -2,12 +2,30 @@ using System.Net.Sockets;
 
 namespace KerrowinTcpTransport;
 
-/// <summary>The end of a connection that a <see cref="TcpServer"/> accepted. It receives whole frames, on socket threads.</summary>
+/// <summary>
+/// The end of a connection that a <see cref="TcpServer"/> accepted. It receives whole frames, on socket threads; while its large
+/// frame waits for room in the budget, it reads nothing.
+/// </summary>
 public abstract class TcpSession : TcpConnection, IReadPacketCallback
 {
     private const int MaxPendingBytes = 4 << 20;
 
     private ByteDelimiter? _byteDelimiter;
+    private int _maxFrameLength = TcpTransportPacketComposer.MaxContentSize + TcpTransportPacketComposer.LengthSize;
+
+    /// <summary>Its share of the server's budget for large frames, once it is served with one.</summary>
+    protected FrameRoom? Room { get; private set; }
+
+    /// <summary>The longest frame that this end takes from its peer, length field included; a longer one is refused.</summary>
+    public int MaxFrameLength
+    {
+        get => _maxFrameLength;
+        set
+        {
+            _maxFrameLength = value;
+            _byteDelimiter?.MaxFrameLength = value;
+        }
+    }
 
     /// <summary>Also drops a peer that has stopped reading, whose queue would otherwise grow without end.</summary>
     public sealed override bool SendAsync(byte[] buffer, int offset, int size)
@@ -28,14 +46,39 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
         if (IsConnected) ReadPacket(buf, size);
     }
 
-    internal Task Serve(Socket socket, FrameBudget? budget)
+    /// <summary>
+    /// Inside <see cref="ReadPacket"/>, takes over the array of a large frame, with the room that it holds in <see cref="Room"/>,
+    /// its length: null when the frame is small, and the array is to be copied.
+    /// </summary>
+    protected byte[]? TakeOverFrame() => _byteDelimiter!.TakeOver();
+
+    /// <summary>Closes the connection when its frame has taken longer than <paramref name="limit"/> to come whole.</summary>
+    internal void Sweep(TimeSpan limit)
     {
-        _byteDelimiter = new ByteDelimiter(this, budget: budget);
+        if (_byteDelimiter is { } delimiter && delimiter.IsOverdue(limit))
+        {
+            Refuse($"its frame of {delimiter.FrameLength} bytes has not come whole within {limit.TotalSeconds} seconds");
+        }
+    }
+
+    internal Task Serve(Socket socket, FrameBudget? budget, TimeProvider clock)
+    {
+        Room = budget?.Open(Refuse);
+        _byteDelimiter = new ByteDelimiter(this, room: Room, clock: clock) { MaxFrameLength = _maxFrameLength };
         Adopt(socket);
         return Run(socket);
     }
 
-    protected sealed override void OnReceived(byte[] buffer, long offset, long size) => _byteDelimiter!.ProcessRead(buffer, (int)size);
+    private protected sealed override async ValueTask OnReceivedAsync(byte[] buffer, int size)
+    {
+        var delimiter = _byteDelimiter!;
+        for (var done = delimiter.ProcessRead(buffer, 0, size); done < size; done += delimiter.ProcessRead(buffer, done, size - done))
+        {
+            if (delimiter.Asked is not { } asked || !await asked.ConfigureAwait(false)) return;
+        }
+    }
+
+    private protected sealed override void OnClosed() => Room?.Close();
 
     protected sealed override void OnReceiveEnded() => _byteDelimiter?.Release();
 }

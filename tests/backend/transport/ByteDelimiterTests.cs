@@ -7,6 +7,7 @@ public sealed class ByteDelimiterTests : IReadPacketCallback
     private readonly CapturedLog _log = new();
     private readonly List<byte[]> _contents = [];
     private readonly List<string> _refusals = [];
+    private readonly List<FrameRoom> _rooms = [];
 
     [Fact]
     public void A_stream_cut_anywhere_gives_the_same_frames()
@@ -63,31 +64,43 @@ public sealed class ByteDelimiterTests : IReadPacketCallback
     }
 
     [Fact]
-    public void Unfinished_frames_share_a_budget_that_small_frames_never_need()
+    public async Task A_large_frame_takes_its_room_once_its_bytes_prove_it_large_and_waits_its_turn_when_none_is_left()
     {
-        var budget = new FrameBudget(300_000);
-        var (first, second, small) = (Delimiter(budget), Delimiter(budget), Delimiter(budget));
+        var budget = new FrameBudget(600_000);
+        var (first, second, third, small) = (Delimiter(budget), Delimiter(budget), Delimiter(budget), Delimiter(budget));
         byte[] largest = Frame(new byte[262140]);
 
-        // A frame's room grows as its bytes come, at most doubling, and never past the frame. Only room beyond 4 KiB is taken.
-        Stream(first, largest[..200_004]);
-        var held = 300_000 - budget.Left;
-        Assert.InRange(held, 200_000 - 4096, 262_140 - 4096);
+        // A length alone, and the bytes that a small frame holds, take nothing; one byte more takes the pool's array for all of it.
+        Assert.Equal(4100, Stream(first, largest[..4100]));
+        Assert.Equal(600_000, budget.Left);
+        Stream(first, largest[4100..100_000]);
+        Assert.Equal(600_000 - 262_144, budget.Left);
 
-        // The second finds too little left, and gives back what it took.
-        Stream(second, largest[..100_004]);
-        Assert.Equal(["no room is left for unfinished frames, and this one has 262140 bytes"], _refusals);
-        Assert.Equal(300_000 - held, budget.Left);
+        // The third finds too little left, and reads no further until the first's room comes back.
+        Stream(second, largest[..100_000]);
+        Assert.Equal(4, Stream(third, largest[..100_000]));
+        Assert.False(third.Asked!.IsCompleted);
+        Assert.Equal(1, budget.Waiting);
 
         Stream(small, Frame(new byte[4095]));
-        Stream(first, largest[200_004..]);
-        Assert.Equal([4095, 262140], _contents.Select(content => content.Length));
-        Assert.Equal(300_000, budget.Left);
+        Stream(first, largest[100_000..]);
+        Assert.True(await third.Asked.WaitAsync(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken));
+        Stream(third, largest[4..]);
+        Assert.Equal([4095, 262140, 262140], _contents.Select(content => content.Length));
+        Assert.Equal(600_000 - 262_144, budget.Left);
 
-        // A connection that ends with its frame unfinished gives its room back too.
+        // A connection that ends with its frame unfinished gives its room back, and one that closes while it waits ends its wait.
         Stream(first, largest[..150_000]);
         first.Release();
-        Assert.Equal(300_000, budget.Left);
+        Assert.Equal(600_000 - 262_144, budget.Left);
+        Stream(first, largest[..150_000]);
+        Assert.Equal(4, Stream(third, largest[..150_000]));
+        _rooms[2].Close();
+        Assert.False(await third.Asked!);
+        second.Release();
+        first.Release();
+        Assert.Equal(600_000, budget.Left);
+        Assert.Empty(_refusals);
     }
 
     void IReadPacketCallback.ReadPacket(byte[] buf, int size) => _contents.Add(buf[0] switch
@@ -99,12 +112,25 @@ public sealed class ByteDelimiterTests : IReadPacketCallback
 
     void IReadPacketCallback.Refuse(string cause) => _refusals.Add(cause);
 
-    private ByteDelimiter Delimiter(FrameBudget? budget = null) => new(this, budget: budget);
-
-    /// <summary>Feeds the bytes in reads of 16 KiB, as a connection receives them.</summary>
-    private static void Stream(ByteDelimiter delimiter, byte[] bytes)
+    private ByteDelimiter Delimiter(FrameBudget? budget = null)
     {
-        foreach (var read in bytes.Chunk(16 << 10)) delimiter.ProcessRead(read, read.Length);
+        if (budget is null) return new(this);
+
+        _rooms.Add(budget.Open(_refusals.Add));
+        return new(this, room: _rooms[^1]);
+    }
+
+    /// <summary>Feeds the bytes in reads of 16 KiB, as a connection receives them, and returns how many were taken.</summary>
+    private static int Stream(ByteDelimiter delimiter, byte[] bytes)
+    {
+        var taken = 0;
+        foreach (var read in bytes.Chunk(16 << 10))
+        {
+            taken += delimiter.ProcessRead(read, 0, read.Length);
+            if (delimiter.Asked is not null) break;
+        }
+
+        return taken;
     }
 
     private void Feed(params byte[][] reads)

@@ -17,7 +17,7 @@ public sealed class SessionTests : ServerTest
     private static readonly Dictionary<string, (bool ToDiscovery, byte[] Bytes, string Cause)> Offences = new()
     {
         ["a frame with no room for its type"] = (false, [0, 0, 0, 4], "a frame of 4 bytes has no room for its type"),
-        ["a frame of two gigabytes"] = (false, [0x7F, 0xFF, 0xFF, 0xFF], "a frame of 2147483647 bytes is larger than 262144"),
+        ["a frame of two gigabytes"] = (false, [0x7F, 0xFF, 0xFF, 0xFF], "a frame of 2147483647 bytes is larger than 4100"),
         ["a packet of no known type"] = (false, [0, 0, 0, 6, 9, 0], "An unexpected packet of type 9."),
         ["a batch that ends early"] = (false, [0, 0, 0, 10, 3, 0, 0, 0, 0, 2], "Cannot read 4 bytes: the frame has 0 left."),
         ["a batch of a negative count"] = (false, Hex("0000000A 03 00 FFFFFFFF"), "A batch of -1 messages."),
@@ -43,7 +43,7 @@ public sealed class SessionTests : ServerTest
         ["a discovery text of two gigabytes"] = (true, Hex("00000009 00 7FFFFFFF"), "Cannot read 2147483647 bytes: the frame has 0 left."),
         ["a discovery token that is not UTF-8"] = (true, Hex("00000013 00 00000002 C328 00000000 000005DD"),
             "A text of 2 bytes is not UTF-8, from byte 0 on."),
-        ["a discovery frame of two gigabytes"] = (true, Hex("7FFFFFFF"), "a frame of 2147483647 bytes is larger than 262144"),
+        ["a discovery frame of two gigabytes"] = (true, Hex("7FFFFFFF"), "a frame of 2147483647 bytes is larger than 4100"),
         ["a discovery frame of another type"] = (true, Hex("00000005 01"), "Bad message type"),
         ["a discovery request with bytes after it"] = (true, Hex("00000012 00 00000000 00000000 000005DD 00"),
             "The discovery request has 1 bytes after its end."),
@@ -193,47 +193,110 @@ public sealed class SessionTests : ServerTest
     }
 
     [Fact]
-    public void A_crowd_of_unfinished_frames_at_both_ports_is_refused_past_the_budget_and_logins_go_on()
+    public void A_crowd_that_holds_frames_at_both_ports_costs_the_players_nothing()
     {
-        Start(Options with { FrameBytes = 1 << 20 });
-        byte[] unfinished = [.. Hex("00040000 03"), .. new byte[199_999]];
-        var crowd = Enumerable.Range(0, 8).Select(i => Connect(toDiscovery: i % 2 == 0)).ToList();
+        // Room for eight of the largest frames and a few smaller ones.
+        Start(Options with { FrameBytes = (8 * 262_144) + (64 << 10) });
+        var fighter = InBattleWithABot();
 
-        // Each holds 258,044 bytes beyond a small frame's room, so no more than four fit.
-        crowd.ForEach(socket => socket.Send(unfinished, SocketFlags.None, out _));
-        RunUntil(() => Log.Warnings.Length >= 4);
-        LogIn("during the crowd");
-        crowd.ForEach(socket => socket.Dispose());
-        SendALargeFrame(LogIn("after the crowd"));
-        RunUntil(() => Server.FrameBytesLeft == 1 << 20);
+        // Logged-in guests that hold all but the last byte of the largest frame, more of them than there is room for, and others
+        // that take what is left in ever smaller frames; strangers at both ports that begin frames of all sizes and end none.
+        // Room is granted in turn, so the smaller ones ask first.
+        int[] lengths = [32_768, 16_384, 8192, 8192, .. Enumerable.Repeat(262_144, 10)];
+        var holders = lengths.Select((_, index) => LoggedIn($"{index:x4}")).ToList();
+        var strangers = Enumerable.Range(0, 8).Select(index => Connect(toDiscovery: index % 2 == 0)).ToList();
+        holders.Zip(lengths).Take(4).ToList().ForEach(pair => pair.First.Send(Unfinished(pair.Second)));
+        RunUntil(() => Server.FrameBytesLeft == 8 * 262_144);
+        holders.Zip(lengths).Skip(4).ToList().ForEach(pair => pair.First.Send(Unfinished(pair.Second)));
+        strangers.ForEach(socket => socket.Send(Unfinished(socket.RemoteEndPoint!.Equals(Server.GameEndPoint) ? 4100 : 262_144)));
+        RunUntil(() => Server.FrameBytesLeft == 0 && Server.WaitingForFrameBytes == 2);
 
-        const string cause = "refused: no room is left for unfinished frames, and this one has 262140 bytes";
-        Assert.All(Log.Warnings, line => Assert.Matches($"^\\[TRANSPORT\\] (Game|Discovery) client [0-9.:]+ is closed: {cause}$", line));
+        // Players who need no room are served at once: a login through discovery, a request, and the battle's calls.
+        var newcomer = LogIn("during the crowd");
+        Settle(newcomer);
+        PlayARound(fighter);
+
+        // One who needs room waits for it, and gets it once the frames that hold it are seen to come too slowly.
+        newcomer.Unlocks.Clear();
+        newcomer.Sender.SendChangeNickname(Letters(new Random(2), 200_000));
+        RunUntil(() => Server.WaitingForFrameBytes == 3);
+        Clock.Advance(TimeSpan.FromSeconds(6));
+        RunUntil(() => newcomer.Unlocks.Count > 0);
+        while (fighter.Winner is null) PlayARound(fighter);
+
+        holders.Concat(strangers).ToList().ForEach(socket => socket.Dispose());
+        RunUntil(() => Server.FrameBytesLeft == (8 * 262_144) + (64 << 10));
+        const string slow = "comes slower than 65536 bytes a second while others wait for room";
+        Assert.Equal(12, Log.Warnings.Count(line => line.EndsWith(slow, StringComparison.Ordinal)));
+        Assert.Equal(4, Log.Warnings.Count(line => line.Contains("Discovery client") && line.EndsWith("is larger than 4100")));
+        Assert.Equal(16, Log.Warnings.Length);
     }
 
     [Fact]
-    public void Frames_that_wait_to_be_handled_share_the_budget_and_give_their_room_back()
+    public void A_frame_that_stops_coming_is_closed_after_thirty_seconds_logged_in_or_not()
     {
-        Start(Options with { FrameBytes = 1 << 20 });
-        var random = new Random(1);
-        var frame = RpcBatch.Pack(RpcRequests, new ChangeNicknameRpcRequest { nickname = Letters(random, 3500) });
-        using var first = Connect();
-        using var second = Connect();
+        var player = LogIn();
+        Socket[] stalled = [LoggedIn("0001"), Connect(), Connect(toDiscovery: true)];
+        foreach (var socket in stalled) socket.Send(Unfinished(100));
+        Settle(player);
 
-        // The server is not stepped, so the frames wait: the first's take 96% of the budget, and the second runs out of room.
+        Clock.Advance(TimeSpan.FromSeconds(29));
+        Settle(player);
+        Assert.Empty(Log.Warnings);
+
+        // A second at a time, in case a frame's first bytes reached the server only after the clock had moved on.
+        RunUntil(() =>
+        {
+            Clock.Advance(TimeSpan.FromSeconds(1));
+            return stalled.All(IsClosed);
+        });
+        Settle(player);
+        Assert.Equal(3, Log.Warnings.Count(line => line.EndsWith("is closed: refused: its frame of 100 bytes has not come whole within 30 seconds")));
+        Assert.Equal(3, Log.Warnings.Length);
+    }
+
+    [Fact]
+    public void Legal_large_frames_of_a_crowd_larger_than_the_room_are_all_handled_in_turn()
+    {
+        // Room for four of the largest frames, and forty clients that each send four.
+        Start(Options with { FrameBytes = 4 * 262_144 });
+        var crowd = Enumerable.Range(0, 40).Select(index => LoggedIn($"{index:x4}")).ToList();
+        var nicknameChange = RpcBatch.Pack(RpcRequests, new ChangeNicknameRpcRequest { nickname = Letters(new Random(3), 261_000) });
         var sent = Server.BytesReceived;
-        first.Send([.. GuestLogin("0001"), .. Enumerable.Repeat(frame, 240).SelectMany(bytes => bytes)]);
-        Wait.Until(() => Server.BytesReceived == sent + GuestLogin("0001").Length + (240 * frame.Length));
-        second.Send([.. GuestLogin("0002"), .. Enumerable.Repeat(frame, 240).SelectMany(bytes => bytes)]);
-        Wait.Until(() => Log.Warnings.Length > 0);
 
-        RunUntil(() => IsClosed(second));
-        SendALargeFrame(LogIn("after the crowd"));
-        Assert.Equal(1 << 20, Server.FrameBytesLeft);
-        Assert.Equal(
-            [$"[TRANSPORT] Game client {second.LocalEndPoint} is closed: refused: no room is left for frames that wait to be handled, "
-                + $"and this one has {frame.Length - 4} bytes"],
-            Log.Warnings);
+        byte[] four = [.. nicknameChange, .. nicknameChange, .. nicknameChange, .. nicknameChange];
+        var sending = Task.WhenAll(crowd.Select(socket => socket.SendAsync(four, SocketFlags.None, TestContext.Current.CancellationToken).AsTask()));
+
+        RunUntil(() => sending.IsCompleted && Server.BytesReceived == sent + (crowd.Count * four.Length));
+        RunUntil(() => Server.FrameBytesLeft == 4 * 262_144);
+        Assert.DoesNotContain(crowd, IsClosed);
+        Assert.Empty(Log.Warnings);
+    }
+
+    [Fact]
+    public void Connections_past_the_most_are_hung_up_on_at_once_in_one_line_a_second()
+    {
+        Start(Options with { MaxConnections = 3 });
+        var player = LogIn();
+        using var second = Connect();
+        using var third = Connect();
+        var secondName = $"Game client {second.LocalEndPoint} is closed";
+        var turnedAway = Enumerable.Range(0, 50).Select(_ => Connect()).ToList();
+
+        RunUntil(() => turnedAway.All(IsHungUp));
+        Settle(player);
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        second.Dispose();
+        RunUntil(() => Log.Lines.Any(line => line.Contains(secondName)));
+
+        // Its place is free once the server has let go of it, a moment after that line.
+        var attempts = new List<Socket> { Connect() };
+        while (!IsServed(attempts[^1]) && attempts.Count < 100) attempts.Add(Connect());
+        Assert.True(IsServed(attempts[^1]));
+        attempts.ForEach(socket => socket.Dispose());
+
+        Assert.Equal([$"[TRANSPORT] The server at {Server.GameEndPoint} has turned away 50 connections: it serves 3 at most"], Log.Warnings);
+        turnedAway.ForEach(socket => socket.Dispose());
     }
 
     [Fact]
@@ -250,9 +313,45 @@ public sealed class SessionTests : ServerTest
         Assert.Single(Log.Lines, $"[TRANSPORT] Game client {silent.LocalEndPoint} is closed: no login within a minute");
     }
 
-    /// <summary>Needs more room than a small frame's, which only the budget gives, and is still answered.</summary>
-    private void SendALargeFrame(ScreenlessClient client) =>
-        Ask(client, send => send.SendChangeNickname(Letters(new Random(2), 200_000)));
+    /// <summary>A veteran alone in a battle with a bot, in its first round.</summary>
+    private ScreenlessClient InBattleWithABot()
+    {
+        var fighter = LogIn(inventory => (inventory.TutorialStep, inventory.Goblets) = (1, 10), "fighter");
+        fighter.Core.Meta!.SearchGame();
+        RunUntil(() => fighter.State == ClientStateType.MatchMaking);
+        Settle(fighter);
+        Clock.Advance(TimeSpan.FromSeconds(10));
+        RunUntil(() => fighter.Battle?.Round == 1);
+        return fighter;
+    }
+
+    /// <summary>Ends the fighter's part of the round's phase, and waits for the next; the falling cells end the battle.</summary>
+    private void PlayARound(ScreenlessClient fighter)
+    {
+        var before = (fighter.Battle!.Round, fighter.Battle.CurrentBattlePhase);
+        if (before.CurrentBattlePhase == BattlePhase.MakingPlayerTurnDecisions) fighter.Calls.ObtainCallServerConfirmPreparingPhase();
+        else fighter.Calls.ObtainCallServerEndPhaseAnimation();
+        RunUntil(() => fighter.Winner is not null || (fighter.Battle!.Round, fighter.Battle.CurrentBattlePhase) != before);
+    }
+
+    /// <summary>A connection of a guest of its own, once the server has logged it in.</summary>
+    private Socket LoggedIn(string guestIdHex)
+    {
+        var socket = Connect();
+        ReceiveFrame(socket);
+        socket.Send(GuestLogin(guestIdHex));
+        ReceiveFrame(socket);
+        return socket;
+    }
+
+    /// <summary>A frame of this length, all but its last byte.</summary>
+    private static byte[] Unfinished(int length)
+    {
+        var bytes = new byte[length - 1];
+        System.Buffers.Binary.BinaryPrimitives.WriteInt32BigEndian(bytes, length);
+        bytes[4] = (byte)RpcRequests;
+        return bytes;
+    }
 
     // Random, so that no compression makes the frame small.
     private static string Letters(Random random, int count) =>
@@ -276,6 +375,26 @@ public sealed class SessionTests : ServerTest
     // A reset is a close too: the server may hang up before it has read everything.
     private static bool IsClosed(Socket socket) =>
         socket.Poll(0, SelectMode.SelectRead) && socket.Receive(new byte[1 << 16], SocketFlags.None, out _) == 0;
+
+    /// <summary>Whether the server sends something, rather than hang up.</summary>
+    private bool IsServed(Socket socket)
+    {
+        var isServed = false;
+        RunUntil(() => (isServed = socket.Available > 0) || IsHungUp(socket));
+        return isServed;
+    }
+
+    private static bool IsHungUp(Socket socket)
+    {
+        try
+        {
+            return IsClosed(socket);
+        }
+        catch (SocketException)
+        {
+            return true;
+        }
+    }
 
     private Socket Connect(bool toDiscovery = false)
     {

@@ -1,0 +1,77 @@
+namespace KerrowinTcpTransport;
+
+/// <summary>
+/// One connection's share of a <see cref="FrameBudget"/>: the room of the frame that is arriving and of the whole frames that
+/// wait to be handled. Closing it gives all of it back, once, and ends a wait for more.
+/// </summary>
+public sealed class FrameRoom
+{
+    private readonly FrameBudget _budget;
+    private readonly Action<string> _evict;
+    private TaskCompletionSource<bool>? _ask;
+    private int _arrived;
+    private int _arrivedAtGrant;
+
+    internal FrameRoom(FrameBudget budget, Action<string> evict) => (_budget, _evict) = (budget, evict);
+
+    public bool IsClosed { get; private set; }
+
+    /// <summary>What it holds; guarded by the budget.</summary>
+    internal long Held { get; set; }
+
+    /// <summary>What it waits for, while it waits.</summary>
+    internal long Asked { get; private set; }
+
+    internal long GrantedAt { get; private set; }
+
+    /// <summary>The length of the frame that arrives, and its bytes so far; written by the connection's receive loop alone.</summary>
+    internal int FrameLength { get; private set; }
+
+    internal int ArrivedSinceGrant => Volatile.Read(ref _arrived) - _arrivedAtGrant;
+
+    /// <summary>Room for the frame that arrives: granted at once, or what completes with true once it is, or with false once closed.</summary>
+    public Task<bool>? Reserve(long count, out bool granted) => _budget.Reserve(this, count, out granted);
+
+    public void Progress(int frameLength, int arrived)
+    {
+        FrameLength = frameLength;
+        Volatile.Write(ref _arrived, arrived);
+    }
+
+    /// <summary>The frame that the room was reserved for is whole, and no longer arrives slowly.</summary>
+    public void Arrived() => _budget.Arrived(this);
+
+    public void Return(long count) => _budget.Return(this, count);
+
+    public void Close() => _budget.Close(this);
+
+    internal void Evict(string cause) => _evict(cause);
+
+    internal Task<bool> Ask(long count)
+    {
+        Asked = count;
+        _ask = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
+        return _ask.Task;
+    }
+
+    internal TaskCompletionSource<bool> Answer()
+    {
+        var ask = _ask!;
+        (_ask, Asked) = (null, 0);
+        return ask;
+    }
+
+    internal void Granted(long timestamp)
+    {
+        GrantedAt = timestamp;
+        _arrivedAtGrant = Volatile.Read(ref _arrived);
+    }
+
+    internal TaskCompletionSource<bool>? Shut()
+    {
+        IsClosed = true;
+        var ask = _ask;
+        (_ask, Asked) = (null, 0);
+        return ask;
+    }
+}

@@ -1,0 +1,105 @@
+using Microsoft.Extensions.Time.Testing;
+
+namespace Vantorel.Tests.Backend;
+
+public sealed class FrameBudgetTests
+{
+    private readonly FakeTimeProvider _clock = new();
+    private readonly List<string> _evictions = [];
+
+    // Each: what the holder has sent of its frame by the times given, in seconds after its room was granted, and whether the
+    // sweep at the last time closes it because another waits.
+    [Theory]
+    [InlineData(new[] { 0.9 }, new[] { 0 }, false)]
+    [InlineData(new[] { 1.5 }, new[] { 1000 }, true)]
+    [InlineData(new[] { 1.5 }, new[] { 40_000 }, false)]
+    [InlineData(new[] { 1.5, 3.0 }, new[] { 40_000, 100_000 }, true)]
+    [InlineData(new[] { 1.5, 3.0 }, new[] { 40_000, 140_000 }, false)]
+    public void A_frame_that_holds_room_is_closed_when_it_comes_slower_than_the_least_rate_while_another_waits(
+        double[] seconds, int[] sent, bool isClosed)
+    {
+        var budget = new FrameBudget(300_000, _clock);
+        var (holder, asker) = (Open(budget, "holder"), Open(budget, "asker"));
+        Assert.Null(holder.Reserve(262_144, out var granted));
+        Assert.True(granted);
+        var asked = asker.Reserve(262_144, out _)!;
+
+        var start = _clock.GetUtcNow();
+        foreach (var (time, bytes) in seconds.Zip(sent))
+        {
+            _clock.SetUtcNow(start + TimeSpan.FromSeconds(time));
+            holder.Progress(262_144, bytes);
+            budget.Sweep();
+        }
+
+        Assert.Equal(isClosed ? ["holder: its frame of 262144 bytes comes slower than 65536 bytes a second while others wait for room"] : [],
+            _evictions);
+        Assert.Equal(isClosed, asked.IsCompleted);
+    }
+
+    [Fact]
+    public void A_slow_frame_is_left_alone_while_nobody_waits()
+    {
+        var budget = new FrameBudget(300_000, _clock);
+        Open(budget, "holder").Reserve(262_144, out _);
+
+        _clock.Advance(TimeSpan.FromMinutes(1));
+        budget.Sweep();
+
+        Assert.Empty(_evictions);
+    }
+
+    [Fact]
+    public async Task Room_is_granted_in_the_order_asked_and_a_closed_asker_gives_its_turn_away()
+    {
+        var budget = new FrameBudget(24_576, _clock);
+        var (holder, large, gone, small) = (Open(budget, "holder"), Open(budget, "large"), Open(budget, "gone"), Open(budget, "small"));
+        Assert.Null(holder.Reserve(16_384, out _));
+
+        // The last two would fit now, but wait behind the one that asked first.
+        var asks = new[] { large.Reserve(16_384, out _)!, gone.Reserve(8192, out _)!, small.Reserve(4096, out _)! };
+        gone.Close();
+        Assert.Equal([false, true, false], asks.Select(ask => ask.IsCompleted));
+
+        holder.Return(16_384);
+        var answers = await Task.WhenAll(asks);
+        Assert.Equal([true, false, true], answers);
+        Assert.Equal(24_576 - 16_384 - 4096, budget.Left);
+    }
+
+    [Fact]
+    public async Task A_small_take_is_never_refused_because_a_large_one_fails_on_another_thread()
+    {
+        var budget = new FrameBudget(1 << 20, _clock);
+        var (large, small) = (Open(budget, "large"), Open(budget, "small"));
+        using var stop = new CancellationTokenSource();
+
+        // Larger than the whole budget, so it is refused at once and never waits.
+        var failing = Task.Run(() =>
+        {
+            while (!stop.IsCancellationRequested) Assert.Null(large.Reserve(2 << 20, out _));
+        }, TestContext.Current.CancellationToken);
+        var refused = 0;
+        for (var take = 0; take < 200_000; take++)
+        {
+            if (small.Reserve(1 << 20, out var granted) is not null || !granted) refused++;
+            else small.Return(1 << 20);
+        }
+
+        stop.Cancel();
+        await failing;
+        Assert.Equal(0, refused);
+    }
+
+    /// <summary>A connection's room, which it closes when its frame is closed, as a connection does.</summary>
+    private FrameRoom Open(FrameBudget budget, string name)
+    {
+        FrameRoom? room = null;
+        room = budget.Open(cause =>
+        {
+            _evictions.Add($"{name}: {cause}");
+            room!.Close();
+        });
+        return room;
+    }
+}
