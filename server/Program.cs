@@ -12,7 +12,8 @@ var discoveryPort = PortOption("--discovery-port", "The port that tells clients 
 var seed = new Option<int>("--seed") { Description = "Makes battles and loot repeat from run to run." };
 var maxConnections = new Option<int>("--max-connections")
 {
-    Description = "The most connections that each port serves at once; more are hung up on at once.",
+    Description = "The most connections that each port serves at once. A newcomer to a full port takes the place of the oldest "
+        + "connection that has not logged in, and is hung up on at once only when all have.",
     DefaultValueFactory = _ => ServerOptions.DefaultMaxConnections,
 };
 maxConnections.Validators.Add(given =>

@@ -28,7 +28,10 @@ public sealed record ServerOptions(string DataDir)
     /// </summary>
     public long FrameBytes { get; init; } = 32 << 20;
 
-    /// <summary>The most connections that each port serves at once; a connection past it is hung up on at once.</summary>
+    /// <summary>
+    /// The most connections that each port serves at once. A newcomer to a full port takes the place of the oldest connection that
+    /// has not logged in, and is hung up on at once only when all have.
+    /// </summary>
     public int MaxConnections { get; init; } = DefaultMaxConnections;
 
     public const int DefaultMaxConnections = 2000;

@@ -3,7 +3,8 @@ namespace Vantorel.Server;
 /// <summary>
 /// A client's socket at the game port. It keeps the frames that arrive until the game logic takes them. A large frame keeps the
 /// array and the room that it arrived in, which go back once it is handled or the connection closes; small frames are copied,
-/// need no room, and may not pile up. Until the client has logged in, it takes only small frames.
+/// need no room, and may not pile up. Until the client has logged in, it takes only small frames, and a full port may close it to
+/// make room for a newcomer.
 /// </summary>
 internal sealed class Connection : TcpSession
 {
@@ -36,8 +37,16 @@ internal sealed class Connection : TcpSession
         }
     }
 
-    /// <summary>Takes frames of any size from now on.</summary>
-    public void AcceptLargeFrames() => MaxFrameLength = int.MaxValue;
+    /// <summary>
+    /// Takes frames of any size from now on, and keeps its place however full the port is; false when it has been closed to make
+    /// room already.
+    /// </summary>
+    public bool LogIn()
+    {
+        if (!MarkLoggedIn()) return false;
+        MaxFrameLength = int.MaxValue;
+        return true;
+    }
 
     /// <summary>
     /// The oldest waiting frame, from its type byte on; false once none waits, or the connection has closed. Hand it to

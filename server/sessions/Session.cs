@@ -144,8 +144,10 @@ internal sealed class Session
 
         if (login is not { authType: "Guest", guestId: { } guestId }) throw new InvalidDataException("Not a guest's login.");
 
+        // Closed to make room already: the next update sees it gone.
+        if (!_connection.LogIn()) return;
+
         var account = _accounts.LogIn(guestId, evict: () => Close("the same guest has logged in again"));
-        _connection.AcceptLargeFrames();
         _player = new Player(account, _orders, _outbox, Close);
         _outbox.Request(new AuthorizeResultRpcRequest
         {

@@ -89,6 +89,12 @@ public abstract class TcpConnection : IDisposable
 
     public void Dispose() => Disconnect("it is shut down");
 
+    /// <summary>Closes the connection without a line of its own, for an owner that counts such closes in one line of its own.</summary>
+    private protected void CloseUnlogged()
+    {
+        if (Socket is { } socket) Close(socket, cause: null, TTLogType.INFO);
+    }
+
     /// <summary>The first word or two of <see cref="Name"/>.</summary>
     protected virtual string Kind => "Peer";
 
@@ -260,7 +266,7 @@ public abstract class TcpConnection : IDisposable
         return true;
     }
 
-    private bool Close(Socket socket, string cause, TTLogType level)
+    private bool Close(Socket socket, string? cause, TTLogType level)
     {
         TaskCompletionSource? closed;
         lock (_gate)
@@ -285,7 +291,7 @@ public abstract class TcpConnection : IDisposable
         }
 
         socket.Dispose();
-        LogSystem.Log(level, $"{Name} is closed: {OneLine(cause)}");
+        if (cause is not null) LogSystem.Log(level, $"{Name} is closed: {OneLine(cause)}");
         OnClosed();
         OnDisconnected();
         closed?.TrySetResult();

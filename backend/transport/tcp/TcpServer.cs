@@ -6,9 +6,10 @@ using KerrowinTcpTransport.ThirdParty;
 namespace KerrowinTcpTransport;
 
 /// <summary>
-/// Listens from construction to disposal, and keeps one <see cref="TcpSession"/> for each peer, up to a number: past it, a new
-/// peer is hung up on at once. The large frames of its peers share the budget, if one is given, which servers may share too.
-/// Once a second, on its clock, it closes the peers whose frame has stopped coming and says how many it turned away.
+/// Listens from construction to disposal, and keeps one <see cref="TcpSession"/> for each peer, up to a number. When it is full,
+/// a new peer takes the place of the oldest that has not logged in, and is hung up on at once only when every peer has. The large
+/// frames of its peers share the budget, if one is given, which servers may share too. Once a second, on its clock, it closes the
+/// peers whose frame has stopped coming, and says how many it closed to make room and how many it turned away.
 /// </summary>
 public sealed class TcpServer : IDisposable
 {
@@ -25,7 +26,13 @@ public sealed class TcpServer : IDisposable
     private readonly TimeProvider _clock;
     private readonly ITimer _sweep;
     private readonly int _maxSessions;
+
+    // Guards the count of peers served and the line of those that have not logged in, oldest first: the ones to close for room.
+    private readonly object _gate = new();
+    private readonly LinkedList<TcpSession> _notLoggedIn = new();
     private int _served;
+
+    private int _madeRoom;
     private int _turnedAway;
     private volatile bool _disposed;
 
@@ -63,15 +70,14 @@ public sealed class TcpServer : IDisposable
             try
             {
                 var socket = await _listener.AcceptSocketAsync().ConfigureAwait(false);
-                if (Interlocked.Increment(ref _served) > _maxSessions)
+                if (Admit() is not { } session)
                 {
-                    Interlocked.Decrement(ref _served);
                     TurnAway(socket);
                     continue;
                 }
 
                 // On a thread of its own: a peer whose reads all complete at once must not keep the others out.
-                _ = Task.Run(() => Serve(socket));
+                _ = Task.Run(() => Serve(socket, session));
             }
             catch (Exception error)
             {
@@ -82,6 +88,59 @@ public sealed class TcpServer : IDisposable
                 else LogSystem.Err(error);
                 await Task.Delay(AcceptRetryDelay).ConfigureAwait(false);
             }
+        }
+    }
+
+    /// <summary>
+    /// A session for a new peer, when there is room or room can be made; null when every place is held by a peer that has logged
+    /// in. A peer that has not logged in has proven nothing, and the oldest has had the longest to do so: a flood has to push a
+    /// whole port's worth of peers through before it closes a player who connected after it began. It runs before the next
+    /// accept, so the newcomer is in the line before anyone looks for room again.
+    /// </summary>
+    private TcpSession? Admit()
+    {
+        var session = _createSession();
+        session.Server = this;
+        TcpSession? oldest = null;
+        lock (_gate)
+        {
+            if (_served < _maxSessions)
+            {
+                _served++;
+            }
+            else if (_notLoggedIn.First is { Value: var first })
+            {
+                // Its place goes to the newcomer as it stands, so the count does not change.
+                oldest = first;
+                _notLoggedIn.RemoveFirst();
+                (oldest.Place, oldest.HasGivenWay) = (null, true);
+            }
+            else
+            {
+                return null;
+            }
+
+            session.Place = _notLoggedIn.AddLast(session);
+        }
+
+        if (oldest is not null)
+        {
+            Interlocked.Increment(ref _madeRoom);
+            oldest.GiveWay();
+        }
+
+        return session;
+    }
+
+    /// <summary>A session that has logged in is no longer closed to make room; false once it has been.</summary>
+    internal bool KeepPlace(TcpSession session)
+    {
+        lock (_gate)
+        {
+            if (session.HasGivenWay) return false;
+            if (session.Place is { } place) _notLoggedIn.Remove(place);
+            (session.Place, session.IsLoggedIn) = (null, true);
+            return true;
         }
     }
 
@@ -107,26 +166,44 @@ public sealed class TcpServer : IDisposable
         _budget?.Sweep();
 
         // One line for a whole flood, however large.
+        if (Interlocked.Exchange(ref _madeRoom, 0) is > 0 and var madeRoom)
+        {
+            LogSystem.Info($"The server at {Endpoint} has closed {madeRoom} connections that had not logged in, the oldest first, to make room");
+        }
+
         if (Interlocked.Exchange(ref _turnedAway, 0) is > 0 and var turnedAway)
         {
-            LogSystem.Warn($"The server at {Endpoint} has turned away {turnedAway} connections: it serves {_maxSessions} at most");
+            LogSystem.Warn(
+                $"The server at {Endpoint} has turned away {turnedAway} connections: it serves {_maxSessions} at most, and all have logged in");
         }
     }
 
-    private async Task Serve(Socket socket)
+    private async Task Serve(Socket socket, TcpSession session)
     {
         try
         {
-            var session = _createSession();
             _sessions[session.Id] = session;
             var serving = session.Serve(socket, _budget, _clock);
+
+            // It may have given way before it owned the socket, when closing it closed nothing.
+            if (HasGivenWay(session)) session.GiveWay();
             if (_disposed) session.Disconnect("the server shuts down");
             await serving.ConfigureAwait(false);
             _sessions.TryRemove(session.Id, out _);
         }
         finally
         {
-            Interlocked.Decrement(ref _served);
+            lock (_gate)
+            {
+                if (session.Place is { } place) _notLoggedIn.Remove(place);
+                session.Place = null;
+                if (!session.HasGivenWay) _served--;
+            }
         }
+    }
+
+    private bool HasGivenWay(TcpSession session)
+    {
+        lock (_gate) return session.HasGivenWay;
     }
 }

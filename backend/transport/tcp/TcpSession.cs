@@ -13,6 +13,14 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     private ByteDelimiter? _byteDelimiter;
     private int _maxFrameLength = TcpTransportPacketComposer.MaxContentSize + TcpTransportPacketComposer.LengthSize;
 
+    /// <summary>Whether it holds its place at the server: a session that has not logged in may be closed to make room.</summary>
+    public bool IsLoggedIn { get; internal set; }
+
+    // The server's bookkeeping of the sessions that may be closed to make room, under the server's lock.
+    internal TcpServer? Server { get; set; }
+    internal LinkedListNode<TcpSession>? Place { get; set; }
+    internal bool HasGivenWay { get; set; }
+
     /// <summary>Its share of the server's budget for large frames, once it is served with one.</summary>
     protected FrameRoom? Room { get; private set; }
 
@@ -51,6 +59,14 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     /// its length: null when the frame is small, and the array is to be copied.
     /// </summary>
     protected byte[]? TakeOverFrame() => _byteDelimiter!.TakeOver();
+
+    /// <summary>
+    /// Keeps its place at the server from now on, however full the server is; false when it has been closed to make room already.
+    /// </summary>
+    protected bool MarkLoggedIn() => Server?.KeepPlace(this) ?? (IsLoggedIn = true);
+
+    /// <summary>Closes it to make room for a newcomer; the server counts such closes in a line of its own.</summary>
+    internal void GiveWay() => CloseUnlogged();
 
     /// <summary>Closes the connection when its frame has taken longer than <paramref name="limit"/> to come whole.</summary>
     internal void Sweep(TimeSpan limit)

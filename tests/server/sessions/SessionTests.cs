@@ -274,12 +274,36 @@ public sealed class SessionTests : ServerTest
     }
 
     [Fact]
-    public void Connections_past_the_most_are_hung_up_on_at_once_in_one_line_a_second()
+    public void A_flood_of_idle_connections_at_both_ports_makes_way_for_a_newcomer_oldest_first_in_one_line_a_second()
+    {
+        Start(Options with { MaxConnections = 4 });
+        var flood = Enumerable.Range(0, 40).Select(index => Connect(toDiscovery: index % 2 == 0)).ToList();
+
+        // Each port has 21 comers for 4 places: the newcomer's, the three that came last, and 17 closed for room.
+        var newcomer = LogIn("newcomer");
+        Settle(newcomer);
+        RunUntil(() => flood.Take(34).All(HasEnded));
+        Assert.DoesNotContain(flood.TakeLast(6), HasEnded);
+
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        Settle(newcomer);
+        Assert.Equal(
+            new[] { Server.DiscoveryEndPoint, Server.GameEndPoint }
+                .Select(port => $"[TRANSPORT] The server at {port} has closed 17 connections that had not logged in, the oldest first, to make room")
+                .Order(),
+            Log.Lines.Where(line => line.Contains("to make room")).Order());
+        Assert.DoesNotContain(Log.Lines, line => flood.Any(socket => line.Contains($"client {socket.LocalEndPoint} ")));
+        Assert.Empty(Log.Warnings);
+        flood.ForEach(socket => socket.Dispose());
+    }
+
+    [Fact]
+    public void A_port_whose_places_are_all_logged_in_turns_newcomers_away_in_one_line_a_second()
     {
         Start(Options with { MaxConnections = 3 });
         var player = LogIn();
-        using var second = Connect();
-        using var third = Connect();
+        using var second = LoggedIn("0002");
+        using var third = LoggedIn("0003");
         var secondName = $"Game client {second.LocalEndPoint} is closed";
         var turnedAway = Enumerable.Range(0, 50).Select(_ => Connect()).ToList();
 
@@ -295,7 +319,9 @@ public sealed class SessionTests : ServerTest
         Assert.True(IsServed(attempts[^1]));
         attempts.ForEach(socket => socket.Dispose());
 
-        Assert.Equal([$"[TRANSPORT] The server at {Server.GameEndPoint} has turned away 50 connections: it serves 3 at most"], Log.Warnings);
+        Assert.Equal(
+            [$"[TRANSPORT] The server at {Server.GameEndPoint} has turned away 50 connections: it serves 3 at most, and all have logged in"],
+            Log.Warnings);
         turnedAway.ForEach(socket => socket.Dispose());
     }
 
@@ -382,6 +408,24 @@ public sealed class SessionTests : ServerTest
         var isServed = false;
         RunUntil(() => (isServed = socket.Available > 0) || IsHungUp(socket));
         return isServed;
+    }
+
+    /// <summary>Whether the server has closed it, after whatever it sent first.</summary>
+    private static bool HasEnded(Socket socket)
+    {
+        try
+        {
+            while (socket.Poll(0, SelectMode.SelectRead))
+            {
+                if (socket.Receive(new byte[1 << 16]) == 0) return true;
+            }
+
+            return false;
+        }
+        catch (SocketException)
+        {
+            return true;
+        }
     }
 
     private static bool IsHungUp(Socket socket)
