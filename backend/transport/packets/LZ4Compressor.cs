@@ -53,8 +53,10 @@ public static class LZ4Compressor
         var decoded = LZ4Codec.Decode(compressed, scratch);
         if (decoded < 0)
         {
-            throw new InvalidDataException(
-                $"The compressed block is damaged, or holds more than the {scratch.Length} bytes that a packet may hold.");
+            // Only a failure costs the second pass, which stops where the scratch is full instead of failing there.
+            throw new InvalidDataException(LZ4Codec.PartialDecode(compressed, scratch) == scratch.Length
+                ? $"The compressed block holds more than the {scratch.Length} bytes that a packet may hold."
+                : "The compressed block is damaged.");
         }
 
         if (decoded != rawLength)

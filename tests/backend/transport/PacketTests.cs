@@ -1,3 +1,4 @@
+using K4os.Compression.LZ4;
 using Microsoft.Extensions.Time.Testing;
 
 namespace Vantorel.Tests.Backend;
@@ -47,9 +48,25 @@ public sealed class PacketTests
     [InlineData("01 00000000 00000002 1061", "The compressed block holds 1 bytes, not the 0 that it declares.")]
     [InlineData("01 FFFFFFFF 00000002 1061", "The compressed block declares -1 bytes.")]
     [InlineData("01 7FFFFFFF 00000002 1061", "The compressed block declares 2147483647 bytes, past the 301192 that a packet may hold.")]
-    [InlineData("01 00000010 00000004 1061FF00", "The compressed block is damaged, or holds more than the 301192 bytes that a packet may hold.")]
+    [InlineData("01 00000010 00000004 1061FF00", "The compressed block is damaged.")]
     public void A_block_that_lies_about_itself_is_refused_with_the_lie(string payload, string cause) =>
         Assert.Equal(cause, Assert.Throws<InvalidDataException>(() => TcpDataCompressionUtility.ReadPacket(Hex(payload))).Message);
+
+    // Whatever the block declares, it unpacks to more than any packet may hold, and is damaged nowhere before that.
+    [Theory]
+    [InlineData(100, 301_193)]
+    [InlineData(301_192, 301_193)]
+    [InlineData(301_192, 1_000_000)]
+    public void A_block_that_unpacks_past_what_a_packet_may_hold_says_so(int declared, int holds)
+    {
+        var block = new byte[LZ4Codec.MaximumOutputSize(holds)];
+        var length = LZ4Codec.Encode(new byte[holds], block);
+        var payload = (byte[])[.. Hex($"01 {declared:x8} {length:x8}"), .. block.AsSpan(0, length)];
+
+        var refusal = Assert.Throws<InvalidDataException>(() => TcpDataCompressionUtility.ReadPacket(payload));
+
+        Assert.Equal("The compressed block holds more than the 301192 bytes that a packet may hold.", refusal.Message);
+    }
 
     [Fact]
     public void Statistics_are_logged_after_ten_seconds_and_then_start_over()
