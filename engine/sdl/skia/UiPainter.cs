@@ -25,7 +25,8 @@ internal sealed class UiPainter(GRContext? context, Func<Picture, int, int, SKIm
 
     /// <summary>
     /// How long the painting of a frame may have taken before it leaves further photographs of models to later frames. Every frame
-    /// takes one at least; a screen that opens has spent its time on its other pictures already.
+    /// takes one at least, and a frame that brings new pictures of other kinds only one: a screen that opens has spent its time on
+    /// making itself and its other pictures already, though the workers make those while the world is drawn.
     /// </summary>
     private static readonly TimeSpan ShootingTime = TimeSpan.FromMilliseconds(15);
 
@@ -46,6 +47,7 @@ internal sealed class UiPainter(GRContext? context, Func<Picture, int, int, SKIm
     private float _scale;
     private long _started;
     private bool _hasShot;
+    private bool _isOpening;
 
     /// <summary>Whether the current item's pixels fall exactly on the screen's.</summary>
     private bool _isAligned;
@@ -70,7 +72,7 @@ internal sealed class UiPainter(GRContext? context, Func<Picture, int, int, SKIm
 
     public void Draw(SKCanvas canvas, List<UiDrawItem> items)
     {
-        (_canvas, _started, _hasShot, HasWaitingPhotographs) = (canvas, Stopwatch.GetTimestamp(), false, false);
+        (_canvas, _started, _hasShot, HasWaitingPhotographs, _isOpening) = (canvas, Stopwatch.GetTimestamp(), false, false, _making != null);
         KeepPrepared();
         if (_making is { } making)
         {
@@ -236,7 +238,7 @@ internal sealed class UiPainter(GRContext? context, Func<Picture, int, int, SKIm
     private SKImage? Rasterise(PictureKey key)
     {
         if (key.Picture is not ModelPicture) return _pictures.Add(key, rasterise(key.Picture, key.Width, key.Height));
-        if (_hasShot && (HasWaitingPhotographs = Stopwatch.GetElapsedTime(_started) > ShootingTime)) return null;
+        if (_hasShot && (HasWaitingPhotographs = _isOpening || Stopwatch.GetElapsedTime(_started) > ShootingTime)) return null;
         _hasShot = true;
         return _pictures.Add(key, rasterise(key.Picture, key.Width, key.Height));
     }

@@ -51,8 +51,7 @@ public sealed class PainterTests : UiTest, IDisposable
     {
         Screen.Size = Small;
         var team = NewCanvas(order: 1);
-        var photos = Enumerable.Range(0, 6).Select(_ => new ModelPicture(new Vector2(3, 4), () => new SceneObject(), new Shot(Vector3.Zero, 2)))
-            .ToArray();
+        var photos = Enumerable.Range(0, 6).Select(_ => Photograph()).ToArray();
         var frames = photos.Select((photo, i) =>
             Add(team, new UiRect { SizeDelta = new Vector2(150, 200), AnchoredPosition = new Vector2(200 * i - 500, 0) }, new Image { Picture = photo }))
             .ToArray();
@@ -78,11 +77,28 @@ public sealed class PainterTests : UiTest, IDisposable
         Assert.All(frames, frame => Assert.Equal(SKColors.Red, picture.GetPixel((int)frame.OnScreen.Center.X, Screen.Height / 2)));
     }
 
+    [Fact]
+    public void A_screen_that_opens_with_photographs_takes_one_in_its_first_frame_and_the_others_in_the_next()
+    {
+        Screen.Size = Small;
+        Add(Root, Stretched(), new Image { Picture = Drawing("#205020"), Fit = PictureFit.Cover });
+        var photos = Enumerable.Range(0, 3).Select(_ => Photograph()).ToArray();
+        foreach (var photo in photos) Add(Root, new UiRect { SizeDelta = new Vector2(150, 200) }, new Image { Picture = photo });
+
+        Frame().Dispose();
+        Assert.Single(photos, _made.ContainsKey);
+
+        Frame().Dispose();
+        Assert.All(photos, photo => Assert.Equal(1, _made[photo]));
+    }
+
     public new void Dispose()
     {
         _painter.Dispose();
         base.Dispose();
     }
+
+    private static ModelPicture Photograph() => new(new Vector2(3, 4), () => new SceneObject(), new Shot(Vector3.Zero, 2));
 
     private static SvgPicture Drawing(string colour) => new(new Vector2(160, 90),
         $"<svg xmlns='http://www.w3.org/2000/svg' viewBox='0 0 160 90'><rect width='160' height='90' fill='{colour}'/></svg>");
