@@ -50,7 +50,7 @@ public static partial class Kit
     public static Image Backdrop()
     {
         var sky = Illustration(Scenery.Backdrop, PictureFit.Cover).Named("Backdrop");
-        sky.IsSolid = true;
+        (sky.IsSolid, sky.IsOpaque) = (true, true);
         return sky.With(Box(Theme.HeaderStrip).FillWidth(margin: -12).Height(Theme.HeaderHeight).At(Anchor.Top, y: 12));
     }
 

@@ -19,11 +19,11 @@ internal sealed class WorldPass : IDisposable
 
     public WorldPass(GL gl) => (_gl, _painter) = (gl, new DrawListPainter(gl, Rasterise));
 
-    /// <summary>Fills the window's framebuffer; false, with nothing drawn there, if no camera is on.</summary>
-    public bool Draw(int width, int height)
+    /// <summary>Fills the window's framebuffer; false, with nothing drawn there, if no camera is on or the world is hidden.</summary>
+    public bool Draw(int width, int height, bool isHidden)
     {
         if (_rehearsals.TryDequeue(out var rehearsal)) Shoot(rehearsal, 4, 4);
-        if (Camera.Main is not { } camera) return false;
+        if (isHidden || Camera.Main is not { } camera) return false;
         if (_target == null || (_target.Width, _target.Height) != (width, height))
         {
             _target?.Dispose();

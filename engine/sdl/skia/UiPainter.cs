@@ -59,15 +59,21 @@ internal sealed class UiPainter(GRContext? context, Func<Picture, int, int, SKIm
 
     /// <summary>
     /// Starts making what the frame shows for the first time, on the workers, so that they can be at it while this thread draws
-    /// the world. <see cref="Draw"/> must follow with the same items.
+    /// the world, and tells whether the interface hides the whole screen. <see cref="Draw"/> must follow with the same items.
     /// </summary>
-    public void Prepare(List<UiDrawItem> items)
+    public bool Prepare(List<UiDrawItem> items)
     {
         _scale = Canvas.Scale;
         if (_pictures.ForgetUnused(smallest: Megabyte, UnusedFrames, static key => key.Picture is not ModelPicture))
             context?.PurgeUnlockedResources(scratchResourcesOnly: true);
         Drawings.ReadAhead();
         FindNew(items);
+        foreach (var item in items)
+        {
+            if (HidesScreen(item)) return true;
+        }
+
+        return false;
     }
 
     public void Draw(SKCanvas canvas, List<UiDrawItem> items)
@@ -113,6 +119,17 @@ internal sealed class UiPainter(GRContext? context, Func<Picture, int, int, SKIm
             PictureFit.Cover => picture.Size * MathF.Max(ratios.X, ratios.Y),
             _ => size,
         });
+    }
+
+    /// <summary>Whether the item is an opaque picture drawn whole, unturned and unfaded, over the middle of every pixel of the screen.</summary>
+    private static bool HidesScreen(UiDrawItem item)
+    {
+        if (item is not { Graphic: Image { IsOpaque: true, Picture: { }, FillAmount: 1 } image, Alpha: >= 1, Clip.Radius: 0 }) return false;
+        if (image.Fit == PictureFit.Contain || item.ToScreen.M12 != 0 || item.ToScreen.M21 != 0) return false;
+        var local = image.Rect.Local;
+        var (corner, opposite) = (Vector2.Transform(local.Min, item.ToScreen), Vector2.Transform(local.Max, item.ToScreen));
+        var shown = new Rect(Vector2.Min(corner, opposite), Vector2.Max(corner, opposite)).Intersect(item.Clip.Area);
+        return shown.Contains(new Vector2(0.5f)) && shown.Contains(Screen.Size - new Vector2(0.5f));
     }
 
     private static PictureKey KeyOf(Picture picture, Vector2 shown)

@@ -31,10 +31,9 @@ internal sealed class FrameRenderer : IDisposable
 
     public void Draw(int width, int height)
     {
-        // The workers make the interface's new pictures while this thread draws the world.
+        // The workers make the interface's new pictures while this thread draws the world, unless a screen hides it.
         var items = UiSystem.Current.CollectDrawItems();
-        _ui.Prepare(items);
-        var hasWorld = _world.Draw(width, height);
+        var hasWorld = _world.Draw(width, height, isHidden: _ui.Prepare(items));
         _skia.ResetContext();
         var canvas = Surface(width, height).Canvas;
         if (!hasWorld) canvas.Clear(Backdrop);

@@ -92,6 +92,31 @@ public sealed class PainterTests : UiTest, IDisposable
         Assert.All(photos, photo => Assert.Equal(1, _made[photo]));
     }
 
+    [Theory]
+    [InlineData("opaque over the screen", true)]
+    [InlineData("not opaque", false)]
+    [InlineData("faded", false)]
+    [InlineData("half filled", false)]
+    [InlineData("contained", false)]
+    [InlineData("short of the edge", false)]
+    public void Only_an_opaque_picture_drawn_whole_over_the_screen_hides_the_world(string picture, bool hides)
+    {
+        Screen.Size = Small;
+        var image = new Image { Picture = Drawing("#102040"), IsOpaque = picture != "not opaque", Fit = PictureFit.Cover };
+        if (picture == "faded") image.Alpha = 0.9f;
+        if (picture == "half filled") (image.FillMode, image.FillAmount) = (FillMode.Horizontal, 0.5f);
+        if (picture == "contained") image.Fit = PictureFit.Contain;
+        var rect = Stretched();
+        if (picture == "short of the edge") rect.SizeDelta = new Vector2(-4, 0);
+        Add(Root, rect, image);
+
+        Step();
+        var items = UiSystem.Current.CollectDrawItems();
+        Assert.Equal(hides, _painter.Prepare(items));
+        using var surface = SKSurface.Create(Rasteriser.Format(Screen.Width, Screen.Height));
+        _painter.Draw(surface.Canvas, items);
+    }
+
     public new void Dispose()
     {
         _painter.Dispose();

@@ -18,6 +18,12 @@ public abstract class Graphic : UiComponent
     /// <summary>Whether it stops the pointer. An object that takes pointer events does so anyway.</summary>
     public bool IsSolid { get; set; }
 
+    /// <summary>
+    /// Whether its picture hides all that lies behind its rectangle where it is drawn whole, so that the host need not draw the
+    /// world behind a screen that covers it.
+    /// </summary>
+    public bool IsOpaque { get; set; }
+
     /// <summary>0 draws it in greys.</summary>
     public float Saturation { get; set; } = 1;
 
