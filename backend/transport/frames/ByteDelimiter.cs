@@ -79,7 +79,7 @@ public sealed class ByteDelimiter(
             if (_filled + take > Content.Length && !MakeRoom()) break;
             receivedBytes.AsSpan(position, take).CopyTo(Content.AsSpan(_filled));
             (position, _filled) = (position + take, _filled + take);
-            room?.Progress(_contentSize + headerSizeBytes, _filled);
+            room?.Progress(_contentSize + headerSizeBytes, _filled, _clock.GetTimestamp());
             if (_filled < _contentSize) break;
 
             (_expectedHeader, _startedAt) = (true, 0);

@@ -3,15 +3,15 @@ namespace KerrowinTcpTransport;
 /// <summary>
 /// The bytes that the large frames of many connections may hold together, from their first bytes until they are handled. Room is
 /// granted in the order asked for: a connection that finds none left waits, and reads nothing meanwhile, rather than be refused.
-/// While anyone waits, a frame that holds room and comes slower than <see cref="LeastRate"/> is closed, so that no crowd can
-/// keep the room from the connections that use it. Any thread may ask, give back and close.
+/// While anyone waits, a frame that holds room and has stopped for two seconds, or comes slower than <see cref="LeastRate"/>, is
+/// closed, so that no crowd can keep the room from the connections that use it. Any thread may ask, give back and close.
 /// </summary>
 public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
 {
-    /// <summary>Bytes a second that a frame holding room must keep to, after its first second, while others wait.</summary>
+    /// <summary>Bytes a second that a frame holding room must keep to, after its first two seconds, while others wait.</summary>
     public const int LeastRate = 64 << 10;
 
-    private static readonly TimeSpan Grace = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan Grace = TimeSpan.FromSeconds(2);
 
     private readonly TimeProvider _clock = clock ?? TimeProvider.System;
     private readonly object _gate = new();
@@ -44,7 +44,7 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
     /// <summary>Closes the frames that hold room too slowly, if anyone waits for it. Call it now and then.</summary>
     public void Sweep()
     {
-        List<FrameRoom>? late;
+        List<(FrameRoom, string)>? late;
         lock (_gate) late = FindLate();
         Evict(late);
     }
@@ -54,7 +54,7 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
     /// <summary>Grants the room at once, or queues the ask and returns what completes once it is granted or the room closes.</summary>
     internal Task<bool>? Reserve(FrameRoom room, long count, out bool granted)
     {
-        List<FrameRoom>? late;
+        List<(FrameRoom, string)>? late;
         Task<bool> asked;
         lock (_gate)
         {
@@ -137,22 +137,26 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
         return granted;
     }
 
-    private List<FrameRoom>? FindLate()
+    private List<(FrameRoom Room, string Cause)>? FindLate()
     {
         if (_waiting.Count == 0) return null;
 
         var now = _clock.GetTimestamp();
-        List<FrameRoom>? late = null;
+        List<(FrameRoom, string)>? late = null;
         foreach (var room in _arriving)
         {
             var seconds = (_clock.GetElapsedTime(room.GrantedAt, now) - Grace).TotalSeconds;
-            if (seconds > 0 && room.ArrivedSinceGrant < seconds * LeastRate) (late ??= []).Add(room);
+            var cause = _clock.GetElapsedTime(room.ArrivedAt, now) > Grace
+                ? $"its frame of {room.FrameLength} bytes has stopped for more than {Grace.TotalSeconds} seconds while others wait for room"
+                : seconds > 0 && room.ArrivedSinceGrant < seconds * LeastRate
+                    ? $"its frame of {room.FrameLength} bytes comes slower than {LeastRate} bytes a second while others wait for room"
+                    : null;
+            if (cause is not null) (late ??= []).Add((room, cause));
         }
 
         return late;
     }
 
     // Outside the lock: a close gives back room, which takes it again.
-    private static void Evict(List<FrameRoom>? late) => late?.ForEach(room => room.Evict(
-        $"its frame of {room.FrameLength} bytes comes slower than {LeastRate} bytes a second while others wait for room"));
+    private static void Evict(List<(FrameRoom Room, string Cause)>? late) => late?.ForEach(each => each.Room.Evict(each.Cause));
 }

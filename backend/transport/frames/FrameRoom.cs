@@ -9,6 +9,7 @@ public sealed class FrameRoom
     private readonly FrameBudget _budget;
     private readonly Action<string> _evict;
     private TaskCompletionSource<bool>? _ask;
+    private long _arrivedAt;
     private int _arrived;
     private int _arrivedAtGrant;
 
@@ -29,13 +30,18 @@ public sealed class FrameRoom
 
     internal int ArrivedSinceGrant => Volatile.Read(ref _arrived) - _arrivedAtGrant;
 
+    /// <summary>When the frame's last bytes came, or its room was granted, whichever is later; a timestamp of the budget's clock.</summary>
+    internal long ArrivedAt => Volatile.Read(ref _arrivedAt);
+
     /// <summary>Room for the frame that arrives: granted at once, or what completes with true once it is, or with false once closed.</summary>
     public Task<bool>? Reserve(long count, out bool granted) => _budget.Reserve(this, count, out granted);
 
-    public void Progress(int frameLength, int arrived)
+    /// <summary>The frame has <paramref name="arrived"/> bytes of its content at <paramref name="timestamp"/>, on the budget's clock.</summary>
+    public void Progress(int frameLength, int arrived, long timestamp)
     {
         FrameLength = frameLength;
         Volatile.Write(ref _arrived, arrived);
+        Volatile.Write(ref _arrivedAt, timestamp);
     }
 
     /// <summary>The frame that the room was reserved for is whole, and no longer arrives slowly.</summary>
@@ -65,6 +71,7 @@ public sealed class FrameRoom
     {
         GrantedAt = timestamp;
         _arrivedAtGrant = Volatile.Read(ref _arrived);
+        Volatile.Write(ref _arrivedAt, timestamp);
     }
 
     internal TaskCompletionSource<bool>? Shut()

@@ -7,16 +7,17 @@ public sealed class FrameBudgetTests
     private readonly FakeTimeProvider _clock = new();
     private readonly List<string> _evictions = [];
 
-    // Each: what the holder has sent of its frame by the times given, in seconds after its room was granted, and whether the
-    // sweep at the last time closes it because another waits.
+    // Each: what the holder has sent of its frame by the times given, in seconds after its room was granted, and why the sweep at
+    // the last time closes it because another waits, if it does.
     [Theory]
-    [InlineData(new[] { 0.9 }, new[] { 0 }, false)]
-    [InlineData(new[] { 1.5 }, new[] { 1000 }, true)]
-    [InlineData(new[] { 1.5 }, new[] { 40_000 }, false)]
-    [InlineData(new[] { 1.5, 3.0 }, new[] { 40_000, 100_000 }, true)]
-    [InlineData(new[] { 1.5, 3.0 }, new[] { 40_000, 140_000 }, false)]
-    public void A_frame_that_holds_room_is_closed_when_it_comes_slower_than_the_least_rate_while_another_waits(
-        double[] seconds, int[] sent, bool isClosed)
+    [InlineData(new[] { 1.9 }, new[] { 0 }, null)]
+    [InlineData(new[] { 0.5, 2.6 }, new[] { 60_000, 60_000 }, "has stopped for more than 2 seconds")]
+    [InlineData(new[] { 2.5 }, new[] { 1000 }, "comes slower than 65536 bytes a second")]
+    [InlineData(new[] { 2.5 }, new[] { 40_000 }, null)]
+    [InlineData(new[] { 2.5, 4.0 }, new[] { 40_000, 100_000 }, "comes slower than 65536 bytes a second")]
+    [InlineData(new[] { 2.5, 4.0 }, new[] { 40_000, 140_000 }, null)]
+    public void A_frame_that_holds_room_is_closed_when_it_stops_or_comes_slower_than_the_least_rate_while_another_waits(
+        double[] seconds, int[] sent, string? cause)
     {
         var budget = new FrameBudget(300_000, _clock);
         var (holder, asker) = (Open(budget, "holder"), Open(budget, "asker"));
@@ -24,17 +25,16 @@ public sealed class FrameBudgetTests
         Assert.True(granted);
         var asked = asker.Reserve(262_144, out _)!;
 
-        var start = _clock.GetUtcNow();
+        var (start, arrived) = (_clock.GetUtcNow(), 0);
         foreach (var (time, bytes) in seconds.Zip(sent))
         {
             _clock.SetUtcNow(start + TimeSpan.FromSeconds(time));
-            holder.Progress(262_144, bytes);
+            if (bytes > arrived) holder.Progress(262_144, arrived = bytes, _clock.GetTimestamp());
             budget.Sweep();
         }
 
-        Assert.Equal(isClosed ? ["holder: its frame of 262144 bytes comes slower than 65536 bytes a second while others wait for room"] : [],
-            _evictions);
-        Assert.Equal(isClosed, asked.IsCompleted);
+        Assert.Equal(cause is null ? [] : [$"holder: its frame of 262144 bytes {cause} while others wait for room"], _evictions);
+        Assert.Equal(cause is not null, asked.IsCompleted);
     }
 
     [Fact]

@@ -216,17 +216,17 @@ public sealed class SessionTests : ServerTest
         Settle(newcomer);
         PlayARound(fighter);
 
-        // One who needs room waits for it, and gets it once the frames that hold it are seen to come too slowly.
+        // One who needs room waits for it, and gets it once the frames that hold it are seen to have stopped.
         newcomer.Unlocks.Clear();
         newcomer.Sender.SendChangeNickname(Letters(new Random(2), 200_000));
         RunUntil(() => Server.WaitingForFrameBytes == 3);
-        Clock.Advance(TimeSpan.FromSeconds(6));
+        Clock.Advance(TimeSpan.FromSeconds(3));
         RunUntil(() => newcomer.Unlocks.Count > 0);
         while (fighter.Winner is null) PlayARound(fighter);
 
         holders.Concat(strangers).ToList().ForEach(socket => socket.Dispose());
         RunUntil(() => Server.FrameBytesLeft == (8 * 262_144) + (64 << 10));
-        const string slow = "comes slower than 65536 bytes a second while others wait for room";
+        const string slow = "has stopped for more than 2 seconds while others wait for room";
         Assert.Equal(12, Log.Warnings.Count(line => line.EndsWith(slow, StringComparison.Ordinal)));
         Assert.Equal(4, Log.Warnings.Count(line => line.Contains("Discovery client") && line.EndsWith("is larger than 4100")));
         Assert.Equal(16, Log.Warnings.Length);
