@@ -18,6 +18,7 @@ public sealed class LocalServer : IDisposable
     private readonly Accounts _accounts;
     private readonly Lobby _lobby;
     private readonly FrameBudget _budget;
+    private (long Bytes, long Arrivals) _givenBackAt;
 
     /// <summary>Opens the data folder and both ports, or throws <see cref="ServerStartException"/>.</summary>
     public LocalServer(ServerOptions options)
@@ -72,6 +73,23 @@ public sealed class LocalServer : IDisposable
         _lobby.Update();
         foreach (var session in _sessions) session.Flush();
         _sessions.RemoveAll(static session => session.IsClosed);
+    }
+
+    /// <summary>
+    /// Once a crowd has come since the last call, collects the garbage that it left and gives the memory back to the system. Call
+    /// it when no client has spoken for a while: the collection stops everything for a moment. A lone player's server never
+    /// sees such a crowd, so the game that embeds one is never stopped.
+    /// </summary>
+    public void GiveMemoryBack()
+    {
+        const long crowdBytes = 64 << 20;
+        const long crowdArrivals = 256;
+        var now = (_traffic.BytesReceived, _traffic.Arrivals);
+        if (now.BytesReceived - _givenBackAt.Bytes < crowdBytes && now.Arrivals - _givenBackAt.Arrivals < crowdArrivals) return;
+
+        _givenBackAt = now;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        LogSystem.Info("A crowd has come and gone, and the server has given back the memory that it took");
     }
 
     /// <summary>Blocks until a client has connected, spoken or left since the last update. The timeout is in real time.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 
 namespace Vantorel.Server;
@@ -7,6 +8,7 @@ public sealed class ServerThread : IDisposable
 {
     private static readonly TimeSpan BusyPause = TimeSpan.FromMilliseconds(50);
     private static readonly TimeSpan IdlePause = TimeSpan.FromSeconds(5);
+    private static readonly TimeSpan QuietBeforeGivingBack = TimeSpan.FromSeconds(2);
 
     private readonly CancellationTokenSource _stop = new();
     private readonly LocalServer _server;
@@ -35,12 +37,14 @@ public sealed class ServerThread : IDisposable
         using (_server)
         using (_stop.Token.Register(_server.Wake))
         {
+            var quietSince = Stopwatch.GetTimestamp();
             while (true)
             {
                 // An update uses up the wake call, so the flag is read between it and the wait.
                 _server.Update();
                 if (_stop.IsCancellationRequested) return;
-                _server.WaitForTraffic(_server.HasRunningTimers ? BusyPause : IdlePause);
+                if (_server.WaitForTraffic(_server.HasRunningTimers ? BusyPause : IdlePause)) quietSince = Stopwatch.GetTimestamp();
+                else if (Stopwatch.GetElapsedTime(quietSince) >= QuietBeforeGivingBack) _server.GiveMemoryBack();
             }
         }
     }

@@ -9,6 +9,11 @@ internal sealed class Outbox
     private readonly List<RpcMessage> _responses = [];
     private readonly List<byte[]> _frames = [];
 
+    // A login's answer is large before it is compressed: one array for each thread that packs, kept at the largest size so far,
+    // spares every login the arrays of all the sizes that it would grow through.
+    [ThreadStatic]
+    private static byte[]? t_packet;
+
     public void Request(RpcMessage request) => _requests.Add(request);
 
     public void Respond(RpcMessage response) => _responses.Add(response);
@@ -16,7 +21,7 @@ internal sealed class Outbox
     /// <summary>Queues a snapshot or an event stream behind the requests made so far.</summary>
     public void BattleData(PackType type, byte[] body)
     {
-        Pack(PackType.RpcRequests, _requests);
+        PackRequests();
 
         byte[] frame = [];
         var size = 0;
@@ -31,6 +36,9 @@ internal sealed class Outbox
         }
     }
 
+    /// <summary>Packs the requests made so far, which keep their place before any made later.</summary>
+    public void PackRequests() => Pack(PackType.RpcRequests, _requests);
+
     public void SendTo(Connection connection)
     {
         // Responses go last: the screens that they wake read the profile, which the requests bring up to date.
@@ -42,7 +50,14 @@ internal sealed class Outbox
 
     private void Pack(PackType type, List<RpcMessage> messages)
     {
-        if (messages.Count > 0) _frames.Add(RpcBatch.Pack(type, messages));
+        if (messages.Count == 0) return;
+
+        var pending = new Queue<IRpcSerializable>(messages);
+        var packet = t_packet ?? [];
+        var size = 0;
+        TcpDataCompressionUtility.CreatePacket(ref packet, ref size, (ref bytes, ref offset) => RpcBatch.Write(pending, ref bytes, ref offset), type);
+        t_packet = packet;
+        _frames.Add(packet[..size]);
         messages.Clear();
     }
 }

@@ -159,6 +159,9 @@ internal sealed class Session
                 Configs = _world.ConfigTexts,
             }),
         });
+
+        // Its text is large, and a crowd's logins would otherwise all hold theirs until the update's end.
+        _outbox.PackRequests();
         LogSystem.Info($"Player {account.Profile.Id} has logged in");
     }
 

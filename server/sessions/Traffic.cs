@@ -6,20 +6,25 @@ namespace Vantorel.Server;
 /// <summary>Where the socket threads meet the game logic: new connections, the call to wake up, and the counters.</summary>
 internal sealed class Traffic
 {
-    private readonly ConcurrentQueue<Connection> _arrivals = new();
+    private readonly ConcurrentQueue<Connection> _arriving = new();
     private readonly ManualResetEventSlim _signal = new(initialState: false, spinCount: 0);
     private long _bytesReceived;
+    private long _arrivals;
 
     public long BytesReceived => Interlocked.Read(ref _bytesReceived);
+
+    /// <summary>Connections that have arrived so far.</summary>
+    public long Arrivals => Interlocked.Read(ref _arrivals);
     public long FramesSent { get; set; }
 
     public void Arrive(Connection connection)
     {
-        _arrivals.Enqueue(connection);
+        Interlocked.Increment(ref _arrivals);
+        _arriving.Enqueue(connection);
         Signal();
     }
 
-    public bool TryAccept([NotNullWhen(true)] out Connection? connection) => _arrivals.TryDequeue(out connection);
+    public bool TryAccept([NotNullWhen(true)] out Connection? connection) => _arriving.TryDequeue(out connection);
 
     public void CountReceived(int bytes)
     {
