@@ -206,13 +206,20 @@ internal static partial class CrowdFigures
         }
     }
 
+    // What the server sent before it hung up is read first: a socket with bytes to read is closed all the same.
     private static bool IsOpen(Socket socket)
     {
         try
         {
-            return socket.Connected && !(socket.Poll(0, SelectMode.SelectRead) && socket.Available == 0);
+            var buffer = new byte[1 << 16];
+            while (socket.Poll(0, SelectMode.SelectRead))
+            {
+                if (socket.Receive(buffer) == 0) return false;
+            }
+
+            return socket.Connected;
         }
-        catch (SocketException)
+        catch (Exception error) when (error is SocketException or ObjectDisposedException)
         {
             return false;
         }
