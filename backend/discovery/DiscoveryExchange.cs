@@ -1,4 +1,5 @@
 using System.Net;
+using KerrowinTcpTransport.ThirdParty;
 
 namespace Backend.ServiceDiscovery;
 
@@ -28,9 +29,9 @@ internal sealed class DiscoveryExchange : IDisposable
     public List<string>? Reply => _reply;
 
     /// <summary>Hangs up, unless a reply has come: then the socket thread does, with the verdict on it as the cause.</summary>
-    public void HangUp(string cause)
+    public void HangUp(string cause, TTLogType level = TTLogType.INFO)
     {
-        if (_reply is null) _tcp.Disconnect(cause);
+        if (_reply is null) _tcp.Disconnect(cause, level);
     }
 
     public void Dispose() => HangUp("discovery is over");

@@ -1,3 +1,4 @@
+using KerrowinTcpTransport.ThirdParty;
 using static Backend.ServiceDiscovery.DiscoveryExchange;
 
 namespace Backend.ServiceDiscovery;
@@ -49,7 +50,8 @@ public sealed class ServiceDiscoveryConnection : IDisposable
         }
         else if ((_clock.GetUtcNow() - attempt.Start).TotalMilliseconds > TimeLimitMs)
         {
-            Finish(success: false, $"Waiting time({TimeLimitMs}) for data is out.");
+            // A service that says nothing is a fault of the service, so it is warned of.
+            Finish(success: false, $"Waiting time({TimeLimitMs}) for data is out.", TTLogType.WARN);
         }
     }
 
@@ -58,9 +60,9 @@ public sealed class ServiceDiscoveryConnection : IDisposable
 
     public void Dispose() => SmartDisposeConnect();
 
-    private void Finish(bool success, string cause = "discovery is over")
+    private void Finish(bool success, string cause = "discovery is over", TTLogType level = TTLogType.INFO)
     {
-        _attempt?.Exchange.HangUp(cause);
+        _attempt?.Exchange.HangUp(cause, level);
         _attempt?.Result.TrySetResult(success);
     }
 

@@ -10,7 +10,7 @@ public sealed class Match
     private readonly TimeProvider _clock;
     private readonly DateTimeOffset _loadingDeadline;
     private readonly Dictionary<sbyte, Seat> _seats;
-    private readonly GameDataCreator _unheard = new();
+    private readonly Unheard _unheard = new();
 
     // Both seats are sent the same packets, each from where it last took one.
     private readonly List<MatchPacket> _packets = [];
@@ -46,10 +46,10 @@ public sealed class Match
     public void Receive(sbyte peerId, ReadOnlySpan<byte> stream)
     {
         // A first reading hands the calls to no one, so that a stream which is refused has moved no hero.
-        Read(_unheard, stream);
+        _unheard.Read(stream);
         if (!HasStarted || Outcome is not null) return;
 
-        Read(_seats[peerId].InputDataCreator, stream);
+        Read(_sender, _seats[peerId].InputDataCreator, stream);
         Flush();
     }
 
@@ -86,12 +86,12 @@ public sealed class Match
         return true;
     }
 
-    private void Read(GameDataCreator calls, ReadOnlySpan<byte> stream)
+    private static void Read(ServerGameDataSender sender, GameDataCreator calls, ReadOnlySpan<byte> stream)
     {
         var offset = 0;
         try
         {
-            _sender.DeserializeCalls(calls, stream, ref offset);
+            sender.DeserializeCalls(calls, stream, ref offset);
         }
         catch (Exception error) when (UnreadableStream.Is(error))
         {
@@ -109,6 +109,19 @@ public sealed class Match
             _sender.ProcessSerializeEvents(ref _buffer, ref size);
             _packets.Add(new MatchPacket(MatchPacketKind.Events, _buffer[..size]));
         }
+    }
+
+    /// <summary>
+    /// Reads a stream of a player's calls and hands them to no one: for calls that no battle is left to hear, which are dropped, and
+    /// refused all the same when they cannot be read.
+    /// </summary>
+    public sealed class Unheard
+    {
+        private readonly ServerGameDataSender _sender = new();
+        private readonly GameDataCreator _calls = new();
+
+        /// <exception cref="InvalidDataException">The stream cannot be read, or goes on after its last call.</exception>
+        public void Read(ReadOnlySpan<byte> stream) => Match.Read(_sender, _calls, stream);
     }
 
     private sealed class Seat(PlayerInputHandler input)

@@ -15,6 +15,9 @@ internal sealed class Session
     private readonly long _connectedAt;
     private Player? _player;
 
+    // Calls that come once the player's battle has gone are dropped, but read first.
+    private Match.Unheard? _lateCalls;
+
     public Session(Connection connection, Accounts accounts, Lobby lobby, World world)
     {
         (_connection, _accounts, _lobby, _world) = (connection, accounts, lobby, world);
@@ -93,7 +96,9 @@ internal sealed class Session
                 foreach (var request in requests) Handle(request);
                 break;
             case PackType.Events when _player is not null:
-                _player.Battle?.Receive(_player, TcpDataCompressionUtility.ReadPacket(frame[1..]));
+                var calls = TcpDataCompressionUtility.ReadPacket(frame[1..]);
+                if (_player.Battle is { } battle) battle.Receive(_player, calls);
+                else (_lateCalls ??= new Match.Unheard()).Read(calls);
                 break;
             default:
                 throw new InvalidDataException($"An unexpected packet of type {(PackType)frame[0]}.");

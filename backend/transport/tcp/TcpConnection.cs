@@ -63,12 +63,12 @@ public abstract class TcpConnection : IDisposable
 
     /// <summary>
     /// Closes the connection, or gives up connecting, and drops what is unsent; false when there was neither. The cause goes to the
-    /// log, as an ordinary event, unless the connection has ended already: then the end that it met is the cause.
+    /// log, as an ordinary event unless the owner gives another level, and unless the connection has ended already: then the end
+    /// that it met is the cause.
     /// </summary>
-    public bool Disconnect(string cause)
+    public bool Disconnect(string cause, TTLogType level = TTLogType.INFO)
     {
         Socket? socket;
-        var level = TTLogType.INFO;
         lock (_gate)
         {
             socket = Socket;

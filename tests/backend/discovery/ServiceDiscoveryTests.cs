@@ -90,7 +90,7 @@ public sealed class ServiceDiscoveryTests : IDisposable
         }));
 
         Assert.Equal([timeOut], _log.Lines.Where(line => line.Contains($"Discovery {_peer.Endpoint}")));
-        Assert.Empty(_log.Warnings);
+        Assert.Equal([timeOut], _log.Warnings);
     }
 
     private static byte[] Reply(string json) => Frame([.. Hex($"00 {json.Length:x8}"), .. Encoding.UTF8.GetBytes(json)]);

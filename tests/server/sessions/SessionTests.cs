@@ -30,6 +30,8 @@ public sealed class SessionTests : ServerTest
         ["a block with bytes after it"] = (false, Hex("00000014 03 01 00000004 00000005 40 00000000 00"),
             "The packet has 1 bytes after its compressed block."),
         ["battle calls before the login"] = (false, [0, 0, 0, 7, 1, 0, 0], "An unexpected packet of type Events."),
+        ["battle calls with a byte after them, from the menus"] = (false, [.. Login, .. Hex("0000000E 01 00 0001 00 00000006 00")],
+            "The player's stream has 1 bytes after its last call."),
         ["a request before the login"] = (false, RpcBatch.Pack(RpcRequests, new RestartTutorialRpcRequest()),
             "RestartTutorialRpcRequest before the login."),
         ["a login without a guest id"] = (false, RpcBatch.Pack(
