@@ -57,7 +57,7 @@ public sealed class DrawList
         _indices.Clear();
         foreach (var renderer in renderers)
         {
-            if (renderer.Layer == layer) Log.Guard((renderer, list: this), static each => each.renderer.Submit(each.list));
+            if (renderer.Layer == layer && !renderer.IsLeftOut) Log.Guard((renderer, list: this), static each => each.renderer.Submit(each.list));
         }
 
         _draws.Sort();

@@ -92,7 +92,7 @@ public sealed class UiSystem
 
         foreach (var component in node.Components)
         {
-            if (component is not Graphic { Enabled: true, Color.A: > 0 } graphic) continue;
+            if (component is not Graphic { Enabled: true, Color.A: > 0, IsLeftOut: false } graphic) continue;
             if (rect.OnScreen.Grow(new Vector2(Overhang * Canvas.Scale)).Overlaps(clip.Area))
                 _items.Add(new UiDrawItem(graphic, rect.ToScreen, alpha * graphic.Tint.A, clip));
         }

@@ -29,11 +29,13 @@ internal sealed class FrameRenderer : IDisposable
         _ui = new UiPainter(_skia, Rasterise);
     }
 
-    public void Draw(int width, int height)
+    /// <param name="isWorldKept">Whether the world is taken as last drawn, when only the interface can have changed since.</param>
+    public void Draw(int width, int height, bool isWorldKept = false)
     {
         // The workers make the interface's new pictures while this thread draws the world, unless a screen hides it.
         var items = UiSystem.Current.CollectDrawItems();
-        var hasWorld = _world.Draw(width, height, isHidden: _ui.Prepare(items));
+        var isHidden = _ui.Prepare(items);
+        var hasWorld = !isHidden && isWorldKept && _world.DrawAgain(width, height) || _world.Draw(width, height, isHidden);
         _skia.ResetContext();
         var canvas = Surface(width, height).Canvas;
         if (!hasWorld) canvas.Clear(Backdrop);

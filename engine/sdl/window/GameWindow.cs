@@ -84,19 +84,26 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Draws the game as the last step left it, and gives the pixels.</summary>
-    public PixelPicture Capture()
+    /// <param name="isWorldKept">
+    /// Whether the world is taken as the last drawing left it, which is quicker, when only the interface can have changed since.
+    /// </param>
+    public PixelPicture Capture(bool isWorldKept = false)
     {
-        using var bitmap = DrawAndRead();
+        using var bitmap = DrawAndRead(isWorldKept: isWorldKept);
         return new PixelPicture(bitmap.Width, bitmap.Height, bitmap.Bytes);
     }
 
-    /// <summary>Draws the game as the last step left it into a PNG file, with every picture, however many frames they take.</summary>
-    public void Screenshot(string path)
+    /// <summary>
+    /// Draws the game as the last step left it into a PNG file, with every picture, however many frames they take, and gives the
+    /// pixels that it saved.
+    /// </summary>
+    public PixelPicture Screenshot(string path)
     {
         using var bitmap = DrawAndRead(isWhole: true);
         using var png = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
         File.WriteAllBytes(path, png.AsSpan());
+        return new PixelPicture(bitmap.Width, bitmap.Height, bitmap.Bytes);
     }
 
     public void Dispose()
@@ -117,10 +124,10 @@ public sealed unsafe class GameWindow : IDisposable
         NativeHeap.ReturnFreedMemory();
     }
 
-    private SKBitmap DrawAndRead(bool isWhole = false)
+    private SKBitmap DrawAndRead(bool isWhole = false, bool isWorldKept = false)
     {
         const int MostFrames = 100;
-        _renderer.Draw(Screen.Width, Screen.Height);
+        _renderer.Draw(Screen.Width, Screen.Height, isWorldKept);
         for (var frame = 1; isWhole && frame < MostFrames && _renderer.HasWaitingPhotographs; frame++) _renderer.Draw(Screen.Width, Screen.Height);
         var bitmap = _renderer.ReadPixels();
         SDL_GL_SwapWindow(_window);

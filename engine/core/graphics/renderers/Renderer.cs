@@ -12,6 +12,9 @@ public abstract class Renderer(params Material[] materials) : Component
     /// <summary>Among blended things, a higher order is drawn over a lower one whatever their distance.</summary>
     public int Order { get; set; }
 
+    /// <summary>Whether cameras pass it by while it runs on, so that a drawing of the same frame shows what it adds.</summary>
+    public bool IsLeftOut { get; set; }
+
     internal abstract void Submit(DrawList list);
 
     protected override void OnEnabled() => Stage.Current.Renderers.Add(this);

@@ -35,6 +35,14 @@ public sealed class SkinnedRenderer : Renderer
         }));
     }
 
+    /// <summary>Where the mesh's vertices stand in the world in the present pose.</summary>
+    public IEnumerable<Vector3> PosedVertices()
+    {
+        var data = Mesh.Data;
+        var bones = Array.ConvertAll(data.Bones, ToWorld);
+        foreach (var vertex in data.Vertices) yield return Vector3.Transform(vertex.Position, bones[(int)vertex.Bone]);
+    }
+
     internal override void Submit(DrawList list)
     {
         var data = list.IsCloseUp ? Mesh.CloseUpData : Mesh.Data;

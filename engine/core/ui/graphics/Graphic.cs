@@ -29,4 +29,7 @@ public abstract class Graphic : UiComponent
 
     /// <summary>From 0 to 1: how far it is lit towards white.</summary>
     public float Highlight { get; set; }
+
+    /// <summary>Whether the interface passes it by while it runs on, so that a drawing of the same frame shows what it adds.</summary>
+    public bool IsLeftOut { get; set; }
 }
