@@ -29,7 +29,10 @@ public sealed class BattleTour
 
         var views = game.All<HexView>().ToList();
         game.PlanRound().ConfirmTurn().RunUntil(() => views.Exists(Falls));
-        game.Screenshot($"battle-{side}-falling", Subject.Heroes(game) + Subject.Things(views.Where(Falls).Select(cell => cell.Object)));
+        // A cell that falls behind the island is hidden by the cells in front of it, so it is judged without the rest of the field.
+        var (falling, standing) = (Subject.Things(views.Where(Falls).Select(cell => cell.Object)),
+            Subject.Things(views.Where(cell => !Falls(cell)).Select(cell => cell.Object)));
+        game.Screenshot($"battle-{side}-falling", Subject.Heroes(game) + falling.Under(standing + Subject.Heroes(game)));
         game.RunUntil(() => game.BattleInfo.CurrentBattlePhase == BattlePhase.MakingPlayerTurnDecisions);
         Shoot("fallen");
         game.PlayToTheEnd();

@@ -20,8 +20,8 @@ public sealed class EffectsTour
 
         foreach (var row in rows)
         {
-            var effects = Subject.Things(
-                [.. row.Index().Select(each => each.Item.SpawnFX(stage[2 * each.Index - 2, 0], stage[3, -1]).Object)]);
+            SceneObject[] spawned = [.. row.Index().Select(each => each.Item.SpawnFX(stage[2 * each.Index - 2, 0], stage[3, -1]).Object)];
+            var effects = Subject.Effects("the row of effects", () => spawned, isDue: true);
             stage.Shoot(0.1f, effects);
             stage.Shoot(0.14f, effects);
             stage.Shoot(0.24f, effects);
@@ -84,9 +84,13 @@ public sealed class EffectsTour
         item.PlayShowAndEnable();
         stage.Game.Run(1.6f);
 
+        var effects = Rehearsal.EffectsFromNow();
         item.Object.FindInChildren<Animator>()!.Play(clip);
         if (item is CellItemSpellView spell) spell.SpellFxSettings.FXAsset?.SpawnFX(stage[0, 0], stage[0, 0]);
-        foreach (var moment in (float[])[0.12f, 0.16f, 0.1f, 0.14f]) stage.Shoot(moment, Subject.Things([item.Object]));
+
+        // The item's effect may stand in front of it, so it is judged as if the effect were not there.
+        var effect = effects($"the effect of {clip}", false);
+        foreach (var moment in (float[])[0.12f, 0.16f, 0.1f, 0.14f]) stage.Shoot(moment, Subject.Things([item.Object]).Under(effect) + effect);
         stage.SaveSheet($"item-{type}-{clip}".ToLowerInvariant(), columns: 4);
     }
 }

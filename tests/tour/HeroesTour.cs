@@ -39,12 +39,15 @@ public sealed class HeroesTour
             var fixture = Rehearsal.Put(new SceneObject().With(Fixture(stage, victim)), default);
             stage.Game.Run(0.1f);
 
+            var effects = Rehearsal.EffectsFromNow();
             caster.AnimatorWrapper.CrossFade(Animator.Hash(cue.Clip.Name), 0);
             caster.AnimatorWrapper.FxController.Preview(cue.Clip.Name).Forget();
             var start = Time.Now;
-            foreach (var moment in new[] { cue.Impact * 0.5f, cue.Impact - 0.06f, cue.Impact + 0.14f, cue.Impact + 0.42f })
+            foreach (var (index, moment) in new[] { cue.Impact * 0.5f, cue.Impact - 0.06f, cue.Impact + 0.14f, cue.Impact + 0.42f }.Index())
             {
-                stage.Shoot((float)(start + moment - Time.Now), Subject.Things([caster.Object, victim.Object]));
+                // The cue's effect may hide the heroes, as a cloud of smoke or a blast does, so they are judged without it.
+                var effect = effects($"the effect of {cue.Clip.Name}", index == 2);
+                stage.Shoot((float)(start + moment - Time.Now), Subject.Things([caster.Object, victim.Object]).Under(effect) + effect);
             }
 
             stage.Game.Run(5);

@@ -26,7 +26,7 @@ public sealed class HudTour
         {
             popups.CloseAllPopups().Forget();
             popups.OpenPopup<ExitBattlePopup>(new ExitBattlePopup.Data(result, Score: 0)).Forget();
-            Shoot(result.ToString(), Subject.Screen<ExitBattlePopup>(), after: 4);
+            Shoot(result.ToString(), Subject.Screen<ExitBattlePopup>() + Subject.Control($"ExitBattlePopup/{result}"), after: 4);
         }
 
         void Shoot(string name, Subject subject, float after = 0.5f) =>

@@ -15,8 +15,8 @@ public sealed class LoadingTour
         ScreenLocker.I.Lock(ScreenLockerRegion.Inventory);
         game.Run(0.5f).Screenshot("screen-locker", Subject.Screen<ScreenLocker>());
 
-        var offer = Subject.Screen<OneButtonServicePopup>();
-        game.StopServer().Run(1).Screenshot("lost-connection", offer);
-        game.Reconnect().Run(1).Screenshot("no-server", offer);
+        var offer = Subject.Screen<OneButtonServicePopup>() + Subject.Text(Localization.Get(Area.Common, "reconnect_info"));
+        game.StopServer().Run(1).Screenshot("lost-connection", offer + Subject.Screen<MetaMainScreen>().Under(offer));
+        game.Reconnect().Run(1).Screenshot("no-server", offer + Subject.Screen<LoadingScreen>().Under(offer));
     }
 }

@@ -45,6 +45,19 @@ internal sealed class Rehearsal : IDisposable
         return thing;
     }
 
+    /// <summary>
+    /// What effects play from now on, and how they are judged: by their particles, meshes and beams, one of them at least when it
+    /// is due.
+    /// </summary>
+    public static Func<string, bool, Subject> EffectsFromNow()
+    {
+        var earlier = Effects().ToHashSet();
+        return (what, isDue) => Subject.Effects(what, () => Effects().Where(effect => !earlier.Contains(effect)), isDue);
+
+        static IEnumerable<SceneObject> Effects() =>
+            GameLoop.Current.Scenes.FindAll<BaseFXEffect>().Select(effect => effect.Object).Where(effect => effect.IsActiveInScene);
+    }
+
     public void Shoot(float afterSeconds, Subject subject)
     {
         Game.Run(afterSeconds).Screenshot("rehearsal", subject);

@@ -74,6 +74,66 @@ public sealed class ScreenshotTests
         Assert.Empty(Subject.Screen<ConfirmationServicePopup>().Faults());
     }
 
+    public static TheoryData<string, string?> Drawings => new()
+    {
+        { "a panel over its dimmer", null },
+        { "a dimmer over its own panel", "strong" },
+        { "a text of blank letters", "ink" },
+        { "a hero", null },
+        { "a hero whose body no camera draws", "changes 0 %" },
+        { "an explosion", null },
+        { "an explosion whose particles are clear", "changes 0 %" },
+    };
+
+    /// <summary>Each fault is one of drawing alone: the scene graph and the draw list are as they should be.</summary>
+    [Theory]
+    [MemberData(nameof(Drawings))]
+    public void A_subject_that_its_pixels_do_not_show_is_refused(string drawing, string? fault)
+    {
+        using var stage = new Rehearsal();
+        var subject = Stage(drawing, stage);
+        stage.Game.Run(0.15f);
+        Assert.Empty(subject.Faults());
+
+        var faults = Screenshots.Unseen(subject);
+        if (fault == null) Assert.Empty(faults);
+        else
+        {
+            Assert.NotEmpty(faults);
+            Assert.All(faults, each => Assert.Contains(fault, each));
+        }
+    }
+
+    private static Subject Stage(string drawing, Rehearsal stage)
+    {
+        switch (drawing)
+        {
+            case "a panel over its dimmer" or "a dimmer over its own panel":
+                var (dimmer, panel) = (Kit.Box(Theme.Dimmer), Kit.Dialog(820, Kit.Label(Theme.Body, "Your crate is ready to open")));
+                Kit.UiCanvas("Popup", 0, drawing == "a panel over its dimmer" ? [dimmer, panel] : [panel, dimmer]).Object.SetParent(null);
+                return Subject.Screen<Canvas>(canvas => canvas.Object.Name == "Popup");
+            case "a text of blank letters":
+                Kit.UiCanvas("Notice", 0, Kit.Label(Theme.Heading, "\u2007\u2007\u2007\u2007\u2007\u2007").Size(600, 120)).Object.SetParent(null);
+                return Subject.Text("\u2007");
+            case "an explosion" or "an explosion whose particles are clear":
+                var blast = ((FXAsset)Fx.Explosion(Tint.Fire)).SpawnFX(stage[0, 0], stage[1, 0]).Object;
+                if (drawing.EndsWith("clear", StringComparison.Ordinal))
+                {
+                    foreach (var emitter in blast.FindAll<ParticleEmitter>()) emitter.Material.Color = emitter.Material.Color.WithAlpha(0);
+                }
+
+                return Subject.Effects("the explosion", () => (SceneObject[])[blast], isDue: true);
+            default:
+                var hero = Rehearsal.Put(Roster.All[0].BuildView().Object, stage[0, 0].Position);
+                if (drawing.EndsWith("draws", StringComparison.Ordinal))
+                {
+                    foreach (var body in hero.FindAll<SkinnedRenderer>()) body.Layer = Layer.Overlay;
+                }
+
+                return Subject.Things([hero]);
+        }
+    }
+
     private static SKBitmap Paint(string picture, int width, int height)
     {
         var bitmap = new SKBitmap(width, height);

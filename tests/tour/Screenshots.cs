@@ -13,16 +13,27 @@ internal static class Screenshots
 
     /// <summary>
     /// Draws the last frame in a real window of the game's <see cref="Screen.Size"/>, and fails unless it is a picture, every text
-    /// on it fits, every target can be pressed, and its subject is in view.
+    /// on it fits, every target can be pressed, and its subject is in view and shows in the pixels.
     /// </summary>
     public static T Screenshot<T>(this T game, string name, Subject subject) where T : UiDriver
     {
-        GameLoop.Current.Single<TourWindow>().Fitting(Screen.Size).Screenshot(PathOf(name));
+        var window = Window;
+        var shot = window.Screenshot(PathOf(name));
         using var picture = SKBitmap.Decode(PathOf(name));
         var faults = Faults(picture, subject);
+        if (faults.Count == 0) faults = [.. subject.Unseen(new Retake(shot, window.Capture))];
         Assert.True(faults.Count == 0, $"On {name}:\n{string.Join('\n', faults)}");
         return game;
     }
+
+    /// <summary>What of the subject a drawing of the present frame does not show; see <see cref="Subject.Unseen"/>.</summary>
+    public static List<string> Unseen(Subject subject)
+    {
+        var window = Window;
+        return [.. subject.Unseen(new Retake(window.Capture(), window.Capture))];
+    }
+
+    private static GameWindow Window => GameLoop.Current.Single<TourWindow>().Fitting(Screen.Size);
 
     public static string PathOf(string name) => Path.Combine(Folder, name + ".png");
 

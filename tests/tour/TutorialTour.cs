@@ -14,7 +14,9 @@ public sealed class TutorialTour
 
         game.ObeyToTheEnd(beforeEach: prompt =>
         {
-            var subject = Subject.Heroes(game) + (game.Shows<Tooltip>() ? Subject.Screen<Tooltip>() : Subject.Text(prompt));
+            // The lesson's dialogs, tooltips and dimming may stand in front of heroes; they are judged as if these were not there.
+            var lesson = game.Shows<Tooltip>() ? Subject.Screen<Tooltip>() : Subject.Text(prompt);
+            var subject = Subject.Heroes(game).Under(Overlays) + lesson;
             if (seen.Add(prompt)) game.Screenshot($"tutorial-{language}-{seen.Count:00}".ToLowerInvariant(), subject);
         });
 
@@ -23,4 +25,7 @@ public sealed class TutorialTour
         Assert.Equal(BattleResultType.Victory, game.PlayToTheEnd());
         game.LeaveBattle().Run(1).Screenshot($"tutorial-{language}-won".ToLowerInvariant(), Subject.Screen<MetaMainScreen>());
     }
+
+    private static Subject Overlays => Subject.Screen<Tooltip>() + Subject.Screen<TutorialDialog>() + Subject.Screen<TutorialPointerStep>()
+        + Subject.Screen<TutorialBlackScreenPointer>();
 }
