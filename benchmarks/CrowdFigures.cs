@@ -118,7 +118,7 @@ internal static partial class CrowdFigures
         [.. Enumerable.Range(0, count).Select(_ => new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp))];
 
     /// <summary>Guests of their own, each logged in at the game port before the crowd sends anything else.</summary>
-    private static List<Socket> LogInCrowd(ServerProcess server, int count)
+    internal static List<Socket> LogInCrowd(ServerProcess server, int count)
     {
         var sockets = Sockets(count);
         Task.WaitAll(sockets.Select((socket, index) => LogIn(socket, server.Game, $"crowd-{index}")));
@@ -230,14 +230,14 @@ internal static partial class CrowdFigures
         (served is null or false ? Patience : watch.Elapsed).TotalMilliseconds;
 
     /// <summary>A server of its own, in a process and a folder of its own.</summary>
-    private sealed class ServerProcess : IDisposable
+    internal sealed class ServerProcess : IDisposable
     {
         private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("vantorel-crowd-");
         private readonly Process _process;
 
-        public ServerProcess()
+        public ServerProcess(params string[] options)
         {
-            string[] arguments = ["--data-dir", _folder.FullName, "--port", "0", "--discovery-port", "0"];
+            string[] arguments = ["--data-dir", _folder.FullName, "--port", "0", "--discovery-port", "0", .. options];
             var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Vantorel.Server.dll"), .. arguments])
             {
                 RedirectStandardOutput = true,

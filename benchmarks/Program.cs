@@ -11,6 +11,7 @@ using Vantorel.Benchmarks;
     ("world", WorldFigures.All),
     ("server", ServerFigures.All),
     ("crowd", CrowdFigures.All),
+    ("flood", FloodFigures.All),
     ("battle", BattleFigures.All),
     ("start", StartFigures.All),
     ("screens", ScreenFigures.All),

@@ -69,7 +69,13 @@ public sealed class LocalServer : IDisposable
         _traffic.Listen();
         while (_traffic.TryAccept(out var connection)) _sessions.Add(new Session(connection, _accounts, _lobby, _world));
 
-        foreach (var session in _sessions) session.Receive();
+        // Each sends what it has at once, so that a crowd that logs in together never holds all of its answers at the same time.
+        foreach (var session in _sessions)
+        {
+            session.Receive();
+            session.Flush();
+        }
+
         _lobby.Update();
         foreach (var session in _sessions) session.Flush();
         _sessions.RemoveAll(static session => session.IsClosed);

@@ -125,6 +125,9 @@ public abstract class TcpConnection : IDisposable
         return ValueTask.CompletedTask;
     }
 
+    /// <summary>Writes the line of a close.</summary>
+    private protected virtual void WriteClose(TTLogType level, string line) => LogSystem.Log(level, line);
+
     /// <summary>Called once the socket is closed, before <see cref="OnDisconnected"/>.</summary>
     private protected virtual void OnClosed() { }
 
@@ -151,6 +154,8 @@ public abstract class TcpConnection : IDisposable
             OnConnected();
             if (BytesPending == 0) OnEmpty();
 
+            // A read of nothing waits for the first bytes without a buffer, so a peer that never sends costs none.
+            await socket.ReceiveAsync(Memory<byte>.Empty).ConfigureAwait(false);
             var received = new byte[ReceiveSize];
             while (await socket.ReceiveAsync(received.AsMemory()).ConfigureAwait(false) is > 0 and var size && Socket == socket)
             {
@@ -291,7 +296,7 @@ public abstract class TcpConnection : IDisposable
         }
 
         socket.Dispose();
-        if (cause is not null) LogSystem.Log(level, $"{Name} is closed: {OneLine(cause)}");
+        if (cause is not null) WriteClose(level, $"{Name} is closed: {OneLine(cause)}");
         OnClosed();
         OnDisconnected();
         closed?.TrySetResult();

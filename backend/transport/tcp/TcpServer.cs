@@ -16,6 +16,9 @@ public sealed class TcpServer : IDisposable
     /// <summary>The most that a frame may take to come whole, from its first byte on, the wait for its room not counted.</summary>
     public static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(30);
 
+    /// <summary>The closes of connections that had not logged in that have a line of their own, each second.</summary>
+    public const int CloseLinesPerSecond = 50;
+
     private static readonly TimeSpan AcceptRetryDelay = TimeSpan.FromMilliseconds(100);
     private static readonly TimeSpan SweepPeriod = TimeSpan.FromSeconds(1);
 
@@ -34,6 +37,9 @@ public sealed class TcpServer : IDisposable
 
     private int _madeRoom;
     private int _turnedAway;
+    private int _closeLines;
+    private int _unwrittenCloses;
+    private int _unwrittenRefusals;
     private volatile bool _disposed;
 
     /// <param name="maxSessions">The most peers that it serves at once.</param>
@@ -144,6 +150,14 @@ public sealed class TcpServer : IDisposable
         }
     }
 
+    /// <summary>Whether the close of a session that has not logged in may have its line; the sweep counts those that may not.</summary>
+    internal bool MayWriteClose(TTLogType level)
+    {
+        if (Interlocked.Increment(ref _closeLines) <= CloseLinesPerSecond) return true;
+        Interlocked.Increment(ref level >= TTLogType.WARN ? ref _unwrittenRefusals : ref _unwrittenCloses);
+        return false;
+    }
+
     /// <summary>Hangs up at once, with a reset, so that the peer's socket is freed on both ends; the sweep says how many.</summary>
     private void TurnAway(Socket socket)
     {
@@ -169,6 +183,16 @@ public sealed class TcpServer : IDisposable
         if (Interlocked.Exchange(ref _madeRoom, 0) is > 0 and var madeRoom)
         {
             LogSystem.Info($"The server at {Endpoint} has closed {madeRoom} connections that had not logged in, the oldest first, to make room");
+        }
+
+        Interlocked.Exchange(ref _closeLines, 0);
+        var (closes, refusals) = (Interlocked.Exchange(ref _unwrittenCloses, 0), Interlocked.Exchange(ref _unwrittenRefusals, 0));
+        if (closes + refusals > 0)
+        {
+            LogSystem.Log(
+                refusals > 0 ? TTLogType.WARN : TTLogType.INFO,
+                $"The server at {Endpoint} has closed {closes + refusals} more connections that had not logged in, {refusals} of them "
+                + $"refused, past the {CloseLinesPerSecond} a second that have a line of their own");
         }
 
         if (Interlocked.Exchange(ref _turnedAway, 0) is > 0 and var turnedAway)

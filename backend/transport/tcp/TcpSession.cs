@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using KerrowinTcpTransport.ThirdParty;
 
 namespace KerrowinTcpTransport;
 
@@ -95,6 +96,12 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     }
 
     private protected sealed override void OnClosed() => Room?.Close();
+
+    // A flood of connections that have proven nothing would flood the log too; a fault of ours always has its line.
+    private protected sealed override void WriteClose(TTLogType level, string line)
+    {
+        if (level >= TTLogType.ERR || IsLoggedIn || Server is not { } server || server.MayWriteClose(level)) base.WriteClose(level, line);
+    }
 
     protected sealed override void OnReceiveEnded() => _byteDelimiter?.Release();
 }

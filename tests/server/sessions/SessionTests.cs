@@ -300,6 +300,31 @@ public sealed class SessionTests : ServerTest
     }
 
     [Fact]
+    public void Connections_that_hang_up_unheard_have_fifty_lines_a_second_at_each_port_and_one_line_for_the_rest()
+    {
+        var player = LogIn();
+        var flood = Enumerable.Range(0, 240).Select(index => Connect(toDiscovery: index % 2 == 0)).ToList();
+        var names = flood.Select(socket => $"client {socket.LocalEndPoint} is closed: the peer hung up").ToList();
+        flood.ForEach(socket => socket.Dispose());
+
+        // The player's own discovery connection closed among them, and may have had one of its port's 50 lines.
+        int Written(string kind) => Log.Lines.Count(line => line.Contains(kind) && names.Any(line.EndsWith));
+        RunUntil(() => Written("Discovery client") >= 49 && Written("Game client") == 50);
+        Settle(player);
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        Settle(player);
+
+        Assert.Equal(
+            new[] { (Server.DiscoveryEndPoint, 71), (Server.GameEndPoint, 70) }
+                .Select(port => $"[TRANSPORT] The server at {port.Item1} has closed {port.Item2} more connections that had not logged in, "
+                    + "0 of them refused, past the 50 a second that have a line of their own")
+                .Order(),
+            Log.Lines.Where(line => line.Contains(" more connections ")).Order());
+        Assert.Equal(50, Written("Game client"));
+        Assert.Empty(Log.Warnings);
+    }
+
+    [Fact]
     public void A_port_whose_places_are_all_logged_in_turns_newcomers_away_in_one_line_a_second()
     {
         Start(Options with { MaxConnections = 3 });
