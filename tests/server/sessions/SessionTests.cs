@@ -276,6 +276,25 @@ public sealed class SessionTests : ServerTest
     }
 
     [Fact]
+    public void The_server_gives_memory_back_once_after_a_crowd_and_never_for_a_lone_player()
+    {
+        const string givenBack = "A crowd has come and gone, and the server has given back the memory that it took";
+        var player = LogIn();
+        Settle(player);
+        Server.GiveMemoryBack();
+        Assert.DoesNotContain(givenBack, Log.Lines);
+
+        var crowd = Enumerable.Range(0, 256).Select(_ => Connect()).ToList();
+        crowd.ForEach(socket => socket.Dispose());
+        RunUntil(() => Log.Lines.Count(line => line.Contains("Game client") && line.Contains(" is closed: ")) == crowd.Count);
+        Server.GiveMemoryBack();
+        Server.GiveMemoryBack();
+
+        Assert.Single(Log.Lines, givenBack);
+        Settle(player);
+    }
+
+    [Fact]
     public void A_flood_of_idle_connections_at_both_ports_makes_way_for_a_newcomer_oldest_first_in_one_line_a_second()
     {
         Start(Options with { MaxConnections = 4 });
