@@ -284,9 +284,10 @@ public sealed class SessionTests : ServerTest
         Server.GiveMemoryBack();
         Assert.DoesNotContain(givenBack, Log.Lines);
 
+        // Each is served, and so counted, once the server has spoken to it.
         var crowd = Enumerable.Range(0, 256).Select(_ => Connect()).ToList();
+        RunUntil(() => crowd.All(socket => socket.Available > 0));
         crowd.ForEach(socket => socket.Dispose());
-        RunUntil(() => Log.Lines.Count(line => line.Contains("Game client") && line.Contains(" is closed: ")) == crowd.Count);
         Server.GiveMemoryBack();
         Server.GiveMemoryBack();
 
