@@ -45,9 +45,10 @@ public sealed class HeroesTour
             var start = Time.Now;
             foreach (var (index, moment) in new[] { cue.Impact * 0.5f, cue.Impact - 0.06f, cue.Impact + 0.14f, cue.Impact + 0.42f }.Index())
             {
-                // The cue's effect may hide the heroes, as a cloud of smoke or a blast does, so they are judged without it.
-                var effect = effects($"the effect of {cue.Clip.Name}", index == 2);
-                stage.Shoot((float)(start + moment - Time.Now), Subject.Things([caster.Object, victim.Object]).Under(effect) + effect);
+                // The cue's effect may hide the heroes, as a cloud of smoke or a blast does, and they may hide it, as a hero in front of
+                // a portal does, so each is judged without the other.
+                var (effect, heroes) = (effects($"the effect of {cue.Clip.Name}", index == 2), Subject.Things([caster.Object, victim.Object]));
+                stage.Shoot((float)(start + moment - Time.Now), heroes.Under(effect) + effect.Under(heroes));
             }
 
             stage.Game.Run(5);

@@ -20,11 +20,17 @@ internal abstract record Subject
     /// <summary>Of the pixels where a thing's meshes and particles stand, the share that must change when it is left out.</summary>
     private const float LeastOfAThing = 0.15f;
 
-    /// <summary>The same for the pieces of an effect together.</summary>
+    /// <summary>The same for the meshes of an effect together.</summary>
     private const float LeastOfAnEffect = 0.01f;
+
+    /// <summary>The same for the particles of an effect together.</summary>
+    private const float LeastOfParticles = 0.005f;
 
     /// <summary>In pixels.</summary>
     private const float Thinnest = 16;
+
+    /// <summary>A particle more transparent than this is not looked for.</summary>
+    private const float Faded = 0.3f;
 
     /// <summary>
     /// An active one of these, that passes <paramref name="which"/>, lies inside the frame and draws something that can be seen,
@@ -198,14 +204,22 @@ internal abstract record Subject
 
             // What a cover leaves out shows nothing already, and a shadow is not the thing: only meshes, particles and texts count.
             var view = camera.Viewpoint;
-            var drawn = Seen.Select(thing => (What: thing.ToString(), Boxes: Drawn(thing).Where(renderer => !retake.Leaves(renderer))
-                .Select(renderer => (Renderer: renderer, Boxes: Boxes(renderer, view).ToList())).Where(each => each.Boxes.Count > 0).ToList()))
+            var drawn = Seen.Select(thing => (What: thing.ToString(), Boxes: Body(Drawn(thing).Where(renderer => !retake.Leaves(renderer))
+                .Select(renderer => (Renderer: renderer, Boxes: Boxes(renderer, view).ToList())).Where(each => each.Boxes.Count > 0).ToList())))
                 .ToList();
-            var without = retake.Without([.. drawn.SelectMany(each => each.Boxes).Select(each => each.Renderer).Distinct()], []);
-            var (least, faults) = (IsWhole ? LeastOfAnEffect : LeastOfAThing, new List<string>());
-            var judged = IsWhole ? [(string.Join(", ", drawn.Select(each => each.What)), drawn.SelectMany(each => each.Boxes).ToList())] : drawn;
+
+            // An effect's particles and its meshes are judged apart, each left out alone, so that neither can stand in for the other.
+            var all = drawn.SelectMany(each => each.Boxes).ToList();
+            var names = string.Join(", ", drawn.Select(each => each.What).Distinct());
+            List<(string What, List<(Renderer Renderer, List<Rect> Boxes)> Parts)> judged = IsWhole
+                ? [($"the particles of {names}", all.FindAll(each => each.Renderer is ParticleEmitter)),
+                    ($"the meshes of {names}", all.FindAll(each => each.Renderer is not ParticleEmitter))]
+                : [.. drawn];
+            var together = IsWhole ? null : retake.Without([.. all.Select(each => each.Renderer).Distinct()], []);
+            var faults = new List<string>();
             foreach (var (what, parts) in judged)
             {
+                if (IsWhole && parts.Count == 0) continue;
                 var boxes = parts.SelectMany(each => each.Boxes).ToList();
                 if (boxes.Count == 0)
                 {
@@ -218,14 +232,23 @@ internal abstract record Subject
                     .Intersect(new Rect(Vector2.Zero, Display.Size));
                 if (MathF.Min(around.Width, around.Height) < Thinnest) continue;
 
+                var without = together ?? retake.Without([.. parts.Select(each => each.Renderer).Distinct()], []);
                 var (share, _) = retake.Changed(without, boxes);
+                var least = IsWhole ? parts[0].Renderer is ParticleEmitter ? LeastOfParticles : LeastOfAnEffect : LeastOfAThing;
                 if (share < least) faults.Add($"{what} changes {share:P0} of the pixels where it draws when it is left out, less than {least:P0}");
             }
 
             return faults;
         }
 
-        private protected override (List<Renderer>, List<Graphic>) Parts() => ([.. Seen.SelectMany(Drawn).Distinct()], []);
+        /// <summary>All that the things draw; of a hero, its body alone, so that its effects can be judged under it.</summary>
+        private protected override (List<Renderer>, List<Graphic>) Parts() =>
+            ([.. Seen.SelectMany(thing => Drawn(thing).Any(renderer => renderer is SkinnedRenderer)
+                ? Drawn(thing).Where(renderer => renderer is SkinnedRenderer) : Drawn(thing)).Distinct()], []);
+
+        /// <summary>What of a thing is judged: a hero's body alone, so that its rings and bars cannot stand in for it.</summary>
+        private static List<(Renderer Renderer, List<Rect> Boxes)> Body(List<(Renderer Renderer, List<Rect> Boxes)> parts) =>
+            parts.Exists(each => each.Renderer is SkinnedRenderer) ? parts.FindAll(each => each.Renderer is SkinnedRenderer) : parts;
 
         /// <summary>Whether the thing has a mesh, a particle, a beam or a text to draw.</summary>
         public static bool Draws(SceneObject thing) =>
@@ -251,6 +274,10 @@ internal abstract record Subject
                     var (space, scale, most) = (emitter.InWorld ? Matrix4x4.Identity : place, renderer.Object.Scale.X, emitter.SizeOverLife.Max());
                     foreach (var particle in emitter.Particles.ToArray())
                     {
+                        // One that has all but faded shows nothing to judge.
+                        var life = particle.Age / particle.Lifetime;
+                        if (particle.Color.A * emitter.ColorOverLife.At(life).A * emitter.AlphaOverLife.At(life) < Faded) continue;
+
                         var (centre, reach) = (Vector3.Transform(particle.Position, space), particle.Size * scale * most / 2);
                         var corner = (view.Right + view.Up) * reach;
                         if (Around([centre - corner, centre + corner], view) is { } speck) yield return speck;
