@@ -151,7 +151,7 @@ internal sealed class UiPainter(GRContext? context, Func<Picture, int, int, SKIm
             if (graphic is Label { Text.Length: > 0 } label && TextKeyOf(label) is var text && _texts.Find(text) == null)
                 _newTexts.TryAdd(text, label.Block);
             if (graphic is PreparedPicture { Picture: SvgPicture prepared } ahead && NewKey(prepared, ahead.Fit, size) is { } later)
-                _ahead.Add(later, Task.Run(() => rasterise(later.Picture, later.Width, later.Height)));
+                MakeAhead(later);
             if (graphic is not Image { Picture: { } picture, FillAmount: > 0 } image) continue;
             if (picture is BoxPicture box && BoxKeyOf(image, box, size) is ({ } key, var margin) && _pictures.Find(key) == null)
                 _newBoxes.TryAdd(key, margin);
@@ -163,6 +163,9 @@ internal sealed class UiPainter(GRContext? context, Func<Picture, int, int, SKIm
         _newBoxes.Clear();
         _newTexts.Clear();
     }
+
+    // On its own, so that the frame does not pay for the closure of every item that it looks at.
+    private void MakeAhead(PictureKey key) => _ahead.Add(key, Task.Run(() => rasterise(key.Picture, key.Width, key.Height)));
 
     /// <summary>The key of a drawing that is neither made nor being made at that size.</summary>
     private PictureKey? NewKey(SvgPicture drawing, PictureFit fit, Vector2 size)

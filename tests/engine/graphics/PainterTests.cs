@@ -117,6 +117,32 @@ public sealed class PainterTests : UiTest, IDisposable
         _painter.Draw(surface.Canvas, items);
     }
 
+    [Fact]
+    public void A_frame_that_brings_nothing_new_costs_the_painter_no_allocation()
+    {
+        Screen.Size = Small;
+        Add(Root, Stretched(), new PreparedPicture { Picture = Drawing("#304010"), Fit = PictureFit.Cover });
+        foreach (var colour in (string[])["#101010", "#202020", "#303030"])
+        {
+            Add(Root, Sized(200, 100), new Image { Picture = Drawing(colour) });
+            Add(Root, Sized(200, 60), new Label(Letters) { Text = colour });
+        }
+
+        Frame().Dispose();
+        Frame().Dispose();
+
+        using var surface = SKSurface.Create(Rasteriser.Format(Screen.Width, Screen.Height));
+        var items = UiSystem.Current.CollectDrawItems();
+        _painter.Prepare(items);
+        _painter.Draw(surface.Canvas, items);
+
+        // The surface's first drawing is Skia's to pay for.
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        _painter.Prepare(items);
+        _painter.Draw(surface.Canvas, items);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+    }
+
     public new void Dispose()
     {
         _painter.Dispose();
