@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 using KerrowinTcpTransport.ThirdParty;
 using static KerrowinTcpTransport.TcpTransportPacketComposer;
@@ -5,10 +6,11 @@ using static KerrowinTcpTransport.TcpTransportPacketComposer;
 namespace KerrowinTcpTransport;
 
 /// <summary>
-/// Splits a byte stream into frames, wherever the reads happen to cut it. A small frame lies in room of its own; a larger one's
-/// room is taken from the connection's share of the budget, if there is one, once its bytes prove it large, so that a length
-/// alone reserves nothing. When the budget has none left, the stream waits for it: <see cref="ProcessRead(byte[], int, int)"/>
-/// takes no more bytes until <see cref="Asked"/> completes.
+/// Splits a byte stream into frames, wherever the reads happen to cut it. A small frame lies in room lent from a shared pool while
+/// it arrives, so that a stream between frames, or one that never sends, holds none; a larger one's room is taken from the
+/// connection's share of the budget, if there is one, once its bytes prove it large, so that a length alone reserves nothing.
+/// When the budget has none left, the stream waits for it: <see cref="ProcessRead(byte[], int, int)"/> takes no more bytes until
+/// <see cref="Asked"/> completes.
 /// </summary>
 public sealed class ByteDelimiter(
     IReadPacketCallback readPacketCallback,
@@ -21,7 +23,7 @@ public sealed class ByteDelimiter(
     public const int SmallContent = 4096;
 
     private readonly Buffer _header = new(headerSizeBytes);
-    private readonly byte[] _small = new byte[SmallContent];
+    private byte[]? _small;
     private readonly TimeProvider _clock = clock ?? TimeProvider.System;
     private byte[]? _large;
     private Task<bool>? _asked;
@@ -76,7 +78,7 @@ public sealed class ByteDelimiter(
             }
 
             var take = Math.Min(end - position, _contentSize - _filled);
-            if (_filled + take > Content.Length && !MakeRoom()) break;
+            if (_filled + take > (_large?.Length ?? SmallContent) && !MakeRoom()) break;
             receivedBytes.AsSpan(position, take).CopyTo(Content.AsSpan(_filled));
             (position, _filled) = (position + take, _filled + take);
             room?.Progress(_contentSize + headerSizeBytes, _filled, _clock.GetTimestamp());
@@ -105,6 +107,7 @@ public sealed class ByteDelimiter(
     /// <summary>Gives back what an unfinished frame holds. Call it once no more reads come.</summary>
     public void Release()
     {
+        ReturnSmall();
         if (_large is not null)
         {
             room?.Return(_large.Length);
@@ -114,7 +117,7 @@ public sealed class ByteDelimiter(
         (_large, _filled) = (null, 0);
     }
 
-    private byte[] Content => _large ?? _small;
+    private byte[] Content => _large ?? (_small ??= ArrayPool<byte>.Shared.Rent(SmallContent));
 
     /// <summary>Whether the stream goes on: the room that it waited for has come, or it never waited.</summary>
     private bool Resume()
@@ -162,7 +165,15 @@ public sealed class ByteDelimiter(
         var large = FramePool.Shared.Rent(_contentSize);
         _small.AsSpan(0, _filled).CopyTo(large);
         _large = large;
+        ReturnSmall();
         Volatile.Write(ref _startedAt, _clock.GetTimestamp());
+    }
+
+    private void ReturnSmall()
+    {
+        if (_small is null) return;
+        ArrayPool<byte>.Shared.Return(_small);
+        _small = null;
     }
 
     // Frames carry no marker, so after a bad frame nothing in the stream can be trusted again.

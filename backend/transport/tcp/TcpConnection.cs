@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Net;
 using System.Net.Sockets;
 using KerrowinTcpTransport.ThirdParty;
@@ -154,14 +155,10 @@ public abstract class TcpConnection : IDisposable
             OnConnected();
             if (BytesPending == 0) OnEmpty();
 
-            // A read of nothing waits for the first bytes without a buffer, so a peer that never sends costs none.
+            // A read of nothing waits for the first bytes without a buffer, so a peer that never sends costs none, and neither does
+            // one that this end closes meanwhile, as a full port does by the thousand.
             await socket.ReceiveAsync(Memory<byte>.Empty).ConfigureAwait(false);
-            var received = new byte[ReceiveSize];
-            while (await socket.ReceiveAsync(received.AsMemory()).ConfigureAwait(false) is > 0 and var size && Socket == socket)
-            {
-                BytesReceived += size;
-                await OnReceivedAsync(received, size).ConfigureAwait(false);
-            }
+            if (Socket == socket) await Receive(socket).ConfigureAwait(false);
         }
         catch (Exception error)
         {
@@ -174,6 +171,25 @@ public abstract class TcpConnection : IDisposable
 
         if (!isOpen || !End(socket, cause, level)) Close(socket, cause, level);
         else if (_closed is { } closed) await closed.Task.ConfigureAwait(false);
+    }
+
+    // The buffer is lent from a shared pool for as long as the peer is read, so that a crowd that comes and goes reuses it.
+    private async Task Receive(Socket socket)
+    {
+        var received = ArrayPool<byte>.Shared.Rent(ReceiveSize);
+        var read = received.AsMemory(0, ReceiveSize);
+        try
+        {
+            while (await socket.ReceiveAsync(read).ConfigureAwait(false) is > 0 and var size && Socket == socket)
+            {
+                BytesReceived += size;
+                await OnReceivedAsync(received, size).ConfigureAwait(false);
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(received);
+        }
     }
 
     private bool Open(Socket socket)
