@@ -125,8 +125,26 @@ internal abstract record Subject
                         + $"less than {LeastInk:P0} and {LeastStrong:P0}");
             }
 
+            // A photograph of a model is small beside its screen, and one that is not made yet leaves only its frame: each must show.
+            var photographs = parts.Where(item => item.Graphic is Image { Picture: ModelPicture } && IsWide(Box(item))).ToList();
+            if (photographs.Count > 0)
+            {
+                var without = retake.Without([], [.. photographs.Select(item => item.Graphic)]);
+                foreach (var photograph in photographs)
+                {
+                    var (share, _) = retake.Changed(without, [Box(photograph)]);
+                    if (share < LeastShare)
+                    {
+                        faults.Add($"{What} shows a photograph of a model on {share:P0} of the pixels where {photograph.Graphic.Object} stands, "
+                            + $"less than {LeastShare:P0}");
+                    }
+                }
+            }
+
             return faults;
         }
+
+        private static bool IsWide(Rect box) => MathF.Min(box.Width, box.Height) >= Thinnest;
 
         private protected override (List<Renderer>, List<Graphic>) Parts()
         {
@@ -235,7 +253,7 @@ internal abstract record Subject
                 var without = together ?? retake.Without([.. parts.Select(each => each.Renderer).Distinct()], []);
                 var (share, _) = retake.Changed(without, boxes);
                 var least = IsWhole ? parts[0].Renderer is ParticleEmitter ? LeastOfParticles : LeastOfAnEffect : LeastOfAThing;
-                if (share < least) faults.Add($"{what} changes {share:P0} of the pixels where it draws when it is left out, less than {least:P0}");
+                if (share < least) faults.Add($"{what} changes {share:P0} of the pixels where it draws when it is left out, less than {least:P1}");
             }
 
             return faults;
