@@ -55,7 +55,8 @@ public sealed class PainterTests : UiTest, IDisposable
         var frames = photos.Select((photo, i) =>
             Add(team, new UiRect { SizeDelta = new Vector2(150, 200), AnchoredPosition = new Vector2(200 * i - 500, 0) }, new Image { Picture = photo }))
             .ToArray();
-        Frame().Dispose();
+        // A screen's first frame takes one photograph, and the frames after it take the rest.
+        for (var frame = 0; frame < 10 && !photos.All(_made.ContainsKey); frame++) Frame().Dispose();
         Assert.All(photos, photo => Assert.Equal(1, _made[photo]));
 
         // Each size fills the screen with drawings of its own, some hundred megabytes in all.
