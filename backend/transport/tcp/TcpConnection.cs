@@ -16,8 +16,10 @@ public abstract class TcpConnection : IDisposable
 
     // Guards the socket, the flags, the counters and the send buffers. No hook is called while it is held.
     private readonly object _gate = new();
-    private Buffer _sendBufferMain = new();
-    private Buffer _sendBufferFlush = new();
+    // Lent from a shared pool while bytes wait or go, and given back once the queue is empty, so that a peer that has been
+    // answered, a logged-in one with its large login answer among them, holds no send buffer while it is idle.
+    private Buffer _sendBufferMain = new(pool: ArrayPool<byte>.Shared);
+    private Buffer _sendBufferFlush = new(pool: ArrayPool<byte>.Shared);
     private bool _sending;
     private volatile bool _connected;
 
@@ -173,23 +175,30 @@ public abstract class TcpConnection : IDisposable
         else if (_closed is { } closed) await closed.Task.ConfigureAwait(false);
     }
 
-    // The buffer is lent from a shared pool for as long as the peer is read, so that a crowd that comes and goes reuses it.
+    // The buffer is lent from a shared pool only while the peer's bytes come, and given back once the socket has none left: a
+    // read of nothing waits for the next without one. So a crowd of logged-in peers that have gone quiet holds no buffer at all.
     private async Task Receive(Socket socket)
     {
-        var received = ArrayPool<byte>.Shared.Rent(ReceiveSize);
-        var read = received.AsMemory(0, ReceiveSize);
-        try
+        do
         {
-            while (await socket.ReceiveAsync(read).ConfigureAwait(false) is > 0 and var size && Socket == socket)
+            var received = ArrayPool<byte>.Shared.Rent(ReceiveSize);
+            try
             {
-                BytesReceived += size;
-                await OnReceivedAsync(received, size).ConfigureAwait(false);
+                do
+                {
+                    var size = await socket.ReceiveAsync(received.AsMemory(0, ReceiveSize)).ConfigureAwait(false);
+                    if (size == 0 || Socket != socket) return;
+                    BytesReceived += size;
+                    await OnReceivedAsync(received, size).ConfigureAwait(false);
+                } while (Socket == socket && socket.Available > 0);
             }
-        }
-        finally
-        {
-            ArrayPool<byte>.Shared.Return(received);
-        }
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(received);
+            }
+
+            await socket.ReceiveAsync(Memory<byte>.Empty).ConfigureAwait(false);
+        } while (Socket == socket);
     }
 
     private bool Open(Socket socket)
@@ -256,6 +265,14 @@ public abstract class TcpConnection : IDisposable
             _sendBufferMain.Clear();
             _sending = !_sendBufferFlush.IsEmpty;
             BytesSending = _sendBufferFlush.Size;
+
+            // Both have been sent whole, and nothing but this send reads them outside the lock.
+            if (!_sending)
+            {
+                _sendBufferMain.Release();
+                _sendBufferFlush.Release();
+            }
+
             return _sendBufferFlush.Data.AsMemory(0, _sendBufferFlush.Size);
         }
     }
