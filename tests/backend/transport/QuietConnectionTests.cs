@@ -1,0 +1,75 @@
+using System.Buffers.Binary;
+using System.Net.Sockets;
+
+namespace Vantorel.Tests.Backend;
+
+/// <summary>Tests that weigh the heap run alone, so that no other test's objects are weighed with theirs.</summary>
+[CollectionDefinition(nameof(HeapWeighing), DisableParallelization = true)]
+public sealed class HeapWeighing;
+
+[Collection(nameof(HeapWeighing))]
+public sealed class QuietConnectionTests
+{
+    private const int Connections = 400;
+    private const int AnswerLength = 8_192;
+
+    // What the peers cost once quiet; a read buffer of 16 KiB or an answer's send buffer kept for each would be far more.
+    private const int MostBytesPerQuietConnection = 6_000;
+
+    [Fact]
+    public void A_connection_that_has_been_answered_holds_no_buffer_while_it_is_quiet_and_is_heard_when_it_speaks_again()
+    {
+        using var peer = new Peer();
+        var before = GC.GetTotalMemory(forceFullCollection: true);
+        var clients = Enumerable.Range(0, Connections).Select(_ => new Socket(SocketType.Stream, ProtocolType.Tcp)).ToList();
+        var servers = new List<Peer.Session>();
+        try
+        {
+            foreach (var client in clients)
+            {
+                client.Connect(peer.Endpoint);
+                client.Send(Frame("03 00"));
+                servers.Add(peer.Accept());
+                Assert.Equal(Hex("03 00"), servers[^1].Hear());
+                servers[^1].Say(Frame(new byte[AnswerLength]));
+            }
+
+            foreach (var client in clients) Assert.Equal(AnswerLength, ReceiveFrame(client));
+
+            // The server lets go of a send buffer a moment after the client has the last of its bytes.
+            Wait.Until(() => (GC.GetTotalMemory(forceFullCollection: true) - before) / Connections <= MostBytesPerQuietConnection);
+
+            foreach (var (client, server) in clients.Zip(servers))
+            {
+                client.Send(Frame("03 01"));
+                Assert.Equal(Hex("03 01"), server.Hear());
+                server.Say(Frame("04 02"));
+                Assert.Equal(2, ReceiveFrame(client));
+            }
+        }
+        finally
+        {
+            clients.ForEach(client => client.Dispose());
+        }
+    }
+
+    /// <summary>The length of the content of the next frame, which it reads whole.</summary>
+    private static int ReceiveFrame(Socket client)
+    {
+        var header = new byte[4];
+        ReceiveExactly(client, header);
+        var content = new byte[BinaryPrimitives.ReadInt32BigEndian(header) - header.Length];
+        ReceiveExactly(client, content);
+        return content.Length;
+    }
+
+    private static void ReceiveExactly(Socket client, Span<byte> bytes)
+    {
+        while (!bytes.IsEmpty)
+        {
+            var count = client.Receive(bytes);
+            Assert.True(count > 0, "The server hung up.");
+            bytes = bytes[count..];
+        }
+    }
+}
