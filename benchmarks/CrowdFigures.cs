@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using System.Text.RegularExpressions;
+using Vantorel.Server;
 using Vantorel.Shared;
 using Vantorel.Tests.Server;
 
@@ -10,8 +11,8 @@ namespace Vantorel.Benchmarks;
 
 /// <summary>
 /// What a crowd of connections costs the server and its players, each crowd in a server of its own in a process of its own: one
-/// that never finishes its frames, one that holds the frames' room against the players, and one that logs in and then sends
-/// legal frames of the largest size.
+/// that never finishes its frames, one that holds the frames' room against the players, one that logs in and then sends legal
+/// frames of the largest size, and all of them at once, with floods at both ports.
 /// </summary>
 internal static partial class CrowdFigures
 {
@@ -26,7 +27,7 @@ internal static partial class CrowdFigures
 
     private static readonly byte[] LargestNicknameChange = MakeLargestNicknameChange();
 
-    public static IEnumerable<Figure> All() => [.. Unfinished(), .. Holding(), .. Legal()];
+    public static IEnumerable<Figure> All() => [.. Unfinished(), .. Holding(), .. Legal(), .. Combined()];
 
     /// <summary>A crowd that begins frames at the game port and never ends them.</summary>
     private static IEnumerable<Figure> Unfinished()
@@ -105,6 +106,82 @@ internal static partial class CrowdFigures
         clients.ForEach(socket => socket.Dispose());
         Thread.Sleep(TimeSpan.FromSeconds(30));
         yield return new Figure("Server resident 30 s after that crowd has gone", server.Resident(), "MB", AtMost: 150);
+    }
+
+    /// <summary>
+    /// Guests that fill the game port but for a few places, the first of them holding all but the last byte of the largest frame,
+    /// while floods keep opening idle connections at both ports and hold the newest. Meanwhile a player who logged in before asks,
+    /// sends a large frame and plays the guided battle to its end, and a newcomer logs in through discovery.
+    /// </summary>
+    private static IEnumerable<Figure> Combined()
+    {
+        const int guests = ServerOptions.DefaultMaxConnections - 10;
+        const int holders = 128;
+        using var server = new ServerProcess();
+        var crowd = LogInCrowd(server, guests - 1);
+        var player = server.LogIn("crowd-player");
+        using var stop = new CancellationTokenSource();
+        var flooding = Task.WhenAll(
+        [
+            .. Enumerable.Range(0, 3).Select(_ => Task.Run(() => Flood(server.Discovery, 700, stop.Token))),
+            Task.Run(() => Flood(server.Game, 300, stop.Token)),
+        ]);
+        _ = Task.WhenAll(crowd.Take(holders).Select(socket => Send(socket, Unfinished(FrameLength, -1))));
+        var resident = server.PeakResident(Task.Delay(TimeSpan.FromSeconds(5)), TimeSpan.Zero);
+
+        // The newcomer comes first, while the frames are held: a request of 200,000 bytes takes their room, and closes them.
+        var title = $"{guests:N0} guests, {holders} of them holding frames, and floods at both ports";
+        var watch = Stopwatch.StartNew();
+        var newcomer = server.LogIn("crowd-newcomer");
+        yield return new Figure($"A login through discovery under {title}", Elapsed(watch, newcomer), "ms", AtMost: 1000);
+        newcomer?.Dispose();
+        if (player is not null)
+        {
+            watch.Restart();
+            var answered = server.Ask(player, send => send.SendChangeAvatar(1));
+            yield return new Figure("A request of a player who logged in before, answered meanwhile", Elapsed(watch, answered), "ms",
+                AtMost: 100);
+
+            watch.Restart();
+            answered = server.Ask(player, send => send.SendChangeNickname(Letters(200_000)));
+            yield return new Figure("A request of 200,000 bytes of that player answered meanwhile", Elapsed(watch, answered), "ms",
+                AtMost: 5000);
+
+            watch.Restart();
+            var played = server.PlayGuidedBattle(player);
+            yield return new Figure("The guided battle of that player, played to its end meanwhile", Elapsed(watch, played), "ms");
+            player.Dispose();
+        }
+
+        resident = Math.Max(resident, server.PeakResident(Task.CompletedTask, TimeSpan.FromSeconds(1)));
+        yield return new Figure($"Server resident under {title}", resident, "MB", AtMost: 250);
+        stop.Cancel();
+        flooding.Wait();
+        yield return new Figure("Guests of that crowd that the server kept", crowd.Count(IsOpen), "", AtLeast: guests - 1 - holders);
+        crowd.ForEach(socket => socket.Dispose());
+    }
+
+    /// <summary>Opens idle connections as fast as it can, and holds the newest, closing the oldest.</summary>
+    private static void Flood(IPEndPoint port, int held, CancellationToken stop)
+    {
+        var open = new Queue<Socket>();
+        while (!stop.IsCancellationRequested)
+        {
+            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+            try
+            {
+                socket.Connect(port);
+            }
+            catch (SocketException)
+            {
+                // The backlog of a port that a flood keeps full may refuse it.
+            }
+
+            open.Enqueue(socket);
+            while (open.Count > held) open.Dequeue().Dispose();
+        }
+
+        foreach (var socket in open) socket.Dispose();
     }
 
     // Random, so that no compression makes the frame small.
@@ -281,9 +358,9 @@ internal static partial class CrowdFigures
         }
 
         /// <summary>A player who logs in through discovery, or null when the server does not let it.</summary>
-        public ScreenlessClient? LogIn()
+        public ScreenlessClient? LogIn(string guestId = "crowd-guest")
         {
-            var client = new ScreenlessClient("crowd-guest", TimeProvider.System);
+            var client = new ScreenlessClient(guestId, TimeProvider.System);
             using (var connection = new ServiceDiscoveryConnection(Discovery.ToString(), null, TimeProvider.System))
             {
                 var found = connection.ConnectAndFillDataAsync(ClusterRegion.LocalCluster, Staging.Local, client.Core.ServicesAddresses);
@@ -307,6 +384,25 @@ internal static partial class CrowdFigures
             client.Unlocks.Clear();
             request(client.Sender);
             return Until(client, () => client.Unlocks.Count > 0);
+        }
+
+        /// <summary>Searches, and lets the falling cells decide the guided battle that a newcomer gets: false if it never ends.</summary>
+        public bool PlayGuidedBattle(ScreenlessClient client)
+        {
+            client.Core.Meta!.SearchGame();
+            if (!Until(client, () => client.Battle?.Round >= 1)) return false;
+            while (client.Winner is null)
+            {
+                var before = (client.Battle!.Round, client.Battle.CurrentBattlePhase);
+                if (before.CurrentBattlePhase == BattlePhase.MakingPlayerTurnDecisions) client.Calls.ObtainCallServerConfirmPreparingPhase();
+                else client.Calls.ObtainCallServerEndPhaseAnimation();
+                if (!Until(client, () => client.Winner is not null || (client.Battle!.Round, client.Battle.CurrentBattlePhase) != before))
+                {
+                    return false;
+                }
+            }
+
+            return true;
         }
 
         public void Dispose()
