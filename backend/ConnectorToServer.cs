@@ -19,6 +19,9 @@ public sealed class ConnectorToServer
     /// <summary>Received packets in stream order, each with its type filled in and its cursor just past the type byte.</summary>
     public ConcurrentQueue<KttDataProvider> IncomingDataFromServer => _link.Incoming;
 
+    /// <summary>Packets received over this connection so far, handled or not.</summary>
+    public int PacketsReceived => _link.Received;
+
     public static void SetupTransportLogger() => TransportLogBridge.Install();
 
     /// <summary>Drops the last connection with its packets and starts a new one. The outcome shows in the status.</summary>
@@ -56,8 +59,11 @@ public sealed class ConnectorToServer
     private sealed class Link(ConnectionStatus status)
     {
         public volatile ConnectionStatus Status = status;
+        private int _received;
 
         public ConcurrentQueue<KttDataProvider> Incoming { get; } = new();
+
+        public int Received => Volatile.Read(ref _received);
 
         public void OnConnectionChanged(bool isConnected) =>
             Status = isConnected ? ConnectionStatus.Connected : ConnectionStatus.ServiceIsUnavailable;
@@ -69,6 +75,7 @@ public sealed class ConnectorToServer
             provider.PackType = provider.Buffer.Data[provider.Buffer.Offset++];
             LogSystem.Info($"DATA RECEIVED. {provider.Buffer.Size}. {(PackType)provider.PackType}");
             Incoming.Enqueue(provider);
+            Interlocked.Increment(ref _received);
         }
     }
 }

@@ -32,7 +32,7 @@ public sealed class LocalServer : IDisposable
         {
             _store = ProfileStore.Open(options.DataDir);
             _accounts = new Accounts(_store, _world);
-            _game = Listen(options, options.Port, () => new Connection(_traffic));
+            _game = Listen(options, options.Port, () => new Connection(_traffic, options.Clock));
             _discovery = Listen(
                 options, options.DiscoveryPort, () => new DiscoverySession(GameEndPoint, options.DiscoveryToken, options.Clock));
         }
@@ -52,7 +52,10 @@ public sealed class LocalServer : IDisposable
     /// <summary>Somebody is searching or fighting, so updates are due even while no client speaks.</summary>
     public bool HasRunningTimers => _lobby.IsBusy;
 
-    /// <summary>Frames sent from the game port so far. When an update raises it, that many are on their way to clients.</summary>
+    /// <summary>
+    /// Frames sent from the game port so far: when it rises, that many are on their way to clients. A connection's first order
+    /// counts as soon as the connection has come, before any update; the rest count in updates.
+    /// </summary>
     public long FramesSent => _traffic.FramesSent;
 
     /// <summary>Bytes of whole frames that have reached the game port so far; the next update handles them all.</summary>
@@ -67,7 +70,11 @@ public sealed class LocalServer : IDisposable
     public void Update()
     {
         _traffic.Listen();
-        while (_traffic.TryAccept(out var connection)) _sessions.Add(new Session(connection, _accounts, _lobby, _world));
+        while (_traffic.TryAccept(out var connection))
+        {
+            // A full port may have closed it to make room already, and there is nobody left to serve.
+            if (!connection.IsClosed) _sessions.Add(new Session(connection, _accounts, _lobby, _world));
+        }
 
         // Each sends what it has at once, so that a crowd that logs in together never holds all of its answers at the same time.
         foreach (var session in _sessions)

@@ -12,6 +12,7 @@ internal sealed class Connection : TcpSession
     private const int MaxWaitingSmallBytes = 32 << 10;
 
     private readonly Traffic _traffic;
+    private readonly TimeProvider _clock;
 
     // Guards the queue and its counts against the close, which drops them, on another thread.
     private readonly object _gate = new();
@@ -20,14 +21,17 @@ internal sealed class Connection : TcpSession
     private int _waitingSmallBytes;
     private bool _isClosed;
 
-    public Connection(Traffic traffic)
+    public Connection(Traffic traffic, TimeProvider clock)
     {
-        _traffic = traffic;
+        (_traffic, _clock) = (traffic, clock);
         MaxFrameLength = SmallFrameLength;
     }
 
     /// <summary>The longest frame that needs no room: every frame of a client that has not logged in.</summary>
     public const int SmallFrameLength = ByteDelimiter.SmallContent + TcpTransportPacketComposer.LengthSize;
+
+    /// <summary>When the client came, on the server's clock: a client's minute to log in counts from then.</summary>
+    public long ConnectedAt { get; private set; }
 
     public int WaitingFrames
     {
@@ -72,10 +76,25 @@ internal sealed class Connection : TcpSession
         FramePool.Shared.Return(array);
     }
 
+    /// <summary>Whether it has closed, and its frames are gone; one that was closed before it was taken in needs no session.</summary>
+    public bool IsClosed
+    {
+        get
+        {
+            lock (_gate) return _isClosed;
+        }
+    }
+
     public void SendFrame(byte[] frame)
     {
-        if (SendAsync(frame, 0, frame.Length)) _traffic.FramesSent++;
+        if (SendAsync(frame, 0, frame.Length)) _traffic.CountSent();
     }
+
+    /// <summary>
+    /// What it has sent has been handled and answered, and it has not logged in: once the answers have left, it gives way to a
+    /// newcomer before others do.
+    /// </summary>
+    public void HearOut() => MarkSpent();
 
     // Only the receive loop adds, so the counts that it checks cannot grow before it queues.
     public override void ReadPacket(byte[] buf, int size)
@@ -109,7 +128,15 @@ internal sealed class Connection : TcpSession
     // The session closes a connection that has ended once it has handled what waits, which it may refuse.
     protected override bool OwnerCloses => true;
 
-    protected override void OnConnected() => _traffic.Arrive(this);
+    // The first order leaves at once, on the socket's thread, rather than wait for an update that a flood may hold up: a client
+    // answers it with its login, and one that stays silent gives way to a newcomer first. Nothing is read before it has left,
+    // so it comes first whatever the client sends.
+    protected override void OnConnected()
+    {
+        ConnectedAt = _clock.GetTimestamp();
+        _traffic.Arrive(this);
+        SendFrame(StateOrders.First);
+    }
 
     protected override void OnEnded() => _traffic.Signal();
 

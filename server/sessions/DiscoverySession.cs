@@ -25,7 +25,9 @@ internal sealed class DiscoverySession : TcpSession
     {
         if (Admits(DiscoveryFrames.ReadRequest(buf.AsSpan(0, size)).Token))
         {
+            // It has had its answer once this has left, and only a crowd keeps the connection after that.
             var reply = DiscoveryFrames.WriteReply(_game.ToString());
+            MarkSpent();
             SendAsync(reply, 0, reply.Length);
         }
         else

@@ -48,6 +48,15 @@ internal sealed class Outbox
         _frames.Clear();
     }
 
+    /// <summary>A frame of the one request.</summary>
+    public static byte[] PackAlone(RpcMessage request)
+    {
+        var outbox = new Outbox();
+        outbox.Request(request);
+        outbox.PackRequests();
+        return outbox._frames[0];
+    }
+
     private void Pack(PackType type, List<RpcMessage> messages)
     {
         if (messages.Count == 0) return;

@@ -12,8 +12,8 @@ internal sealed class Session
     private readonly Accounts _accounts;
     private readonly Lobby _lobby;
     private readonly World _world;
-    private readonly long _connectedAt;
     private Player? _player;
+    private bool _isHeardOut;
 
     // Calls that come once the player's battle has gone are dropped, but read first.
     private Match.Unheard? _lateCalls;
@@ -21,9 +21,7 @@ internal sealed class Session
     public Session(Connection connection, Accounts accounts, Lobby lobby, World world)
     {
         (_connection, _accounts, _lobby, _world) = (connection, accounts, lobby, world);
-        _connectedAt = world.Clock.GetTimestamp();
         _orders = new StateOrders(_outbox);
-        _orders.LeadTo(ClientStateType.Auth);
     }
 
     public bool IsClosed { get; private set; }
@@ -77,13 +75,18 @@ internal sealed class Session
         // Read before the frames are counted, so that whatever a client sent before it left is still handled. Its connection is
         // closed only then, with the end that it met as the cause, unless one of those frames is refused.
         var hasLeft = !_connection.IsConnected;
-        for (var count = _connection.WaitingFrames; count > 0 && _connection.TryTake(out var frame); count--)
+        var count = _connection.WaitingFrames;
+        for (var left = count; left > 0 && _connection.TryTake(out var frame); left--)
         {
             Handle(frame);
             _connection.Recycle(frame);
         }
+
+        // A client logs in with its first frame, so one that has sent frames and not logged in is the first to make room, once
+        // it has had its answers.
+        _isHeardOut |= count > 0 && _player is null;
         if (hasLeft) Close("it has left");
-        else if (_player is null && _world.Clock.GetElapsedTime(_connectedAt) > LoginTime) Close("no login within a minute");
+        else if (_player is null && _world.Clock.GetElapsedTime(_connection.ConnectedAt) > LoginTime) Close("no login within a minute");
     }
 
     private void Handle(ReadOnlySpan<byte> frame)
@@ -182,5 +185,7 @@ internal sealed class Session
         }
 
         _outbox.SendTo(_connection);
+        if (_isHeardOut) _connection.HearOut();
+        _isHeardOut = false;
     }
 }

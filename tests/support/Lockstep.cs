@@ -21,6 +21,11 @@ internal sealed class Lockstep : IDisposable
     private GameLoop? _loop;
     private TcpConnector? _link;
     private long _bytesBeforeLink;
+    private long _framesBeforeLink;
+
+    // Frames that the server had sent when the last exchange ended, all of them received by then; the first order of a new
+    // connection leaves before any exchange.
+    private long _framesSent;
 
     public Lockstep(GameSetup setup)
     {
@@ -73,7 +78,12 @@ internal sealed class Lockstep : IDisposable
         Content = GameLauncher.Launch(_loop, _setup.Device, Folder, new LaunchSettings(_network));
     }
 
-    public void StartServer() => Server ??= new LocalServer(_serverOptions);
+    public void StartServer()
+    {
+        if (Server is not null) return;
+        Server = new LocalServer(_serverOptions);
+        _framesSent = 0;
+    }
 
     public void StopServer()
     {
@@ -116,21 +126,20 @@ internal sealed class Lockstep : IDisposable
         if (connector is not { IsConnected: true, Tcp: { } link })
         {
             server.Update();
+            _framesSent = server.FramesSent;
             return;
         }
 
-        var inbox = connector.IncomingDataFromServer;
-        var (waiting, sent) = (inbox.Count, server.FramesSent);
         if (link != _link)
         {
-            // The server speaks first, as soon as it has taken the connection in.
-            (_link, _bytesBeforeLink) = (link, server.BytesReceived);
-            AwaitOnLink(() => UpdateAndCount(server) > sent);
+            // The server speaks first, with the order that it sends once it has taken the connection in.
+            (_link, _bytesBeforeLink, _framesBeforeLink) = (link, server.BytesReceived, _framesSent);
+            AwaitOnLink(() => server.FramesSent > _framesBeforeLink);
         }
 
         AwaitOnLink(() => link.BytesPending + link.BytesSending == 0 && server.BytesReceived - _bytesBeforeLink >= link.BytesSent);
-        var expected = waiting + UpdateAndCount(server) - sent;
-        AwaitOnLink(() => inbox.Count >= expected);
+        _framesSent = UpdateAndCount(server);
+        AwaitOnLink(() => connector.PacketsReceived >= _framesSent - _framesBeforeLink);
 
         void AwaitOnLink(Func<bool> condition) => Await(() => condition() || !connector.IsConnected);
     }

@@ -7,7 +7,7 @@ namespace KerrowinTcpTransport;
 
 /// <summary>
 /// Listens from construction to disposal, and keeps one <see cref="TcpSession"/> for each peer, up to a number. When it is full,
-/// a new peer takes the place of the oldest that has not logged in, and is hung up on at once only when every peer has. The large
+/// a new peer takes the place of a peer that has not logged in, and is hung up on at once only when every peer has. The large
 /// frames of its peers share the budget, if one is given, which servers may share too. Once a second, on its clock, it closes the
 /// peers whose frame has stopped coming, and says how many it closed to make room and how many it turned away.
 /// </summary>
@@ -30,10 +30,15 @@ public sealed class TcpServer : IDisposable
     private readonly ITimer _sweep;
     private readonly int _maxSessions;
 
-    // Guards the count of peers served and the line of those that have not logged in, oldest first: the ones to close for room.
+    // Guards the count of peers served and the lines of those that have not logged in, each oldest first: the ones to close for
+    // room, line by line. First those that have had their say and not logged in, then those that have sent nothing whole, and
+    // last those whose first frame waits to be handled.
     private readonly object _gate = new();
-    private readonly LinkedList<TcpSession> _notLoggedIn = new();
+    private readonly LinkedList<TcpSession> _spent = new();
+    private readonly LinkedList<TcpSession> _silent = new();
+    private readonly LinkedList<TcpSession> _heard = new();
     private int _served;
+    private long _arrivals;
 
     private int _madeRoom;
     private int _turnedAway;
@@ -99,9 +104,11 @@ public sealed class TcpServer : IDisposable
 
     /// <summary>
     /// A session for a new peer, when there is room or room can be made; null when every place is held by a peer that has logged
-    /// in. A peer that has not logged in has proven nothing, and the oldest has had the longest to do so: a flood has to push a
-    /// whole port's worth of peers through before it closes a player who connected after it began. It runs before the next
-    /// accept, so the newcomer is in the line before anyone looks for room again.
+    /// in. A peer that has not logged in has proven nothing, and the oldest has had the longest to do so; but some have shown
+    /// more than others. A client speaks as soon as it has connected, or been spoken to, and logs in with its first frame, so a
+    /// flood that only connects closes its own silent peers first, however fast it comes, and a flood that speaks without
+    /// logging in closes its own spent peers first. A login that waits to be handled goes last of all. It runs before the next
+    /// accept, so the newcomer is in a line before anyone looks for room again.
     /// </summary>
     private TcpSession? Admit()
     {
@@ -114,11 +121,11 @@ public sealed class TcpServer : IDisposable
             {
                 _served++;
             }
-            else if (_notLoggedIn.First is { Value: var first })
+            else if ((_spent.First ?? _silent.First ?? _heard.First) is { } first)
             {
                 // Its place goes to the newcomer as it stands, so the count does not change.
-                oldest = first;
-                _notLoggedIn.RemoveFirst();
+                oldest = first.Value;
+                first.List!.Remove(first);
                 (oldest.Place, oldest.HasGivenWay) = (null, true);
             }
             else
@@ -126,7 +133,8 @@ public sealed class TcpServer : IDisposable
                 return null;
             }
 
-            session.Place = _notLoggedIn.AddLast(session);
+            session.Arrival = ++_arrivals;
+            session.Place = _silent.AddLast(session);
         }
 
         if (oldest is not null)
@@ -144,9 +152,30 @@ public sealed class TcpServer : IDisposable
         lock (_gate)
         {
             if (session.HasGivenWay) return false;
-            if (session.Place is { } place) _notLoggedIn.Remove(place);
-            (session.Place, session.IsLoggedIn) = (null, true);
+            Leave(session);
+            session.IsLoggedIn = true;
             return true;
+        }
+    }
+
+    /// <summary>A whole frame has come, and waits to be handled.</summary>
+    internal void Heard(TcpSession session) => Move(session, to: _heard, from: _silent);
+
+    /// <summary>What the peer has sent so far has been handled, and it has not logged in.</summary>
+    internal void Spend(TcpSession session) => Move(session, to: _spent, from: _heard);
+
+    private void Move(TcpSession session, LinkedList<TcpSession> to, LinkedList<TcpSession> from)
+    {
+        lock (_gate)
+        {
+            if (session.Place is not { List: { } line } place || line != from) return;
+            line.Remove(place);
+
+            // Sessions are heard and handled in about the order that they came, so the walk is short.
+            var before = to.Last;
+            while (before is not null && before.Value.Arrival > session.Arrival) before = before.Previous;
+            if (before is null) to.AddFirst(place);
+            else to.AddAfter(before, place);
         }
     }
 
@@ -219,11 +248,17 @@ public sealed class TcpServer : IDisposable
         {
             lock (_gate)
             {
-                if (session.Place is { } place) _notLoggedIn.Remove(place);
-                session.Place = null;
+                Leave(session);
                 if (!session.HasGivenWay) _served--;
             }
         }
+    }
+
+    // Under the lock.
+    private static void Leave(TcpSession session)
+    {
+        if (session.Place is { List: { } line } place) line.Remove(place);
+        session.Place = null;
     }
 
     private bool HasGivenWay(TcpSession session)

@@ -12,6 +12,8 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     private const int MaxPendingBytes = 4 << 20;
 
     private ByteDelimiter? _byteDelimiter;
+    private bool _isHeard;
+    private volatile bool _isSpent;
     private int _maxFrameLength = TcpTransportPacketComposer.MaxContentSize + TcpTransportPacketComposer.LengthSize;
 
     /// <summary>Whether it holds its place at the server: a session that has not logged in may be closed to make room.</summary>
@@ -20,6 +22,7 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     // The server's bookkeeping of the sessions that may be closed to make room, under the server's lock.
     internal TcpServer? Server { get; set; }
     internal LinkedListNode<TcpSession>? Place { get; set; }
+    internal long Arrival { get; set; }
     internal bool HasGivenWay { get; set; }
 
     /// <summary>Its share of the server's budget for large frames, once it is served with one.</summary>
@@ -52,7 +55,14 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     // The read that closed the connection may hold more frames, and they would only be refused again.
     void IReadPacketCallback.ReadPacket(byte[] buf, int size)
     {
-        if (IsConnected) ReadPacket(buf, size);
+        if (!IsConnected) return;
+        if (!_isHeard && !IsLoggedIn)
+        {
+            _isHeard = true;
+            Server?.Heard(this);
+        }
+
+        ReadPacket(buf, size);
     }
 
     /// <summary>
@@ -65,6 +75,16 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     /// Keeps its place at the server from now on, however full the server is; false when it has been closed to make room already.
     /// </summary>
     protected bool MarkLoggedIn() => Server?.KeepPlace(this) ?? (IsLoggedIn = true);
+
+    /// <summary>
+    /// What the peer has sent has been handled and answered, and it has not logged in: once the answer has left, it is among the
+    /// first to be closed to make room. A peer that logs in later keeps its place all the same.
+    /// </summary>
+    protected void MarkSpent()
+    {
+        _isSpent = true;
+        if (BytesPending + BytesSending == 0) Server?.Spend(this);
+    }
 
     /// <summary>Closes it to make room for a newcomer; the server counts such closes in a line of its own.</summary>
     internal void GiveWay() => CloseUnlogged();
@@ -96,6 +116,12 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     }
 
     private protected sealed override void OnClosed() => Room?.Close();
+
+    // A close to make room would drop an answer still on its way.
+    protected sealed override void OnEmpty()
+    {
+        if (_isSpent) Server?.Spend(this);
+    }
 
     // A flood of connections that have proven nothing would flood the log too; a fault of ours always has its line.
     private protected sealed override void WriteClose(TTLogType level, string line)

@@ -320,15 +320,45 @@ public sealed class SessionTests : ServerTest
     }
 
     [Fact]
+    public void A_full_port_closes_the_spent_then_the_silent_oldest_first_and_a_login_that_waits_last()
+    {
+        Start(Options with { MaxConnections = 4 });
+        var received = 0L;
+        using var spent = Connect();
+        ReceiveFrame(spent);
+        spent.Send(RpcBatch.Pack(RpcRequests, new SwitchStateCompletedRpcRequest()));
+        RunUntil(() => (received = Server.BytesReceived) > 0);
+        Server.Update();
+        using var silent = Connect();
+        ReceiveFrame(silent);
+        using var player = Connect();
+        ReceiveFrame(player);
+        player.Send(GuestLogin("0001"));
+        Assert.True(SpinWait.SpinUntil(() => Server.BytesReceived > received, TimeSpan.FromSeconds(10)));
+
+        // No update runs meanwhile, so the player's login waits to be handled.
+        using var idle = Connect();
+        var flood = Enumerable.Range(0, 20).Select(_ => Connect()).ToList();
+
+        RunUntil(() => new[] { spent, silent, idle }.Concat(flood.Take(17)).All(HasEnded));
+        Assert.Equal((byte)RpcRequests, ReceiveFrame(player)[4]);
+        Assert.DoesNotContain(flood.TakeLast(3), HasEnded);
+        Assert.Contains(Log.Lines, line => line.EndsWith(" has logged in"));
+        flood.ForEach(socket => socket.Dispose());
+    }
+
+    [Fact]
     public void Connections_that_hang_up_unheard_have_fifty_lines_a_second_at_each_port_and_one_line_for_the_rest()
     {
         var player = LogIn();
         var flood = Enumerable.Range(0, 240).Select(index => Connect(toDiscovery: index % 2 == 0)).ToList();
-        var names = flood.Select(socket => $"client {socket.LocalEndPoint} is closed: the peer hung up").ToList();
+        var names = flood.Select(socket => $"client {socket.LocalEndPoint} is closed: ").ToList();
         flood.ForEach(socket => socket.Dispose());
 
-        // The player's own discovery connection closed among them, and may have had one of its port's 50 lines.
-        int Written(string kind) => Log.Lines.Count(line => line.Contains(kind) && names.Any(line.EndsWith));
+        // The player's own discovery connection closed among them, and may have had one of its port's 50 lines. A game client's
+        // first order may meet its hang-up, and its line then says that the connection was lost.
+        int Written(string kind) => Log.Lines.Count(line => line.Contains(kind) && names.Any(line.Contains)
+            && (line.EndsWith("the peer hung up") || line.EndsWith("the connection was lost (ConnectionReset)")));
         RunUntil(() => Written("Discovery client") >= 49 && Written("Game client") == 50);
         Settle(player);
         Clock.Advance(TimeSpan.FromSeconds(1));
