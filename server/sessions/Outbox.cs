@@ -57,16 +57,21 @@ internal sealed class Outbox
         return outbox._frames[0];
     }
 
+    // Every update flushes every client, and most have nothing to send. The closure that packs lives in a method of its own: one
+    // that captured a variable of this method would be allocated on entry, before the early return.
     private void Pack(PackType type, List<RpcMessage> messages)
     {
         if (messages.Count == 0) return;
+        Pack(type, new Queue<IRpcSerializable>(messages));
+        messages.Clear();
+    }
 
-        var pending = new Queue<IRpcSerializable>(messages);
+    private void Pack(PackType type, Queue<IRpcSerializable> pending)
+    {
         var packet = t_packet ?? [];
         var size = 0;
         TcpDataCompressionUtility.CreatePacket(ref packet, ref size, (ref bytes, ref offset) => RpcBatch.Write(pending, ref bytes, ref offset), type);
         t_packet = packet;
         _frames.Add(packet[..size]);
-        messages.Clear();
     }
 }
