@@ -1,6 +1,6 @@
 namespace Vantorel.Client;
 
-/// <summary>The selected hero's name, level and numbers. It also puts the hero on the platform.</summary>
+/// <summary>The selected hero's name, level and numbers, and the hero on the platform while the collection is shown.</summary>
 public sealed class HeroFullInfoBlock : Component
 {
     public required Label HeroTitle { get; init; }
@@ -20,6 +20,7 @@ public sealed class HeroFullInfoBlock : Component
         HeroLevel.Text = $"{owned?.Level}";
         HeroActionPoints.Text = $"{stats.ActionPoints}";
         HeroHealth.Text = $"{stats.Health}";
-        HeroSceneVisual.SetHero(name);
     }
+
+    public void PutOnPlatform(int heroId) => HeroSceneVisual.SetHero(SharedConstants.Heroes.IntIdToString[heroId]);
 }

@@ -20,6 +20,9 @@ public sealed class MetaCollectionInventoryPanel : Component, IDisposable
 
     public Dictionary<int, VisualHeroData> VisualHeroData { get; } = [];
 
+    /// <summary>From the screen's showing on, the selected hero stands on the platform. A panel that is only filled leaves it alone.</summary>
+    public bool IsShown { get; private set; }
+
     public void Initialize(BackendCore backendCore, IConfigsContainer configs, PopupService popupService, MetaHud metaHud)
     {
         (_backendCore, _configs) = (backendCore, configs);
@@ -66,12 +69,19 @@ public sealed class MetaCollectionInventoryPanel : Component, IDisposable
         ShowSelected();
     }
 
+    public void Show()
+    {
+        IsShown = true;
+        HeroInfo.PutOnPlatform(_selectedId);
+    }
+
     public void Dispose() => _inventoryUpdates?.Unsubscribe(OnUpdateProfile);
 
     private void ShowSelected()
     {
         var hero = VisualHeroData[_selectedId];
         HeroInfo.Initialize(hero.HeroId, hero.Level, _configs, _backendCore.Profile);
+        if (IsShown) HeroInfo.PutOnPlatform(hero.HeroId);
         SpellsPanels.SetHero(hero.HeroStrId, hero.Level);
         foreach (var (heroId, cell) in _cells.Index()) cell.Selection.Active = heroId == _selectedId;
     }

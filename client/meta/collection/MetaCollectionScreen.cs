@@ -13,6 +13,7 @@ public sealed class MetaCollectionScreen : BasePopupWithController<MetaCollectio
 
     public override GameTask Show()
     {
+        Inventory.Show();
         Controller.CameraAnimWrapper.FromMainToHero();
         return base.Show();
     }
@@ -25,9 +26,9 @@ public sealed class MetaCollectionScreen : BasePopupWithController<MetaCollectio
 
     public override void Dispose()
     {
-        // After a lost connection there is nobody to tell.
+        // After a lost connection there is nobody to tell, and a screen that was never shown has changed nothing.
         var backendCore = Controller.BackendCore;
-        if (!backendCore.IsNotMetaState) backendCore.Sender.SendSelectSlotIdx(backendCore.Profile.Data.Inventory.SelectedSlotIdx);
+        if (Inventory.IsShown && !backendCore.IsNotMetaState) backendCore.Sender.SendSelectSlotIdx(backendCore.Profile.Data.Inventory.SelectedSlotIdx);
         Inventory.Dispose();
     }
 

@@ -9,6 +9,7 @@ public sealed class PopupService
 {
     private readonly StackLikeList<PopupScopeFacade> _popupsStack = [];
     private readonly Subject<BasePopup> _onCreatePopup = new();
+    private readonly HashSet<Type> _rehearsed = [];
     private bool _isProcessPopup;
 
     /// <summary>How often the stack has been emptied; by this an open learns that it has been overtaken.</summary>
@@ -46,6 +47,25 @@ public sealed class PopupService
             foreach (var entry in entries) entry.Dispose();
             _popupsStack.RemoveAll(entries.Contains);
         }
+    }
+
+    /// <summary>
+    /// Once in a game, builds and fills a <typeparamref name="T"/> as an opening would and takes it down at once, unseen: nothing is
+    /// parented, shown or announced, and the game's random numbers are left as they were. Its first opening then finds its code
+    /// compiled and its types loaded, which would otherwise hold up that opening's frame, and has only its showing and its pictures
+    /// left to do.
+    /// </summary>
+    public void Rehearse<T>() where T : BasePopup
+    {
+        if (!_rehearsed.Add(typeof(T))) return;
+        var template = AssetService.LoadFromResources<T>(ResourceType.Popup)
+            ?? throw new InvalidOperationException($"{typeof(T).Name} has no template.");
+        GameRandom.Unseen(() =>
+        {
+            var popup = template.Instantiate();
+            using var entry = new PopupScopeFacade(popup, TryInjectTo(popup));
+            popup.Initialize(null);
+        });
     }
 
     public bool TryFindFirstPopup<T>([NotNullWhen(true)] out T? popup) where T : BasePopup =>

@@ -22,6 +22,8 @@ public sealed class MetaFlow(
 
         popupService.CloseAllPopups().Forget();
         popupService.OpenPopup<MetaMainScreen>().Forget();
+
+        await loadingService.BeginLoading(new ScreenRehearsal(popupService));
         loadingScreen.Hide().Forget();
     }
 

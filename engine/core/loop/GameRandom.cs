@@ -18,6 +18,25 @@ public static class GameRandom
 
     public static void Seed(int seed) => GameLoop.Current.Random = new Random(seed);
 
+    /// <summary>
+    /// Runs work that nobody sees on a random source of its own, so that what is shown afterwards draws the same numbers as it would
+    /// have without it.
+    /// </summary>
+    public static void Unseen(Action work)
+    {
+        var loop = GameLoop.Current;
+        var kept = loop.Random;
+        loop.Random = new Random(0);
+        try
+        {
+            work();
+        }
+        finally
+        {
+            loop.Random = kept;
+        }
+    }
+
     public static float Range(float min, float max) => float.Lerp(min, max, Value);
 
     public static int Range(int min, int maxExclusive) => GameLoop.Current.Random.Next(min, maxExclusive);

@@ -65,6 +65,19 @@ public sealed class CollectionTests
     }
 
     [Fact]
+    public void What_the_meta_scene_builds_ahead_leaves_the_platform_and_the_team_alone_until_the_collection_is_shown()
+    {
+        using var game = Game.Start(Profiles.PastTutorial + (profile => profile.GetCurrentSlot().Heroes.Clear()));
+        var platform = GameLoop.Current.Scenes.FindAll<HeroSceneVisual>().Single().Object;
+        game.Run(1);
+        Assert.Empty(platform.FindAll<HeroView>());
+        Assert.Empty(game.Profile.GetCurrentSlot().Heroes);
+
+        Press(game, "Heroes");
+        Assert.Single(platform.FindAll<HeroView>());
+    }
+
+    [Fact]
     public void An_upgrade_is_paid_only_when_confirmed_and_shows_at_once()
     {
         using var game = Open(PetalAt(level: 13, cards: 5000, gold: 100_000));

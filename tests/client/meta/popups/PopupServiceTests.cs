@@ -116,6 +116,28 @@ public sealed class PopupServiceTests : IDisposable
         Assert.False(popup.Exists());
     }
 
+    [Fact]
+    public void A_rehearsal_fills_a_popup_and_takes_it_down_unseen_once_in_a_game()
+    {
+        var home = Open<Home>();
+        var announced = new List<BasePopup>();
+        _popups.OnCreatePopup.Subscribe(announced.Add);
+        var (fillings, disposals) = (TestPopup.Fillings, TestPopup.AllDisposals);
+
+        _popups.Rehearse<Page>();
+        _popups.Rehearse<Page>();
+        Assert.Equal((fillings + 1, disposals + 1), (TestPopup.Fillings, TestPopup.AllDisposals));
+        Assert.Same(home, Assert.Single(_loop.Scenes.FindAll<BasePopup>()));
+        Assert.Empty(announced);
+        Assert.Throws<InvalidOperationException>(() => _popups.Rehearse<WithoutTemplate>());
+
+        // The stack is as it was: what is opened next covers the home screen, and closing it uncovers it.
+        var page = Open<Page>();
+        Assert.Equal((true, false), (page.IsOpened, home.Object.Active));
+        Finish(_popups.CloseLastPopup());
+        Assert.True(home.IsOpened);
+    }
+
     private T Open<T>(IData? data = null) where T : BasePopup
     {
         Finish(_popups.OpenPopup<T>(data));
@@ -135,14 +157,20 @@ public sealed class PopupServiceTests : IDisposable
 
     private abstract class TestPopup(bool isPermanent) : BasePopupWithController<Note, BasePopupController>
     {
+        /// <summary>Of every test popup: a rehearsed one is gone before it can be looked at.</summary>
+        public static int Fillings { get; private set; }
+
+        /// <inheritdoc cref="Fillings"/>
+        public static int AllDisposals { get; private set; }
+
         public int Disposals { get; private set; }
         public override bool IsUnclosable => isPermanent;
         public override bool IsOnlyOne => isPermanent;
         public override bool NeedFitInSaveArea => true;
 
-        public override void Dispose() => Disposals++;
+        public override void Dispose() => (Disposals, AllDisposals) = (Disposals + 1, AllDisposals + 1);
 
-        protected override void InternalInit() { }
+        protected override void InternalInit() => Fillings++;
     }
 
     private sealed class Home() : TestPopup(isPermanent: true);
