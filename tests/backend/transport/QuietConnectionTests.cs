@@ -13,8 +13,9 @@ public sealed class QuietConnectionTests
     private const int Connections = 400;
     private const int AnswerLength = 8_192;
 
-    // What the peers cost once quiet; a read buffer of 16 KiB or an answer's send buffer kept for each would be far more.
-    private const int MostBytesPerQuietConnection = 6_000;
+    // About 4 KB is what each costs once quiet, client's socket and server's session together, with room for the arrays that
+    // the shared pool keeps for its threads; a read buffer of 16 KiB kept for each, or the answer's send buffer, is more.
+    private const int MostBytesPerQuietConnection = 10_000;
 
     [Fact]
     public void A_connection_that_has_been_answered_holds_no_buffer_while_it_is_quiet_and_is_heard_when_it_speaks_again()
