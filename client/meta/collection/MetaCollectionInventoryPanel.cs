@@ -23,6 +23,10 @@ public sealed class MetaCollectionInventoryPanel : Component, IDisposable
     /// <summary>From the screen's showing on, the selected hero stands on the platform. A panel that is only filled leaves it alone.</summary>
     public bool IsShown { get; private set; }
 
+    /// <summary>The hero that the collection opens on: the team's first, or else the first owned.</summary>
+    public static int FirstHero(Profile profile) =>
+        profile.GetCurrentSlot().Heroes.Concat(profile.Data.Inventory.Heroes.Select(hero => hero.Id)).FirstOrDefault();
+
     public void Initialize(BackendCore backendCore, IConfigsContainer configs, PopupService popupService, MetaHud metaHud)
     {
         (_backendCore, _configs) = (backendCore, configs);
@@ -32,8 +36,7 @@ public sealed class MetaCollectionInventoryPanel : Component, IDisposable
         OnUpdateProfile();
         SpellsPanels.Initialize(configs, metaHud);
 
-        var profile = backendCore.Profile;
-        SetSelectedHero(profile.GetCurrentSlot().Heroes.Concat(profile.Data.Inventory.Heroes.Select(hero => hero.Id)).FirstOrDefault());
+        SetSelectedHero(FirstHero(backendCore.Profile));
     }
 
     public void OnUpdateProfile()

@@ -53,11 +53,11 @@ public sealed class PopupService
     /// Once in a game, builds and fills a <typeparamref name="T"/> as an opening would and takes it down at once, unseen: nothing is
     /// parented, shown or announced, and the game's random numbers are left as they were. Its first opening then finds its code
     /// compiled and its types loaded, which would otherwise hold up that opening's frame, and has only its showing and its pictures
-    /// left to do.
+    /// left to do. False when it was rehearsed before.
     /// </summary>
-    public void Rehearse<T>() where T : BasePopup
+    public bool Rehearse<T>() where T : BasePopup
     {
-        if (!_rehearsed.Add(typeof(T))) return;
+        if (!_rehearsed.Add(typeof(T))) return false;
         var template = AssetService.LoadFromResources<T>(ResourceType.Popup)
             ?? throw new InvalidOperationException($"{typeof(T).Name} has no template.");
         GameRandom.Unseen(() =>
@@ -66,6 +66,7 @@ public sealed class PopupService
             using var entry = new PopupScopeFacade(popup, TryInjectTo(popup));
             popup.Initialize(null);
         });
+        return true;
     }
 
     public bool TryFindFirstPopup<T>([NotNullWhen(true)] out T? popup) where T : BasePopup =>

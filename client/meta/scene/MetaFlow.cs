@@ -23,7 +23,7 @@ public sealed class MetaFlow(
         popupService.CloseAllPopups().Forget();
         popupService.OpenPopup<MetaMainScreen>().Forget();
 
-        await loadingService.BeginLoading(new ScreenRehearsal(popupService));
+        await loadingService.BeginLoading(new ScreenRehearsal(popupService, backendCore));
         loadingScreen.Hide().Forget();
     }
 

@@ -5,14 +5,22 @@ namespace Vantorel.Client;
 /// openings do not compile their code in their own frames. All in the frame in which the scene is ready: a frame more would move
 /// every clock-driven look of what follows.
 /// </summary>
-public sealed class ScreenRehearsal(PopupService popupService) : ILoadUnit
+public sealed class ScreenRehearsal(PopupService popupService, BackendCore backendCore) : ILoadUnit
 {
     public GameTask Load()
     {
         popupService.Rehearse<IapScreen>();
-        popupService.Rehearse<MetaCollectionScreen>();
+        if (popupService.Rehearse<MetaCollectionScreen>()) RehearseFirstModel();
         popupService.Rehearse<TrophyRoadScreen>();
         popupService.Rehearse<SettingsScreen>();
         return GameTask.Completed;
+    }
+
+    /// <summary>The collection puts its first hero's model on the platform in the frame after it opens.</summary>
+    private void RehearseFirstModel()
+    {
+        var hero = SharedConstants.Heroes.IntIdToString[MetaCollectionInventoryPanel.FirstHero(backendCore.Profile)];
+        var template = AssetService.LoadFromBundles<Template<HeroView>>(ResourceType.HeroView, hero);
+        GameRandom.Unseen(() => template.Instantiate().Object.DestroyNow());
     }
 }
