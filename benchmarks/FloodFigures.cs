@@ -57,7 +57,7 @@ internal static class FloodFigures
         held.ForEach(socket => socket.Dispose());
     }
 
-    /// <summary>Guests that log in until the game port is full, the one crowd that keeps newcomers out.</summary>
+    /// <summary>Guests that log in until the game port has no place for another player.</summary>
     private static IEnumerable<Figure> Guests()
     {
         using var server = new ServerProcess();

@@ -12,8 +12,9 @@ var discoveryPort = PortOption("--discovery-port", "The port that tells clients 
 var seed = new Option<int>("--seed") { Description = "Makes battles and loot repeat from run to run." };
 var maxConnections = new Option<int>("--max-connections")
 {
-    Description = "The most connections that each port serves at once. A newcomer to a full port takes the place of the oldest "
-        + "connection that has not logged in, and is hung up on at once only when all have.",
+    Description = "The most players logged in at each port at once, and the most connections that have not logged in. A "
+        + "newcomer takes the place of one that has not logged in when those are as many, and a login is turned away only when as "
+        + "many players are logged in.",
     DefaultValueFactory = _ => ServerOptions.DefaultMaxConnections,
 };
 maxConnections.Validators.Add(given =>

@@ -11,6 +11,9 @@ public sealed class LocalServer : IDisposable
 {
     private readonly Traffic _traffic = new();
     private readonly List<Session> _sessions = [];
+
+    // Connections that have sent nothing yet: until one does, there is nothing to handle, and a flood of them costs no session.
+    private readonly List<Connection> _unheard = [];
     private readonly ProfileStore _store;
     private readonly TcpServer _game;
     private readonly TcpServer _discovery;
@@ -70,11 +73,8 @@ public sealed class LocalServer : IDisposable
     public void Update()
     {
         _traffic.Listen();
-        while (_traffic.TryAccept(out var connection))
-        {
-            // A full port may have closed it to make room already, and there is nobody left to serve.
-            if (!connection.IsClosed) _sessions.Add(new Session(connection, _accounts, _lobby, _world));
-        }
+        while (_traffic.TryAccept(out var connection)) _unheard.Add(connection);
+        TakeInTheHeard();
 
         // Each sends what it has at once, so that a crowd that logs in together never holds all of its answers at the same time.
         foreach (var session in _sessions)
@@ -121,6 +121,7 @@ public sealed class LocalServer : IDisposable
     public void DropConnections()
     {
         foreach (var session in _sessions) session.Close("the server drops every connection");
+        foreach (var connection in _unheard) connection.Disconnect("the server drops every connection");
     }
 
     /// <summary>Stops serving. A battle that is still running counts for nobody.</summary>
@@ -132,6 +133,39 @@ public sealed class LocalServer : IDisposable
     }
 
     internal void Wake() => _traffic.Signal();
+
+    /// <summary>
+    /// Gives a session to each connection that has spoken, in the order that they came, and closes those that have left or had
+    /// their minute without a word.
+    /// </summary>
+    private void TakeInTheHeard()
+    {
+        var kept = 0;
+        for (var index = 0; index < _unheard.Count; index++)
+        {
+            var connection = _unheard[index];
+            // A full port may have closed it to make room, and then there is nobody left to serve.
+            if (connection.IsClosed) continue;
+            if (connection.WaitingFrames > 0)
+            {
+                _sessions.Add(new Session(connection, _accounts, _lobby, _world));
+            }
+            else if (!connection.IsConnected)
+            {
+                connection.Disconnect("it has left");
+            }
+            else if (_world.Clock.GetElapsedTime(connection.ConnectedAt) > Session.LoginTime)
+            {
+                connection.Disconnect("no login within a minute");
+            }
+            else
+            {
+                _unheard[kept++] = connection;
+            }
+        }
+
+        _unheard.RemoveRange(kept, _unheard.Count - kept);
+    }
 
     private TcpServer Listen(ServerOptions options, int port, Func<TcpSession> createSession)
     {

@@ -29,8 +29,9 @@ public sealed record ServerOptions(string DataDir)
     public long FrameBytes { get; init; } = 32 << 20;
 
     /// <summary>
-    /// The most connections that each port serves at once. A newcomer to a full port takes the place of the oldest connection that
-    /// has not logged in, and is hung up on at once only when all have.
+    /// The most players logged in at each port at once, and the most connections that have not logged in. A newcomer always comes
+    /// in, in the place of one that has not logged in when those are as many, and a login is turned away only when as many
+    /// players are logged in.
     /// </summary>
     public int MaxConnections { get; init; } = DefaultMaxConnections;
 

@@ -4,7 +4,8 @@ namespace Vantorel.Server;
 internal sealed class Session
 {
     private const int MaxRequestsPerBatch = 256;
-    private static readonly TimeSpan LoginTime = TimeSpan.FromMinutes(1);
+    /// <summary>How long a client may take to log in, from its connection on.</summary>
+    public static readonly TimeSpan LoginTime = TimeSpan.FromMinutes(1);
 
     private readonly Outbox _outbox = new();
     private readonly StateOrders _orders;

@@ -157,6 +157,10 @@ public abstract class TcpConnection : IDisposable
             OnConnected();
             if (BytesPending == 0) OnEmpty();
 
+            // Whoever started it goes on from here, an accept loop among them: the reads run on a thread of the pool, so that a
+            // peer whose reads all complete at once never keeps the others out.
+            await Task.CompletedTask.ConfigureAwait(ConfigureAwaitOptions.ForceYielding);
+
             // A read of nothing waits for the first bytes without a buffer, so a peer that never sends costs none, and neither does
             // one that this end closes meanwhile, as a full port does by the thousand.
             await socket.ReceiveAsync(Memory<byte>.Empty).ConfigureAwait(false);

@@ -6,10 +6,11 @@ using KerrowinTcpTransport.ThirdParty;
 namespace KerrowinTcpTransport;
 
 /// <summary>
-/// Listens from construction to disposal, and keeps one <see cref="TcpSession"/> for each peer, up to a number. When it is full,
-/// a new peer takes the place of a peer that has not logged in, and is hung up on at once only when every peer has. The large
-/// frames of its peers share the budget, if one is given, which servers may share too. Once a second, on its clock, it closes the
-/// peers whose frame has stopped coming, and says how many it closed to make room and how many it turned away.
+/// Listens from construction to disposal, and keeps one <see cref="TcpSession"/> for each peer: up to a number of peers that have
+/// logged in, and as many that have not. A new peer always comes in, in the place of one that has not logged in when those are
+/// as many as that; a login finds no place only when that many have logged in. The large frames of its peers share the budget,
+/// if one is given, which servers may share too. Once a second, on its clock, it closes the peers whose frame has stopped coming,
+/// and says how many it closed to make room and how many logins it turned away.
 /// </summary>
 public sealed class TcpServer : IDisposable
 {
@@ -30,14 +31,15 @@ public sealed class TcpServer : IDisposable
     private readonly ITimer _sweep;
     private readonly int _maxSessions;
 
-    // Guards the count of peers served and the lines of those that have not logged in, each oldest first: the ones to close for
+    // Guards the counts of peers served and the lines of those that have not logged in, each oldest first: the ones to close for
     // room, line by line. First those that have had their say and not logged in, then those that have sent nothing whole, and
     // last those whose first frame waits to be handled.
     private readonly object _gate = new();
     private readonly LinkedList<TcpSession> _spent = new();
     private readonly LinkedList<TcpSession> _silent = new();
     private readonly LinkedList<TcpSession> _heard = new();
-    private int _served;
+    private int _newcomers;
+    private int _players;
     private long _arrivals;
 
     private int _madeRoom;
@@ -47,7 +49,7 @@ public sealed class TcpServer : IDisposable
     private int _unwrittenRefusals;
     private volatile bool _disposed;
 
-    /// <param name="maxSessions">The most peers that it serves at once.</param>
+    /// <param name="maxSessions">The most peers that have logged in that it serves at once, and the most that have not.</param>
     public TcpServer(
         IPEndPoint endpoint, Func<TcpSession> createSession, FrameBudget? budget = null, int maxSessions = int.MaxValue,
         TimeProvider? clock = null)
@@ -81,14 +83,11 @@ public sealed class TcpServer : IDisposable
             try
             {
                 var socket = await _listener.AcceptSocketAsync().ConfigureAwait(false);
-                if (Admit() is not { } session)
-                {
-                    TurnAway(socket);
-                    continue;
-                }
+                var session = Admit();
 
-                // On a thread of its own: a peer whose reads all complete at once must not keep the others out.
-                _ = Task.Run(() => Serve(socket, session));
+                // It starts here, in the order that peers come, with whatever the session says first, however many wait to
+                // be accepted behind it; then it goes on on a thread of its own.
+                _ = Serve(socket, session);
             }
             catch (Exception error)
             {
@@ -103,34 +102,32 @@ public sealed class TcpServer : IDisposable
     }
 
     /// <summary>
-    /// A session for a new peer, when there is room or room can be made; null when every place is held by a peer that has logged
-    /// in. A peer that has not logged in has proven nothing, and the oldest has had the longest to do so; but some have shown
+    /// A session for a new peer, in a place of its own or in that of a peer that has not logged in: players never take the room
+    /// that newcomers need to log in, however many they are. A peer that has not logged in has proven nothing, and the oldest has had the longest to do so; but some have shown
     /// more than others. A client speaks as soon as it has connected, or been spoken to, and logs in with its first frame, so a
     /// flood that only connects closes its own silent peers first, however fast it comes, and a flood that speaks without
     /// logging in closes its own spent peers first. A login that waits to be handled goes last of all. It runs before the next
     /// accept, so the newcomer is in a line before anyone looks for room again.
     /// </summary>
-    private TcpSession? Admit()
+    private TcpSession Admit()
     {
         var session = _createSession();
         session.Server = this;
         TcpSession? oldest = null;
         lock (_gate)
         {
-            if (_served < _maxSessions)
+            // The lines hold every newcomer that has a place, so a full count has one to close.
+            if (_newcomers < _maxSessions)
             {
-                _served++;
-            }
-            else if ((_spent.First ?? _silent.First ?? _heard.First) is { } first)
-            {
-                // Its place goes to the newcomer as it stands, so the count does not change.
-                oldest = first.Value;
-                first.List!.Remove(first);
-                (oldest.Place, oldest.HasGivenWay) = (null, true);
+                _newcomers++;
             }
             else
             {
-                return null;
+                // Its place goes to the newcomer as it stands, so the count does not change.
+                var first = (_spent.First ?? _silent.First ?? _heard.First)!;
+                oldest = first.Value;
+                first.List!.Remove(first);
+                (oldest.Place, oldest.HasGivenWay) = (null, true);
             }
 
             session.Arrival = ++_arrivals;
@@ -146,16 +143,26 @@ public sealed class TcpServer : IDisposable
         return session;
     }
 
-    /// <summary>A session that has logged in is no longer closed to make room; false once it has been.</summary>
+    /// <summary>
+    /// A session that has logged in is no longer closed to make room; false once it has been, or when as many as the server serves
+    /// have logged in already: then it is closed, and the sweep counts it among the logins turned away.
+    /// </summary>
     internal bool KeepPlace(TcpSession session)
     {
         lock (_gate)
         {
             if (session.HasGivenWay) return false;
-            Leave(session);
-            session.IsLoggedIn = true;
-            return true;
+            if (_players < _maxSessions)
+            {
+                Leave(session);
+                (_newcomers, _players, session.IsLoggedIn) = (_newcomers - 1, _players + 1, true);
+                return true;
+            }
         }
+
+        Interlocked.Increment(ref _turnedAway);
+        session.GiveWay();
+        return false;
     }
 
     /// <summary>A whole frame has come, and waits to be handled.</summary>
@@ -187,22 +194,6 @@ public sealed class TcpServer : IDisposable
         return false;
     }
 
-    /// <summary>Hangs up at once, with a reset, so that the peer's socket is freed on both ends; the sweep says how many.</summary>
-    private void TurnAway(Socket socket)
-    {
-        Interlocked.Increment(ref _turnedAway);
-        try
-        {
-            socket.LingerState = new LingerOption(enable: true, seconds: 0);
-        }
-        catch (SocketException)
-        {
-            // The peer is gone already.
-        }
-
-        socket.Dispose();
-    }
-
     private void Sweep()
     {
         foreach (var session in _sessions.Values) session.Sweep(FrameTime);
@@ -227,7 +218,7 @@ public sealed class TcpServer : IDisposable
         if (Interlocked.Exchange(ref _turnedAway, 0) is > 0 and var turnedAway)
         {
             LogSystem.Warn(
-                $"The server at {Endpoint} has turned away {turnedAway} connections: it serves {_maxSessions} at most, and all have logged in");
+                $"The server at {Endpoint} has turned away {turnedAway} logins: it serves {_maxSessions} players at most, and all are logged in");
         }
     }
 
@@ -249,7 +240,8 @@ public sealed class TcpServer : IDisposable
             lock (_gate)
             {
                 Leave(session);
-                if (!session.HasGivenWay) _served--;
+                if (session.IsLoggedIn) _players--;
+                else if (!session.HasGivenWay) _newcomers--;
             }
         }
     }

@@ -340,7 +340,8 @@ public sealed class SessionTests : ServerTest
         using var idle = Connect();
         var flood = Enumerable.Range(0, 20).Select(_ => Connect()).ToList();
 
-        RunUntil(() => new[] { spent, silent, idle }.Concat(flood.Take(17)).All(HasEnded));
+        // The seventeenth keeps its place if the player has logged in by the time that it comes, and so no longer needs one.
+        RunUntil(() => new[] { spent, silent, idle }.Concat(flood.Take(16)).All(HasEnded));
         Assert.Equal((byte)RpcRequests, ReceiveFrame(player)[4]);
         Assert.DoesNotContain(flood.TakeLast(3), HasEnded);
         Assert.Contains(Log.Lines, line => line.EndsWith(" has logged in"));
@@ -375,16 +376,25 @@ public sealed class SessionTests : ServerTest
     }
 
     [Fact]
-    public void A_port_whose_places_are_all_logged_in_turns_newcomers_away_in_one_line_a_second()
+    public void A_port_full_of_players_still_lets_newcomers_in_and_turns_their_logins_away_in_one_line_a_second()
     {
         Start(Options with { MaxConnections = 3 });
         var player = LogIn();
         using var second = LoggedIn("0002");
         using var third = LoggedIn("0003");
         var secondName = $"Game client {second.LocalEndPoint} is closed";
-        var turnedAway = Enumerable.Range(0, 50).Select(_ => Connect()).ToList();
 
-        RunUntil(() => turnedAway.All(IsHungUp));
+        // Each newcomer is served, and its login refused.
+        var turnedAway = new List<Socket>();
+        for (var count = 0; count < 5; count++)
+        {
+            var socket = Connect();
+            ReceiveFrame(socket);
+            socket.Send(GuestLogin("0004"));
+            RunUntil(() => HasEnded(socket));
+            turnedAway.Add(socket);
+        }
+
         Settle(player);
         Clock.Advance(TimeSpan.FromSeconds(1));
         second.Dispose();
@@ -392,12 +402,12 @@ public sealed class SessionTests : ServerTest
 
         // Its place is free once the server has let go of it, a moment after that line.
         var attempts = new List<Socket> { Connect() };
-        while (!IsServed(attempts[^1]) && attempts.Count < 100) attempts.Add(Connect());
-        Assert.True(IsServed(attempts[^1]));
+        while (!LogsIn(attempts[^1]) && attempts.Count < 100) attempts.Add(Connect());
+        Assert.True(attempts.Count < 100);
         attempts.ForEach(socket => socket.Dispose());
 
         Assert.Equal(
-            [$"[TRANSPORT] The server at {Server.GameEndPoint} has turned away 50 connections: it serves 3 at most, and all have logged in"],
+            [$"[TRANSPORT] The server at {Server.GameEndPoint} has turned away 5 logins: it serves 3 players at most, and all are logged in"],
             Log.Warnings);
         turnedAway.ForEach(socket => socket.Dispose());
     }
@@ -479,12 +489,14 @@ public sealed class SessionTests : ServerTest
     private static bool IsClosed(Socket socket) =>
         socket.Poll(0, SelectMode.SelectRead) && socket.Receive(new byte[1 << 16], SocketFlags.None, out _) == 0;
 
-    /// <summary>Whether the server sends something, rather than hang up.</summary>
-    private bool IsServed(Socket socket)
+    /// <summary>Whether the server answers a login over it, rather than hang up.</summary>
+    private bool LogsIn(Socket socket)
     {
-        var isServed = false;
-        RunUntil(() => (isServed = socket.Available > 0) || IsHungUp(socket));
-        return isServed;
+        ReceiveFrame(socket);
+        socket.Send(GuestLogin("0005"));
+        var isAnswered = false;
+        RunUntil(() => (isAnswered = socket.Available > 0) || IsHungUp(socket));
+        return isAnswered;
     }
 
     /// <summary>Whether the server has closed it, after whatever it sent first.</summary>
