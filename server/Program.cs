@@ -12,9 +12,9 @@ var discoveryPort = PortOption("--discovery-port", "The port that tells clients 
 var seed = new Option<int>("--seed") { Description = "Makes battles and loot repeat from run to run." };
 var maxConnections = new Option<int>("--max-connections")
 {
-    Description = "The most players logged in at each port at once, and the most connections that have not logged in. A "
-        + "newcomer takes the place of one that has not logged in when those are as many, and a login is turned away only when as "
-        + "many players are logged in.",
+    Description = "The most players logged in at the game port at once, and the most connections that have not logged in at "
+        + "each port. A newcomer takes the place of one that has not logged in when those are as many, and a login is turned away "
+        + "only when as many players are logged in.",
     DefaultValueFactory = _ => ServerOptions.DefaultMaxConnections,
 };
 maxConnections.Validators.Add(given =>

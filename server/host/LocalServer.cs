@@ -97,7 +97,7 @@ public sealed class LocalServer : IDisposable
     {
         const long crowdBytes = 64 << 20;
         const long crowdArrivals = 256;
-        var now = (_traffic.BytesReceived, _traffic.Arrivals);
+        var now = (_traffic.BytesReceived, Arrivals: _game.Arrivals + _discovery.Arrivals);
         if (now.BytesReceived - _givenBackAt.Bytes < crowdBytes && now.Arrivals - _givenBackAt.Arrivals < crowdArrivals) return;
 
         _givenBackAt = now;

@@ -29,7 +29,8 @@ public sealed record ServerOptions(string DataDir)
     public long FrameBytes { get; init; } = 32 << 20;
 
     /// <summary>
-    /// The most players logged in at each port at once, and the most connections that have not logged in. A newcomer always comes
+    /// The most players logged in at the game port at once, and the most connections that have not logged in at each port (every
+    /// connection at discovery). A newcomer always comes
     /// in, in the place of one that has not logged in when those are as many, and a login is turned away only when as many
     /// players are logged in.
     /// </summary>

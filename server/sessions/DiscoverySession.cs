@@ -13,6 +13,7 @@ internal sealed class DiscoverySession : TcpSession
     private readonly string? _token;
     private readonly TimeProvider _clock;
     private ITimer? _expiry;
+    private bool _isAnswered;
 
     // A request is tens of bytes: it never needs the room of a large frame.
     public DiscoverySession(IPEndPoint game, string? token, TimeProvider clock)
@@ -21,8 +22,16 @@ internal sealed class DiscoverySession : TcpSession
         MaxFrameLength = Connection.SmallFrameLength;
     }
 
+    // One request, one reply: a client that asks again could have the replies pile up unread.
     public override void ReadPacket(byte[] buf, int size)
     {
+        if (_isAnswered)
+        {
+            Refuse("a second request");
+            return;
+        }
+
+        _isAnswered = true;
         if (Admits(DiscoveryFrames.ReadRequest(buf.AsSpan(0, size)).Token))
         {
             // It has had its answer once this has left, and only a crowd keeps the connection after that.

@@ -9,20 +9,16 @@ internal sealed class Traffic
     private readonly ConcurrentQueue<Connection> _arriving = new();
     private readonly ManualResetEventSlim _signal = new(initialState: false, spinCount: 0);
     private long _bytesReceived;
-    private long _arrivals;
     private long _framesSent;
 
     public long BytesReceived => Interlocked.Read(ref _bytesReceived);
 
-    /// <summary>Connections that have arrived so far.</summary>
-    public long Arrivals => Interlocked.Read(ref _arrivals);
     public long FramesSent => Interlocked.Read(ref _framesSent);
 
     public void CountSent() => Interlocked.Increment(ref _framesSent);
 
     public void Arrive(Connection connection)
     {
-        Interlocked.Increment(ref _arrivals);
         _arriving.Enqueue(connection);
         Signal();
     }

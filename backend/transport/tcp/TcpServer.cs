@@ -66,6 +66,9 @@ public sealed class TcpServer : IDisposable
     public IPEndPoint Endpoint { get; }
 
     public int ConnectedSessions => _sessions.Count;
+
+    /// <summary>Peers that have come so far.</summary>
+    public long Arrivals => Volatile.Read(ref _arrivals);
     public bool IsAccepting => !_disposed;
 
     public void Dispose()

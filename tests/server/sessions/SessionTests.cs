@@ -47,6 +47,8 @@ public sealed class SessionTests : ServerTest
             "A text of 2 bytes is not UTF-8, from byte 0 on."),
         ["a discovery frame of two gigabytes"] = (true, Hex("7FFFFFFF"), "a frame of 2147483647 bytes is larger than 4100"),
         ["a discovery frame of another type"] = (true, Hex("00000005 01"), "Bad message type"),
+        ["a second discovery request, whose replies could pile up unread"] = (true,
+            Hex("00000011 00 00000000 00000000 000005DD  00000011 00 00000000 00000000 000005DD"), "a second request"),
         ["a discovery request with bytes after it"] = (true, Hex("00000012 00 00000000 00000000 000005DD 00"),
             "The discovery request has 1 bytes after its end."),
     };
