@@ -33,7 +33,7 @@ internal static class ScreenFigures
 
         uncovered.AddRange(idle);
         uncovered.AddRange(Measure.FramesOf(() => OpenTheOtherScreens(game)));
-        yield return new Figure("Longest frame of the meta scene, every screen opened once", uncovered.Max(), "ms", AtMost: 100);
+        yield return new Figure("Longest frame of the meta scene, every screen opened once", uncovered.Max(), "ms", AtMost: 80);
 
         Figure Opening(string screen, Action open)
         {
@@ -43,7 +43,7 @@ internal static class ScreenFigures
                 game.Run(1);
             });
             uncovered.AddRange(frames);
-            return new($"Longest frame of {screen}", frames.Max(), "ms", AtMost: 100);
+            return new($"Longest frame of {screen}", frames.Max(), "ms", AtMost: 80);
         }
     }
 
