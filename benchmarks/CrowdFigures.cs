@@ -12,7 +12,8 @@ namespace Vantorel.Benchmarks;
 /// <summary>
 /// What a crowd of connections costs the server and its players, each crowd in a server of its own in a process of its own: one
 /// that never finishes its frames, one that holds the frames' room against the players, one that logs in and then sends legal
-/// frames of the largest size, and all of them at once, with floods at both ports.
+/// frames of the largest size, one that asks for large answers and reads none, and all but the last at once, with floods at both
+/// ports.
 /// </summary>
 internal static partial class CrowdFigures
 {
@@ -27,7 +28,7 @@ internal static partial class CrowdFigures
 
     private static readonly byte[] LargestNicknameChange = MakeLargestNicknameChange();
 
-    public static IEnumerable<Figure> All() => [.. Unfinished(), .. Holding(), .. Legal(), .. Combined()];
+    public static IEnumerable<Figure> All() => [.. Unfinished(), .. Holding(), .. Legal(), .. Unread(), .. Combined()];
 
     /// <summary>A crowd that begins frames at the game port and never ends them.</summary>
     private static IEnumerable<Figure> Unfinished()
@@ -109,6 +110,48 @@ internal static partial class CrowdFigures
     }
 
     /// <summary>
+    /// Logged-in clients that each ask for answers of the largest size, shop requests whose answers repeat their product ids, and
+    /// read none of them; and a player who comes and asks meanwhile.
+    /// </summary>
+    private static IEnumerable<Figure> Unread()
+    {
+        const int asks = 6;
+        using var server = new ServerProcess();
+        var clients = LogInCrowd(server, Crowd, receiveBuffer: 4096);
+
+        // Each ask other than the rest, so that no compression makes the answers to them small.
+        byte[][] asking = [.. Enumerable.Range(0, asks).Select(ask => RpcBatch.Pack(
+            PackType.RpcRequests,
+            Enumerable.Range(0, 4).Select(index => new TryBuyShopItemRpcRequest { productId = Letters(60_000, (4 * ask) + index) })))];
+        var sending = Task.Run(async () =>
+        {
+            // One ask at a time from each, as a client that waits a little between them would: asks that came all at once would
+            // be refused for that.
+            foreach (var ask in asking)
+            {
+                await Task.WhenAll(clients.Select(socket => Send(socket, ask)));
+                await Task.Delay(TimeSpan.FromMilliseconds(200));
+            }
+        });
+        var peak = Task.Run(() => server.PeakResident(sending, TimeSpan.FromSeconds(10)));
+
+        var title = $"{Crowd} logged-in clients that ask for answers of {asking[0].Length:N0} bytes and read none";
+        var watch = Stopwatch.StartNew();
+        var player = server.LogIn();
+        yield return new Figure($"A login through discovery while {title}", Elapsed(watch, player), "ms", AtMost: 1000);
+        if (player is not null)
+        {
+            watch.Restart();
+            var answered = server.Ask(player, send => send.SendChangeAvatar(1));
+            yield return new Figure("A request of that player answered meanwhile", Elapsed(watch, answered), "ms", AtMost: 100);
+            player.Dispose();
+        }
+
+        yield return new Figure($"Server resident under {title}", peak.Result, "MB", AtMost: 250);
+        clients.ForEach(socket => socket.Dispose());
+    }
+
+    /// <summary>
     /// Guests that fill the game port but for a few places, the first of them holding all but the last byte of the largest frame,
     /// while floods keep opening idle connections at both ports and hold the newest. Meanwhile a player who logged in before asks,
     /// sends a large frame and plays the guided battle to its end, and a newcomer logs in through discovery.
@@ -185,19 +228,30 @@ internal static partial class CrowdFigures
     }
 
     // Random, so that no compression makes the frame small.
-    private static string Letters(int count)
+    private static string Letters(int count, int seed = 2)
     {
-        var random = new Random(2);
+        var random = new Random(seed);
         return new([.. Enumerable.Range(0, count).Select(_ => (char)random.Next('a', 'z' + 1))]);
     }
 
-    private static List<Socket> Sockets(int count) =>
-        [.. Enumerable.Range(0, count).Select(_ => new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp))];
+    private static List<Socket> Sockets(int count, int receiveBuffer = 0) =>
+        [.. Enumerable.Range(0, count).Select(_ => NewSocket(receiveBuffer))];
 
-    /// <summary>Guests of their own, each logged in at the game port before the crowd sends anything else.</summary>
-    internal static List<Socket> LogInCrowd(ServerProcess server, int count)
+    /// <summary>A socket with the system's receive buffer, or one of this size.</summary>
+    private static Socket NewSocket(int receiveBuffer)
     {
-        var sockets = Sockets(count);
+        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
+        if (receiveBuffer > 0) socket.ReceiveBufferSize = receiveBuffer;
+        return socket;
+    }
+
+    /// <summary>
+    /// Guests of their own, each logged in at the game port before the crowd sends anything else; a small receive buffer leaves
+    /// more of what a crowd does not read with the server.
+    /// </summary>
+    internal static List<Socket> LogInCrowd(ServerProcess server, int count, int receiveBuffer = 0)
+    {
+        var sockets = Sockets(count, receiveBuffer);
         Task.WaitAll(sockets.Select((socket, index) => LogIn(socket, server.Game, $"crowd-{index}")));
         return sockets;
     }

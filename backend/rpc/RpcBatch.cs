@@ -30,16 +30,52 @@ public static class RpcBatch
         void WritePending(ref byte[] bytes, ref int offset) => Write(pending, ref bytes, ref offset);
     }
 
+    /// <summary>
+    /// The most that the body of a batch may hold, so that its frame, compressed or not, is one that the other side takes: the
+    /// content of a frame less its type and its compression flag, and less what compression may add to bytes that do not
+    /// shrink, a block's two lengths and LZ4's worst case of a 255th and 16 bytes.
+    /// </summary>
+    public const int MostBodyBytes = (TcpTransportPacketComposer.MaxContentSize - 2 - 8 - 16) * 255 / 256;
+
     /// <summary>Empties the queue into one batch, and returns the messages to their pools.</summary>
     public static void Write(Queue<IRpcSerializable> pending, ref byte[] bytes, ref int offset)
     {
         offset += SimpleBinary.WriteInt32(ref bytes, offset, pending.Count);
-        while (pending.TryDequeue(out var message))
+        while (pending.TryDequeue(out var message)) WriteMessage(message, ref bytes, ref offset);
+    }
+
+    /// <summary>
+    /// Moves as many messages from the front of the queue into one batch as its body can hold within <see cref="MostBodyBytes"/>,
+    /// and returns them to their pools; the rest stay queued for the next batch. A message larger than that goes in a batch of its
+    /// own, which only compression can make small enough to send.
+    /// </summary>
+    public static void WriteSome(Queue<IRpcSerializable> pending, ref byte[] bytes, ref int offset)
+    {
+        var (start, count) = (offset, 0);
+        offset += SimpleBinary.WriteInt32(ref bytes, offset, 0);
+        while (pending.TryPeek(out var message))
         {
+            var before = offset;
             offset += SimpleBinary.WriteInt32(ref bytes, offset, message.GetType());
             message.Serialize(ref bytes, ref offset);
-            message.ReturnToPool();
+            if (count > 0 && offset - start > MostBodyBytes)
+            {
+                offset = before;
+                break;
+            }
+
+            pending.Dequeue().ReturnToPool();
+            if (++count == 1 && offset - start > MostBodyBytes) break;
         }
+
+        SimpleBinary.WriteInt32(ref bytes, start, count);
+    }
+
+    private static void WriteMessage(IRpcSerializable message, ref byte[] bytes, ref int offset)
+    {
+        offset += SimpleBinary.WriteInt32(ref bytes, offset, message.GetType());
+        message.Serialize(ref bytes, ref offset);
+        message.ReturnToPool();
     }
 
     /// <summary>Reads a batch into the target. One that is refused leaves the target as it was.</summary>

@@ -11,6 +11,8 @@ public sealed class LocalServer : IDisposable
 {
     private readonly Traffic _traffic = new();
     private readonly List<Session> _sessions = [];
+    private readonly LargeFrameAllowance _largeFrames = new();
+    private int _firstForLargeFrames;
 
     // Connections that have sent nothing yet: until one does, there is nothing to handle, and a flood of them costs no session.
     private readonly List<Connection> _unheard = [];
@@ -21,6 +23,7 @@ public sealed class LocalServer : IDisposable
     private readonly Accounts _accounts;
     private readonly Lobby _lobby;
     private readonly FrameBudget _budget;
+    private readonly SendBudget _sendBudget;
     private (long Bytes, long Arrivals) _givenBackAt;
 
     /// <summary>Opens the data folder and both ports, or throws <see cref="ServerStartException"/>.</summary>
@@ -31,6 +34,7 @@ public sealed class LocalServer : IDisposable
         _world = new World(options.Clock, random) { BotSitsFirst = options.BotSitsFirst };
         _lobby = new Lobby(_world);
         _budget = new FrameBudget(options.FrameBytes, options.Clock);
+        _sendBudget = new SendBudget(options.UnsentBytes);
         try
         {
             _store = ProfileStore.Open(options.DataDir);
@@ -77,11 +81,20 @@ public sealed class LocalServer : IDisposable
         TakeInTheHeard();
 
         // Each sends what it has at once, so that a crowd that logs in together never holds all of its answers at the same time.
-        foreach (var session in _sessions)
+        // Once large frames are left over, the next update begins its rounds with the first session that had to leave one, so
+        // that each in turn is first to have its large frames handled.
+        _largeFrames.Bytes = LargeFrameAllowance.PerUpdate;
+        var (count, first, leftOver) = (_sessions.Count, _firstForLargeFrames, -1);
+        for (var turn = 0; turn < count; turn++)
         {
-            session.Receive();
-            session.Flush();
+            var index = (first + turn) % count;
+            if (_sessions[index].Receive(_largeFrames) && leftOver < 0) leftOver = index;
+            _sessions[index].Flush();
         }
+
+        // Left-over frames signal nobody again, so the update that handles them is called for here.
+        if (leftOver >= 0) _traffic.Signal();
+        _firstForLargeFrames = Math.Max(leftOver, 0);
 
         _lobby.Update();
         foreach (var session in _sessions) session.Flush();
@@ -177,7 +190,7 @@ public sealed class LocalServer : IDisposable
         try
         {
             return new TcpServer(
-                new IPEndPoint(IPAddress.Loopback, port), createSession, _budget, options.MaxConnections, options.Clock);
+                new IPEndPoint(IPAddress.Loopback, port), createSession, _budget, options.MaxConnections, options.Clock, _sendBudget);
         }
         catch (SocketException error)
         {

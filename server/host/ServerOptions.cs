@@ -29,6 +29,13 @@ public sealed record ServerOptions(string DataDir)
     public long FrameBytes { get; init; } = 32 << 20;
 
     /// <summary>
+    /// What the server may hold unsent for clients at both ports together. A client that reads leaves next to nothing with the
+    /// server; once clients that have stopped reading hold this much, each that holds more than a small share is closed at its
+    /// next answer, and the clients that read are served on.
+    /// </summary>
+    public long UnsentBytes { get; init; } = 16 << 20;
+
+    /// <summary>
     /// The most players logged in at the game port at once, and the most connections that have not logged in at each port (every
     /// connection at discovery). A newcomer always comes
     /// in, in the place of one that has not logged in when those are as many, and a login is turned away only when as many

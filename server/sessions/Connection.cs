@@ -53,16 +53,17 @@ internal sealed class Connection : TcpSession
     }
 
     /// <summary>
-    /// The oldest waiting frame, from its type byte on; false once none waits, or the connection has closed. Hand it to
-    /// <see cref="Recycle"/> once it is handled.
+    /// The oldest waiting frame, from its type byte on; false once none waits, the connection has closed, or the frame is large
+    /// and <paramref name="takesLarge"/> is false. Hand it to <see cref="Recycle"/> once it is handled.
     /// </summary>
-    public bool TryTake(out ArraySegment<byte> content)
+    public bool TryTake(out ArraySegment<byte> content, bool takesLarge = true)
     {
         lock (_gate)
         {
-            if (!_frames.TryDequeue(out content)) return false;
+            if (!_frames.TryPeek(out content) || (!takesLarge && IsLarge(content))) return false;
+            _frames.Dequeue();
             _waitingBytes -= content.Count;
-            if (!IsLarge(content.Array!)) _waitingSmallBytes -= content.Count;
+            if (!IsLarge(content)) _waitingSmallBytes -= content.Count;
         }
 
         return true;
@@ -166,6 +167,9 @@ internal sealed class Connection : TcpSession
             lock (_gate) return _waitingSmallBytes;
         }
     }
+
+    /// <summary>Whether a frame is large: one that kept the array and the room that it arrived in.</summary>
+    public static bool IsLarge(ArraySegment<byte> content) => IsLarge(content.Array!);
 
     // A small frame's copy is never longer than a small frame; a large frame's array always is.
     private static bool IsLarge(byte[] array) => array.Length > ByteDelimiter.SmallContent;

@@ -7,6 +7,8 @@ internal sealed class Outbox
 {
     private readonly List<RpcMessage> _requests = [];
     private readonly List<RpcMessage> _responses = [];
+    private const int MostFrameBytes = TcpTransportPacketComposer.MaxContentSize + TcpTransportPacketComposer.LengthSize;
+
     private readonly List<byte[]> _frames = [];
 
     // A login's answer is large before it is compressed: one array for each thread that packs, kept at the largest size so far,
@@ -66,12 +68,23 @@ internal sealed class Outbox
         messages.Clear();
     }
 
+    // Answers to large requests can be more than one frame can carry: they go in as many as they need, in their order. One that
+    // no frame can carry answers a request that nobody but an intruder makes.
     private void Pack(PackType type, Queue<IRpcSerializable> pending)
     {
-        var packet = t_packet ?? [];
-        var size = 0;
-        TcpDataCompressionUtility.CreatePacket(ref packet, ref size, (ref bytes, ref offset) => RpcBatch.Write(pending, ref bytes, ref offset), type);
-        t_packet = packet;
-        _frames.Add(packet[..size]);
+        while (pending.Count > 0)
+        {
+            var packet = t_packet ?? [];
+            var size = 0;
+            TcpDataCompressionUtility.CreatePacket(
+                ref packet, ref size, (ref bytes, ref offset) => RpcBatch.WriteSome(pending, ref bytes, ref offset), type);
+            t_packet = packet;
+            if (size > MostFrameBytes)
+            {
+                throw new InvalidDataException($"An answer of {size} bytes is larger than the {MostFrameBytes} that a frame may carry.");
+            }
+
+            _frames.Add(packet[..size]);
+        }
     }
 }

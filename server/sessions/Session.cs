@@ -27,10 +27,19 @@ internal sealed class Session
 
     public bool IsClosed { get; private set; }
 
-    public void Receive() => Guard(static session => session.HandleWaitingFrames());
+    /// <summary>
+    /// Handles the frames that wait, the large ones among them only while the update's allowance lasts; true when frames are left
+    /// for a later update.
+    /// </summary>
+    public bool Receive(LargeFrameAllowance allowance) =>
+        Guard(allowance, static (session, allowance) => session.HandleWaitingFrames(allowance));
 
     /// <summary>Saves what has changed, and only then lets the client hear of it.</summary>
-    public void Flush() => Guard(static session => session.SaveAndSend());
+    public void Flush() => Guard<object?>(null, static (session, _) =>
+    {
+        session.SaveAndSend();
+        return false;
+    });
 
     /// <summary>Hangs up, unless the client has already, and gives the cause to the log.</summary>
     public void Close(string cause) => Close(cause, isRefusal: false);
@@ -54,11 +63,11 @@ internal sealed class Session
         }
     }
 
-    private void Guard(Action<Session> work)
+    private bool Guard<T>(T state, Func<Session, T, bool> work)
     {
         try
         {
-            if (!IsClosed) work(this);
+            return !IsClosed && work(this, state);
         }
         catch (InvalidDataException error)
         {
@@ -69,25 +78,31 @@ internal sealed class Session
             LogSystem.Err(error);
             Close($"a fault of the server ({error.GetType().Name})");
         }
+
+        return false;
     }
 
-    private void HandleWaitingFrames()
+    private bool HandleWaitingFrames(LargeFrameAllowance allowance)
     {
         // Read before the frames are counted, so that whatever a client sent before it left is still handled. Its connection is
         // closed only then, with the end that it met as the cause, unless one of those frames is refused.
         var hasLeft = !_connection.IsConnected;
         var count = _connection.WaitingFrames;
-        for (var left = count; left > 0 && _connection.TryTake(out var frame); left--)
+        var handled = 0;
+        for (; handled < count && _connection.TryTake(out var frame, takesLarge: allowance.Bytes > 0); handled++)
         {
+            if (Connection.IsLarge(frame)) allowance.Bytes -= frame.Count;
             Handle(frame);
             _connection.Recycle(frame);
         }
 
         // A client logs in with its first frame, so one that has sent frames and not logged in is the first to make room, once
         // it has had its answers.
-        _isHeardOut |= count > 0 && _player is null;
-        if (hasLeft) Close("it has left");
+        _isHeardOut |= handled > 0 && _player is null;
+        var isLeftOver = handled < count && _connection.WaitingFrames > 0 && !IsClosed;
+        if (hasLeft && !isLeftOver) Close("it has left");
         else if (_player is null && _world.Clock.GetElapsedTime(_connection.ConnectedAt) > LoginTime) Close("no login within a minute");
+        return isLeftOver;
     }
 
     private void Handle(ReadOnlySpan<byte> frame)

@@ -17,14 +17,16 @@ public static class LZ4Compressor
         return needed;
     }
 
-    /// <summary>Compresses the bytes between the header and the offset in place; false, changing nothing, if the block won't fit.</summary>
+    /// <summary>
+    /// Compresses the bytes between the header and the offset in place; false, changing nothing, if they are more than a packet
+    /// may hold or the block won't fit. A block larger than the bytes, as of bytes that are random already, is used if it fits.
+    /// </summary>
     public static bool Encode(ref byte[] data, ref int offset, int headerSize, bool useUshorts = false)
     {
         var raw = data.AsSpan(headerSize..offset);
         var scratch = Scratch(useUshorts);
         var width = useUshorts ? sizeof(ushort) : sizeof(int);
-        if (2 * width + LZ4MemoryBuffer.WorstCase(raw.Length) > scratch.Length)
-            throw new ArgumentException($"A body of {raw.Length} bytes is too large to compress.", nameof(data));
+        if (2 * width + LZ4MemoryBuffer.WorstCase(raw.Length) > scratch.Length) return false;
 
         var compressedLength = LZ4Codec.Encode(raw, scratch[(2 * width)..]);
         WriteLength(scratch[..width], raw.Length);

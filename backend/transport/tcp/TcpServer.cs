@@ -9,8 +9,8 @@ namespace KerrowinTcpTransport;
 /// Listens from construction to disposal, and keeps one <see cref="TcpSession"/> for each peer: up to a number of peers that have
 /// logged in, and as many that have not. A new peer always comes in, in the place of one that has not logged in when those are
 /// as many as that; a login finds no place only when that many have logged in. The large frames of its peers share the budget,
-/// if one is given, which servers may share too. Once a second, on its clock, it closes the peers whose frame has stopped coming,
-/// and says how many it closed to make room and how many logins it turned away.
+/// if one is given, and their unsent bytes the send budget; servers may share either. Once a second, on its clock, it closes the
+/// peers whose frame has stopped coming, and says how many it closed to make room and how many logins it turned away.
 /// </summary>
 public sealed class TcpServer : IDisposable
 {
@@ -27,6 +27,7 @@ public sealed class TcpServer : IDisposable
     private readonly TcpListener _listener;
     private readonly Func<TcpSession> _createSession;
     private readonly FrameBudget? _budget;
+    private readonly SendBudget? _sendBudget;
     private readonly TimeProvider _clock;
     private readonly ITimer _sweep;
     private readonly int _maxSessions;
@@ -52,9 +53,10 @@ public sealed class TcpServer : IDisposable
     /// <param name="maxSessions">The most peers that have logged in that it serves at once, and the most that have not.</param>
     public TcpServer(
         IPEndPoint endpoint, Func<TcpSession> createSession, FrameBudget? budget = null, int maxSessions = int.MaxValue,
-        TimeProvider? clock = null)
+        TimeProvider? clock = null, SendBudget? sendBudget = null)
     {
-        (_createSession, _budget, _maxSessions, _clock) = (createSession, budget, maxSessions, clock ?? TimeProvider.System);
+        (_createSession, _budget, _sendBudget, _maxSessions) = (createSession, budget, sendBudget, maxSessions);
+        _clock = clock ?? TimeProvider.System;
         _listener = new TcpListener(endpoint) { Server = { NoDelay = true } };
         _listener.Start();
         Endpoint = (IPEndPoint)_listener.LocalEndpoint;
@@ -230,7 +232,7 @@ public sealed class TcpServer : IDisposable
         try
         {
             _sessions[session.Id] = session;
-            var serving = session.Serve(socket, _budget, _clock);
+            var serving = session.Serve(socket, _budget, _sendBudget, _clock);
 
             // It may have given way before it owned the socket, when closing it closed nothing.
             if (HasGivenWay(session)) session.GiveWay();

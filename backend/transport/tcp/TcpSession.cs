@@ -14,6 +14,9 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     private ByteDelimiter? _byteDelimiter;
     private bool _isHeard;
     private volatile bool _isSpent;
+    private SendBudget? _sendBudget;
+    // Its bytes in the send budget: taken before they are queued, given back as they leave or once it closes, never below 0.
+    private long _unsentInBudget;
     private int _maxFrameLength = TcpTransportPacketComposer.MaxContentSize + TcpTransportPacketComposer.LengthSize;
 
     /// <summary>Whether it holds its place at the server: a session that has not logged in may be closed to make room.</summary>
@@ -39,11 +42,25 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
         }
     }
 
-    /// <summary>Also drops a peer that has stopped reading, whose queue would otherwise grow without end.</summary>
+    /// <summary>
+    /// Also drops a peer that has stopped reading, whose queue would otherwise grow without end, and one that the bytes would
+    /// leave holding more than its share of the server's send budget once that is spent.
+    /// </summary>
     public sealed override bool SendAsync(byte[] buffer, int offset, int size)
     {
+        var unsent = BytesPending + BytesSending;
         if (BytesPending > MaxPendingBytes) Refuse($"it has left more than {MaxPendingBytes} bytes unread");
-        return base.SendAsync(buffer, offset, size);
+        else if (_sendBudget is { IsSpent: true } && unsent + size > SendBudget.Share)
+        {
+            Refuse($"it has left {unsent} bytes unread, and {size} more are due, while the server holds as many unsent bytes as it may");
+        }
+
+        if (_sendBudget is not { } budget) return base.SendAsync(buffer, offset, size);
+        Interlocked.Add(ref _unsentInBudget, size);
+        budget.Take(size);
+        if (base.SendAsync(buffer, offset, size)) return true;
+        GiveBack(size);
+        return false;
     }
 
     /// <summary>
@@ -98,9 +115,10 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
         }
     }
 
-    internal Task Serve(Socket socket, FrameBudget? budget, TimeProvider clock)
+    internal Task Serve(Socket socket, FrameBudget? budget, SendBudget? sendBudget, TimeProvider clock)
     {
         Room = budget?.Open(Refuse);
+        _sendBudget = sendBudget;
         _byteDelimiter = new ByteDelimiter(this, room: Room, clock: clock) { MaxFrameLength = _maxFrameLength };
         Adopt(socket);
         return Run(socket);
@@ -115,7 +133,27 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
         }
     }
 
-    private protected sealed override void OnClosed() => Room?.Close();
+    protected sealed override void OnSent(long sent, long pending) => GiveBack(sent);
+
+    private protected sealed override void OnClosed()
+    {
+        Room?.Close();
+        GiveBack(long.MaxValue);
+    }
+
+    // A send that ends after the close gives back nothing that the close has not given back already.
+    private void GiveBack(long count)
+    {
+        if (_sendBudget is not { } budget) return;
+        long held, given;
+        do
+        {
+            held = Volatile.Read(ref _unsentInBudget);
+            given = Math.Min(held, count);
+        } while (given > 0 && Interlocked.CompareExchange(ref _unsentInBudget, held - given, held) != held);
+
+        if (given > 0) budget.GiveBack(given);
+    }
 
     // A close to make room would drop an answer still on its way.
     protected sealed override void OnEmpty()

@@ -9,7 +9,8 @@ internal sealed class Peer : IDisposable
     private readonly ConcurrentQueue<Session> _accepted = new();
     private readonly TcpServer _server;
 
-    public Peer() => _server = new TcpServer(new IPEndPoint(IPAddress.Loopback, 0), () => new Session(_accepted));
+    public Peer(SendBudget? sendBudget = null) =>
+        _server = new TcpServer(new IPEndPoint(IPAddress.Loopback, 0), () => new Session(_accepted), sendBudget: sendBudget);
 
     public IPEndPoint Endpoint => _server.Endpoint;
 

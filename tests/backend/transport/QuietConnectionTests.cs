@@ -1,4 +1,3 @@
-using System.Buffers.Binary;
 using System.Net.Sockets;
 
 namespace Vantorel.Tests.Backend;
@@ -51,26 +50,6 @@ public sealed class QuietConnectionTests
         finally
         {
             clients.ForEach(client => client.Dispose());
-        }
-    }
-
-    /// <summary>The length of the content of the next frame, which it reads whole.</summary>
-    private static int ReceiveFrame(Socket client)
-    {
-        var header = new byte[4];
-        ReceiveExactly(client, header);
-        var content = new byte[BinaryPrimitives.ReadInt32BigEndian(header) - header.Length];
-        ReceiveExactly(client, content);
-        return content.Length;
-    }
-
-    private static void ReceiveExactly(Socket client, Span<byte> bytes)
-    {
-        while (!bytes.IsEmpty)
-        {
-            var count = client.Receive(bytes);
-            Assert.True(count > 0, "The server hung up.");
-            bytes = bytes[count..];
         }
     }
 }

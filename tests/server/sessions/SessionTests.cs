@@ -237,6 +237,77 @@ public sealed class SessionTests : ServerTest
     }
 
     [Fact]
+    public void Answers_too_large_for_one_frame_go_in_as_many_as_they_need_and_one_that_none_can_carry_is_refused_in_one_line()
+    {
+        var client = LogIn();
+        string[] productIds = [Letters(new Random(4), 200_000), Letters(new Random(5), 200_000)];
+        var received = Server.BytesReceived;
+        foreach (var productId in productIds)
+        {
+            client.Sender.SendTryBuyShopItem(productId);
+            client.Tick();
+        }
+
+        // Both wait to be handled in one update, whose answers are more than a frame can carry.
+        Assert.True(SpinWait.SpinUntil(() => Server.BytesReceived > received + 400_000, TimeSpan.FromSeconds(30)));
+        List<string> answers = [];
+        RunUntil(() =>
+        {
+            client.Sender.HandleTryBuyShopItem(answers.Add, RpcCount.Any);
+            return answers.Count == productIds.Length;
+        });
+
+        Assert.Equal(productIds, answers.Select(answer => Json.Read<ShopBuyingResult>(answer).ProductId));
+        Settle(client);
+
+        // A product id as long as the largest frame allows, sent raw, makes an answer a little longer, and one of random
+        // alphanumerics is one that no compression shortens.
+        using var intruder = LoggedIn("0001");
+        var random = new Random(6);
+        const string alphanumerics = "0123456789ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz";
+        var longest = new string([.. Enumerable.Range(0, 262_120).Select(_ => alphanumerics[random.Next(alphanumerics.Length)])]);
+        var header = Hex($"{longest.Length + 22:x8} 03 00 00000001 00000013 {longest.Length:x8} {longest.Length:x8}");
+        intruder.Send([.. header, .. Encoding.ASCII.GetBytes(longest)]);
+        RunUntil(() => IsClosed(intruder));
+        Settle(client);
+        Assert.Matches(
+            " is closed: refused: An answer of 26\\d{4} bytes is larger than the 262144 that a frame may carry.$", Assert.Single(Log.Warnings));
+    }
+
+    [Fact]
+    public void An_update_handles_only_part_of_a_crowds_large_frames_and_all_of_the_players_small_ones()
+    {
+        var player = LogIn();
+        var crowd = Enumerable.Range(0, 40).Select(index => LoggedIn($"{index:x4}")).ToList();
+        var ask = RpcBatch.Pack(RpcRequests, new TryBuyShopItemRpcRequest { productId = Letters(new Random(7), 250_000) });
+        var (received, room) = (Server.BytesReceived, Server.FrameBytesLeft);
+        crowd.ForEach(socket => socket.Send(ask));
+        player.Sender.SendTryBuyShopItem("nothing");
+        player.Tick();
+        Assert.True(SpinWait.SpinUntil(() => Server.BytesReceived > received + (crowd.Count * ask.Length), TimeSpan.FromSeconds(30)));
+
+        // One update answers the player, and leaves most of the crowd's frames for the next ones.
+        var waiting = room - Server.FrameBytesLeft;
+        Server.Update();
+        var handled = Server.FrameBytesLeft - (room - waiting);
+        Assert.InRange(handled, 1, waiting / 2);
+        List<string> answers = [];
+        Assert.True(SpinWait.SpinUntil(
+            () =>
+            {
+                player.Tick();
+                player.Sender.HandleTryBuyShopItem(answers.Add, RpcCount.Any);
+                return answers.Count > 0;
+            },
+            TimeSpan.FromSeconds(30)));
+
+        RunUntil(() => Server.FrameBytesLeft == room);
+        Settle(player);
+        Assert.DoesNotContain(crowd, IsClosed);
+        crowd.ForEach(socket => socket.Dispose());
+    }
+
+    [Fact]
     public void A_frame_that_stops_coming_is_closed_after_thirty_seconds_logged_in_or_not()
     {
         var player = LogIn();

@@ -1,0 +1,75 @@
+using System.Net.Sockets;
+
+namespace Vantorel.Tests.Backend;
+
+public sealed class SendBudgetTests
+{
+    private const int Budget = 256 << 10;
+    private const int AnswerLength = 8192;
+    private const string Unread = "more are due, while the server holds as many unsent bytes as it may";
+
+    [Fact]
+    public void Once_a_crowd_that_reads_nothing_has_spent_the_budget_a_send_past_a_share_is_refused_and_a_peer_that_reads_is_served()
+    {
+        var log = new CapturedLog();
+        var budget = new SendBudget(Budget);
+        using var peer = new Peer(budget);
+        var (crowd, reader) = (Enumerable.Range(0, 16).Select(_ => Connect(peer)).ToList(), Connect(peer));
+        var (holding, modest) = (crowd[4..], crowd[..4]);
+        try
+        {
+            // Small socket buffers on both ends, so that what the crowd leaves unread stays with the server.
+            foreach (var (_, session) in crowd) session.Socket!.SendBufferSize = 4096;
+
+            // Each of the crowd in turn is sent answers until it holds a share, till the budget is spent; none is refused on the way.
+            var answer = Frame(new byte[AnswerLength]);
+            modest.ForEach(pair => pair.Session.Say(answer));
+            foreach (var (_, session) in holding.TakeWhile(_ => budget.Held <= Budget))
+            {
+                while (Unsent(session) + AnswerLength <= SendBudget.Share) session.Say(answer);
+            }
+
+            Assert.True(budget.Held > Budget, $"The crowd holds only {budget.Held} bytes.");
+            var (client, server) = reader;
+            for (var index = 0; index < 100; index++)
+            {
+                server.Say(answer);
+                Assert.Equal(AnswerLength, ReceiveFrame(client));
+            }
+
+            Assert.True(server.IsConnected);
+            Assert.Empty(log.Warnings);
+
+            // Then an answer that would leave one of the crowd holding more than a share refuses it while the budget stays spent.
+            foreach (var (_, session) in crowd)
+            {
+                var (isSpent, isPastShare) = (budget.Held > Budget, Unsent(session) + AnswerLength > SendBudget.Share);
+                session.Say(answer);
+                Assert.Equal(!(isSpent && isPastShare), session.IsConnected);
+            }
+
+            var refused = crowd.Count(pair => !pair.Session.IsConnected);
+            Assert.InRange(refused, 1, holding.Count);
+            Wait.Until(() => log.Warnings.Count(line => line.Contains(Unread)) == refused);
+
+            // What each has given back comes to all that it took.
+            crowd.ForEach(pair => pair.Client.Dispose());
+            Wait.Until(() => crowd.All(pair => !pair.Session.IsConnected) && budget.Held == 0);
+            Assert.Equal(refused, log.Warnings.Length);
+        }
+        finally
+        {
+            crowd.ForEach(pair => pair.Client.Dispose());
+            reader.Client.Dispose();
+        }
+    }
+
+    private static (Socket Client, Peer.Session Session) Connect(Peer peer)
+    {
+        var client = new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 4096 };
+        client.Connect(peer.Endpoint);
+        return (client, peer.Accept());
+    }
+
+    private static long Unsent(TcpConnection session) => session.BytesPending + session.BytesSending;
+}
