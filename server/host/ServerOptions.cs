@@ -33,7 +33,7 @@ public sealed record ServerOptions(string DataDir)
     /// server; once clients that have stopped reading hold this much, each that holds more than a small share is closed at its
     /// next answer, and the clients that read are served on.
     /// </summary>
-    public long UnsentBytes { get; init; } = 16 << 20;
+    public long UnsentBytes { get; init; } = 4 << 20;
 
     /// <summary>
     /// The most players logged in at the game port at once, and the most connections that have not logged in at each port (every
