@@ -28,7 +28,7 @@ internal static partial class CrowdFigures
 
     private static readonly byte[] LargestNicknameChange = MakeLargestNicknameChange();
 
-    public static IEnumerable<Figure> All() => [.. Unfinished(), .. Holding(), .. Legal(), .. Unread(), .. Combined()];
+    public static IEnumerable<Figure> All() => [.. Unfinished(), .. Holding(), .. Legal(), .. Unread(), .. Returning(), .. Combined()];
 
     /// <summary>A crowd that begins frames at the game port and never ends them.</summary>
     private static IEnumerable<Figure> Unfinished()
@@ -149,6 +149,58 @@ internal static partial class CrowdFigures
 
         yield return new Figure($"Server resident under {title}", peak.Result, "MB", AtMost: 250);
         clients.ForEach(socket => socket.Dispose());
+    }
+
+    /// <summary>
+    /// Logged-in clients that keep asking for large answers and read none, and log in again each time the server closes them for
+    /// it; and a player who asks meanwhile.
+    /// </summary>
+    private static IEnumerable<Figure> Returning()
+    {
+        const int clients = 40;
+        using var server = new ServerProcess();
+        byte[][] asks = [.. Enumerable.Range(0, 16).Select(ask => RpcBatch.Pack(
+            PackType.RpcRequests, new TryBuyShopItemRpcRequest { productId = Letters(60_000, ask) }))];
+        using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(20));
+        var asking = Task.WhenAll(Enumerable.Range(0, clients).Select(index => AskAndReturn(server, index, asks, stop.Token)));
+        var peak = Task.Run(() => server.PeakResident(asking, TimeSpan.FromSeconds(1)));
+
+        Thread.Sleep(TimeSpan.FromSeconds(5));
+        var title = $"{clients} logged-in clients that keep asking for answers of {asks[0].Length:N0} bytes, read none, and come back";
+        var watch = Stopwatch.StartNew();
+        var player = server.LogIn();
+        yield return new Figure($"A login through discovery while {title}", Elapsed(watch, player), "ms", AtMost: 1000);
+        if (player is not null)
+        {
+            watch.Restart();
+            var answered = server.Ask(player, send => send.SendChangeAvatar(1));
+            yield return new Figure("A request of that player answered meanwhile", Elapsed(watch, answered), "ms", AtMost: 100);
+            player.Dispose();
+        }
+
+        yield return new Figure($"Server resident under {title}", peak.Result, "MB", AtMost: 250);
+    }
+
+    /// <summary>Asks every 20 ms and reads nothing, and logs in as a new guest whenever the server has closed it.</summary>
+    private static async Task AskAndReturn(ServerProcess server, int index, byte[][] asks, CancellationToken stop)
+    {
+        for (var round = 0; !stop.IsCancellationRequested; round++)
+        {
+            using var socket = NewSocket(4096);
+            try
+            {
+                await LogIn(socket, server.Game, $"returning-{index}-{round}");
+                for (var ask = 0; !stop.IsCancellationRequested; ask++)
+                {
+                    await socket.SendAsync(asks[ask % asks.Length]);
+                    await Task.Delay(TimeSpan.FromMilliseconds(20), stop);
+                }
+            }
+            catch (Exception error) when (error is SocketException or InvalidOperationException or OperationCanceledException)
+            {
+                // Closed by the server for what it left unread, or the time is up.
+            }
+        }
     }
 
     /// <summary>

@@ -315,8 +315,12 @@ public abstract class TcpConnection : IDisposable
         {
             if (Socket != socket) return false;
             Socket = null;
+
+            // What waits is dropped, and its storage goes back to the pool for the next peer; the bytes in flight may still be read
+            // by the send that took them, which gives up once the socket is gone.
+            _sendBufferMain.Release();
+            if (!_sending) _sendBufferFlush.Release();
             _connected = _sending = false;
-            _sendBufferMain.Clear();
             BytesSending = 0;
             _end = null;
             (closed, _closed) = (_closed, null);
