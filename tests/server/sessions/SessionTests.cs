@@ -308,6 +308,33 @@ public sealed class SessionTests : ServerTest
     }
 
     [Fact]
+    public void Large_frames_left_for_a_later_update_are_handled_though_their_client_has_hung_up()
+    {
+        var crowd = Enumerable.Range(0, 40).Select(index => LoggedIn($"{index:x4}")).ToList();
+        var leaver = LoggedIn(Convert.ToHexString(Encoding.ASCII.GetBytes(Guest)));
+        var ask = RpcBatch.Pack(RpcRequests, new TryBuyShopItemRpcRequest { productId = Letters(new Random(8), 250_000) });
+        var last = RpcBatch.Pack(
+            RpcRequests,
+            new TryBuyShopItemRpcRequest { productId = Letters(new Random(9), 250_000) }, new ChangeAvatarRpcRequest { avatarId = 7 });
+        var (received, room) = (Server.BytesReceived, Server.FrameBytesLeft);
+        crowd.ForEach(socket => socket.Send(ask));
+        leaver.Send(last);
+        leaver.Shutdown(SocketShutdown.Send);
+        Assert.True(SpinWait.SpinUntil(
+            () => Server.BytesReceived >= received + (crowd.Count * ask.Length) + last.Length, TimeSpan.FromSeconds(30)));
+
+        // The hang-up follows the frame at once; the update that meets it leaves the frame, which comes after the crowd's.
+        Thread.Sleep(200);
+        Server.Update();
+        Assert.True(Server.FrameBytesLeft < room);
+        leaver.Dispose();
+        RunUntil(() => Server.FrameBytesLeft == room);
+
+        Assert.Equal(7, LogIn().Profile.MinimalInfo.Avatar);
+        crowd.ForEach(socket => socket.Dispose());
+    }
+
+    [Fact]
     public void A_frame_that_stops_coming_is_closed_after_thirty_seconds_logged_in_or_not()
     {
         var player = LogIn();
