@@ -308,6 +308,43 @@ public sealed class SessionTests : ServerTest
     }
 
     [Fact]
+    public void The_clients_whose_large_frames_were_left_over_go_first_in_the_next_update_however_often_the_others_send()
+    {
+        var crowd = Enumerable.Range(0, 24).Select(index => LoggedIn($"{index:x4}")).ToList();
+        var ask = RpcBatch.Pack(RpcRequests, new TryBuyShopItemRpcRequest { productId = Letters(new Random(10), 250_000) });
+        SendAll(crowd);
+        Server.Update();
+        var answered = Answered(crowd, atLeast: 1);
+        var leftOver = crowd.Except(answered).ToList();
+        Assert.NotEmpty(leftOver);
+
+        // Those that were answered ask again at once, and would take the next update's whole allowance if they went first.
+        SendAll(answered);
+        Server.Update();
+        Assert.Equal(leftOver.Count, Answered(leftOver, atLeast: leftOver.Count).Count);
+        RunUntil(() => Server.FrameBytesLeft == Options.FrameBytes);
+        crowd.ForEach(socket => socket.Dispose());
+
+        void SendAll(List<Socket> sockets)
+        {
+            var received = Server.BytesReceived;
+            sockets.ForEach(socket => socket.Send(ask));
+            Assert.True(SpinWait.SpinUntil(() => Server.BytesReceived >= received + (sockets.Count * ask.Length), TimeSpan.FromSeconds(30)));
+        }
+
+        // The sockets that an answer has reached, once at least so many have one, without another update; each answer is read
+        // whole, so that the next is told apart.
+        List<Socket> Answered(List<Socket> sockets, int atLeast)
+        {
+            SpinWait.SpinUntil(() => sockets.Count(socket => socket.Available > 0) >= atLeast, TimeSpan.FromSeconds(30));
+            Thread.Sleep(200);
+            var answered = sockets.Where(socket => socket.Available > 0).ToList();
+            answered.ForEach(socket => ReceiveFrame(socket));
+            return answered;
+        }
+    }
+
+    [Fact]
     public void Large_frames_left_for_a_later_update_are_handled_though_their_client_has_hung_up()
     {
         var crowd = Enumerable.Range(0, 40).Select(index => LoggedIn($"{index:x4}")).ToList();
