@@ -15,6 +15,9 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     private bool _isHeard;
     private volatile bool _isSpent;
     private SendBudget? _sendBudget;
+    private TimeProvider _clock = TimeProvider.System;
+    // Since when bytes have waited to leave without any leaving, on the clock; 0 while none wait, or they move.
+    private long _stalledSince;
     // Its bytes in the send budget: taken before they are queued, given back as they leave or once it closes, never below 0.
     private long _unsentInBudget;
     private int _maxFrameLength = TcpTransportPacketComposer.MaxContentSize + TcpTransportPacketComposer.LengthSize;
@@ -55,6 +58,7 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
             Refuse($"it has left {unsent} bytes unread, and {size} more are due, while the server holds as many unsent bytes as it may");
         }
 
+        Interlocked.CompareExchange(ref _stalledSince, _clock.GetTimestamp(), 0);
         if (_sendBudget is not { } budget) return base.SendAsync(buffer, offset, size);
         Interlocked.Add(ref _unsentInBudget, size);
         budget.Take(size);
@@ -106,19 +110,28 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     /// <summary>Closes it to make room for a newcomer; the server counts such closes in a line of its own.</summary>
     internal void GiveWay() => CloseUnlogged();
 
-    /// <summary>Closes the connection when its frame has taken longer than <paramref name="limit"/> to come whole.</summary>
+    /// <summary>
+    /// Closes the connection when its frame has taken longer than <paramref name="limit"/> to come whole, or its peer has read
+    /// nothing of what it was sent for that long: a peer that has stopped reading would otherwise hold its bytes for as long
+    /// as it stays.
+    /// </summary>
     internal void Sweep(TimeSpan limit)
     {
         if (_byteDelimiter is { } delimiter && delimiter.IsOverdue(limit))
         {
             Refuse($"its frame of {delimiter.FrameLength} bytes has not come whole within {limit.TotalSeconds} seconds");
         }
+        else if (Volatile.Read(ref _stalledSince) is not 0 and var since && _clock.GetElapsedTime(since) > limit
+            && BytesPending + BytesSending is > 0 and var unsent)
+        {
+            Refuse($"it has read nothing of the {unsent} bytes that wait for it within {limit.TotalSeconds} seconds");
+        }
     }
 
     internal Task Serve(Socket socket, FrameBudget? budget, SendBudget? sendBudget, TimeProvider clock)
     {
         Room = budget?.Open(Refuse);
-        _sendBudget = sendBudget;
+        (_sendBudget, _clock) = (sendBudget, clock);
         _byteDelimiter = new ByteDelimiter(this, room: Room, clock: clock) { MaxFrameLength = _maxFrameLength };
         Adopt(socket);
         return Run(socket);
@@ -133,7 +146,11 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
         }
     }
 
-    protected sealed override void OnSent(long sent, long pending) => GiveBack(sent);
+    protected sealed override void OnSent(long sent, long pending)
+    {
+        Volatile.Write(ref _stalledSince, pending > 0 ? _clock.GetTimestamp() : 0);
+        GiveBack(sent);
+    }
 
     private protected sealed override void OnClosed()
     {
@@ -158,6 +175,7 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     // A close to make room would drop an answer still on its way.
     protected sealed override void OnEmpty()
     {
+        Volatile.Write(ref _stalledSince, 0);
         if (_isSpent) Server?.Spend(this);
     }
 

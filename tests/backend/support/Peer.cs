@@ -9,8 +9,8 @@ internal sealed class Peer : IDisposable
     private readonly ConcurrentQueue<Session> _accepted = new();
     private readonly TcpServer _server;
 
-    public Peer(SendBudget? sendBudget = null) =>
-        _server = new TcpServer(new IPEndPoint(IPAddress.Loopback, 0), () => new Session(_accepted), sendBudget: sendBudget);
+    public Peer(SendBudget? sendBudget = null, TimeProvider? clock = null) =>
+        _server = new TcpServer(new IPEndPoint(IPAddress.Loopback, 0), () => new Session(_accepted), clock: clock, sendBudget: sendBudget);
 
     public IPEndPoint Endpoint => _server.Endpoint;
 

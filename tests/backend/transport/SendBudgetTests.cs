@@ -1,4 +1,5 @@
 using System.Net.Sockets;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Vantorel.Tests.Backend;
 
@@ -60,6 +61,45 @@ public sealed class SendBudgetTests
         finally
         {
             crowd.ForEach(pair => pair.Client.Dispose());
+            reader.Client.Dispose();
+        }
+    }
+
+    [Fact]
+    public void A_peer_that_has_read_nothing_of_what_waits_for_it_for_thirty_seconds_is_closed_and_one_that_reads_is_not()
+    {
+        var log = new CapturedLog();
+        var clock = new FakeTimeProvider();
+        using var peer = new Peer(new SendBudget(Budget), clock);
+        var (stalled, reader) = (Connect(peer), Connect(peer));
+        try
+        {
+            stalled.Session.Socket!.SendBufferSize = 4096;
+            var answer = Frame(new byte[AnswerLength]);
+            while (Unsent(stalled.Session) == 0) stalled.Session.Say(answer);
+
+            // A second at a time, as the server looks once a second; the reader is answered each second meanwhile.
+            for (var second = 0; second < 29; second++)
+            {
+                reader.Session.Say(answer);
+                Assert.Equal(AnswerLength, ReceiveFrame(reader.Client));
+                clock.Advance(TimeSpan.FromSeconds(1));
+            }
+
+            Assert.True(stalled.Session.IsConnected);
+            for (var second = 0; second < 3 && stalled.Session.IsConnected; second++)
+            {
+                clock.Advance(TimeSpan.FromSeconds(1));
+                SpinWait.SpinUntil(() => !stalled.Session.IsConnected, TimeSpan.FromSeconds(1));
+            }
+
+            Assert.False(stalled.Session.IsConnected);
+            Assert.True(reader.Session.IsConnected);
+            Assert.Matches("refused: it has read nothing of the \\d+ bytes that wait for it within 30 seconds$", Assert.Single(log.Warnings));
+        }
+        finally
+        {
+            stalled.Client.Dispose();
             reader.Client.Dispose();
         }
     }
