@@ -136,18 +136,7 @@ internal static partial class CrowdFigures
         var peak = Task.Run(() => server.PeakResident(sending, TimeSpan.FromSeconds(10)));
 
         var title = $"{Crowd} logged-in clients that ask for answers of {asking[0].Length:N0} bytes and read none";
-        var watch = Stopwatch.StartNew();
-        var player = server.LogIn();
-        yield return new Figure($"A login through discovery while {title}", Elapsed(watch, player), "ms", AtMost: 1000);
-        if (player is not null)
-        {
-            watch.Restart();
-            var answered = server.Ask(player, send => send.SendChangeAvatar(1));
-            yield return new Figure("A request of that player answered meanwhile", Elapsed(watch, answered), "ms", AtMost: 100);
-            player.Dispose();
-        }
-
-        yield return new Figure($"Server resident under {title}", peak.Result, "MB", AtMost: 250);
+        foreach (var figure in PlayerMeanwhile(server, title, peak)) yield return figure;
         clients.ForEach(socket => socket.Dispose());
     }
 
@@ -167,9 +156,18 @@ internal static partial class CrowdFigures
 
         Thread.Sleep(TimeSpan.FromSeconds(5));
         var title = $"{clients} logged-in clients that keep asking for answers of {asks[0].Length:N0} bytes, read none, and come back";
+        foreach (var figure in PlayerMeanwhile(server, title, peak)) yield return figure;
+    }
+
+    /// <summary>
+    /// A player who logs in through discovery while a crowd goes on, and makes a request; then the most that the server held
+    /// meanwhile.
+    /// </summary>
+    private static IEnumerable<Figure> PlayerMeanwhile(ServerProcess server, string crowd, Task<double> peak)
+    {
         var watch = Stopwatch.StartNew();
         var player = server.LogIn();
-        yield return new Figure($"A login through discovery while {title}", Elapsed(watch, player), "ms", AtMost: 1000);
+        yield return new Figure($"A login through discovery while {crowd}", Elapsed(watch, player), "ms", AtMost: 1000);
         if (player is not null)
         {
             watch.Restart();
@@ -178,7 +176,7 @@ internal static partial class CrowdFigures
             player.Dispose();
         }
 
-        yield return new Figure($"Server resident under {title}", peak.Result, "MB", AtMost: 250);
+        yield return new Figure($"Server resident under {crowd}", peak.Result, "MB", AtMost: 250);
     }
 
     /// <summary>Asks every 20 ms and reads nothing, and logs in as a new guest whenever the server has closed it.</summary>
