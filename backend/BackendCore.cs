@@ -49,15 +49,15 @@ public sealed class BackendCore
         Profile = profile;
     }
 
-    /// <summary>Gives the profile the inventory that the server sent, once it is found to keep the rules; else leaves it alone.</summary>
+    /// <summary>Reads the inventory that the server sent and checks it against the rules, without giving it to any profile.</summary>
     /// <exception cref="InvalidDataException">The text holds no inventory, or one that breaks a rule.</exception>
-    internal void ReplaceInventory(Profile profile, string? serialized)
+    internal PlayerInventory ReadInventory(string profileId, string? serialized)
     {
-        // The rules read an inventory through its profile, so it is tried on one of its own.
-        var trial = new Profile(new SerializedProfile { id = profile.Id, inventory = serialized }, _clock);
+        // The rules read an inventory through its profile, so it is tried on one of its own; that one reading is what is kept.
+        var trial = new Profile(new SerializedProfile { id = profileId, inventory = serialized }, _clock);
         if (trial.Data.Inventory is null) throw new InvalidDataException("A profile update left a region empty.");
         RequireRules(trial);
-        profile.Data.DeserializeAndSetInventory(serialized);
+        return trial.Data.Inventory;
     }
 
     /// <summary>Checks what the server sent before any screen reads it, since the screens trust the inventory's rules.</summary>

@@ -13,8 +13,7 @@ public sealed class MetaState : BaseBackendState
         OnUpdateInventoryHandlers = beforeSearch?.OnUpdateInventoryHandlers ?? new SubscriptionHandlers();
         OnUpdateMinimalInfoHandlers = beforeSearch?.OnUpdateMinimalInfoHandlers ?? new SubscriptionHandlers();
         OnReceiveLootBoxVData = beforeSearch?.OnReceiveLootBoxVData;
-        _onProfileUpdate = json => (Json.Read<List<PlayerProfileRegionData>?>(json)
-            ?? throw new InvalidDataException("A profile update holds no regions.")).ForEach(Apply);
+        _onProfileUpdate = OnProfileUpdate;
         _onBoxOpened = OnBoxOpened;
     }
 
@@ -42,46 +41,32 @@ public sealed class MetaState : BaseBackendState
         OnReceiveLootBoxVData?.Invoke(box);
     }
 
-    private void Apply(PlayerProfileRegionData? region)
+    private void OnProfileUpdate(string json)
     {
-        // Profile is null until the first login.
-        var profile = BackendCore.Profile ?? throw new InvalidDataException("A profile update came before the login.");
-        if (region is null) throw new InvalidDataException("A profile update holds an empty region.");
-        LogSystem.Dbg($"REQUEST: {region.Type}");
+        var update = ProfileUpdate.Read(json, BackendCore);
+        update.ApplyTo(BackendCore.Profile);
+
+        // Once the whole update is in: a screen that hears of one region may read another.
+        foreach (var region in update.Regions) Announce(region);
+    }
+
+    private void Announce(PlayerProfileRegionData region)
+    {
         switch (region.Type)
         {
-            case PlayerProfileUpdatingRegions.None or PlayerProfileUpdatingRegions.All:
-                break;
             case PlayerProfileUpdatingRegions.Inventory:
-                BackendCore.ReplaceInventory(profile, region.Data);
                 OnUpdateInventoryHandlers.InvokeAll();
                 LogSystem.Dbg($"INVENTORY: {region.Data}");
                 BackendCore.ScreenLocker?.Unlock(ScreenLockerRegion.Inventory);
                 break;
             case PlayerProfileUpdatingRegions.MinimalInfo:
-                profile.SetMinimalInfo(region.Data);
-                RequireWhole(profile);
                 OnUpdateMinimalInfoHandlers.InvokeAll();
                 LogSystem.Dbg($"MinimalInfo: {region.Data}");
                 BackendCore.ScreenLocker?.Unlock(ScreenLockerRegion.MinimalInfo);
                 break;
-            case PlayerProfileUpdatingRegions.PlayerStatistics:
-                profile.SetStatistics(region.Data);
-                RequireWhole(profile);
-                break;
             case PlayerProfileUpdatingRegions.BillingData:
-                profile.SetBillingData(region.Data);
-                RequireWhole(profile);
                 LogSystem.Dbg($"BILLING: {region.Data}");
                 break;
-            default:
-                throw new InvalidDataException($"The client has no profile region {region.Type}.");
         }
-    }
-
-    // Before any screen hears of the change, which it would read.
-    private static void RequireWhole(Profile profile)
-    {
-        if (!profile.IsWhole) throw new InvalidDataException("A profile update left a region empty.");
     }
 }

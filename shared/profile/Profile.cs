@@ -55,6 +55,15 @@ public sealed class Profile
 
     public void SetBillingData(string? serialized) => BillingData = Json.Read<BillingData>(serialized);
 
+    /// <summary>Gives the profile the regions of an update that was read and checked whole; a region given as null stays.</summary>
+    public void Replace(PlayerInventory? inventory, PlayerMinimalInfo? minimalInfo, PlayerStatistics? statistics, BillingData? billing)
+    {
+        if (inventory is not null) Data.SetInventory(inventory);
+        MinimalInfo = minimalInfo ?? MinimalInfo;
+        PlayerStatistics = statistics ?? PlayerStatistics;
+        BillingData = billing ?? BillingData;
+    }
+
     public SerializedProfile Serialize(bool serializeIsOnline)
     {
         MinimalInfo.SerializeIsOnline = serializeIsOnline;
@@ -153,5 +162,7 @@ public sealed class Profile
             Inventory = Json.Read<PlayerInventory>(serialized);
             LogSystem.Dbg("DESERIALIZE AND SET INVENTORY");
         }
+
+        internal void SetInventory(PlayerInventory inventory) => Inventory = inventory;
     }
 }
