@@ -10,7 +10,7 @@ public sealed class Match
     private readonly TimeProvider _clock;
     private readonly DateTimeOffset _loadingDeadline;
     private readonly Dictionary<sbyte, Seat> _seats;
-    private readonly Unheard _unheard = new();
+    private readonly StagedCalls _calls = new();
 
     // Both seats are sent the same packets, each from where it last took one.
     private readonly List<MatchPacket> _packets = [];
@@ -45,11 +45,11 @@ public sealed class Match
     /// </exception>
     public void Receive(sbyte peerId, ReadOnlySpan<byte> stream)
     {
-        // A first reading hands the calls to no one, so that a stream which is refused has moved no hero.
-        _unheard.Read(stream);
+        // Read whole before any call is handed on, so that a stream which is refused has moved no hero.
+        _calls.Read(stream);
         if (!HasStarted || Outcome is not null) return;
 
-        Read(_sender, _seats[peerId].InputDataCreator, stream);
+        _calls.HandTo(_seats[peerId].Input);
         Flush();
     }
 
@@ -86,21 +86,6 @@ public sealed class Match
         return true;
     }
 
-    private static void Read(ServerGameDataSender sender, GameDataCreator calls, ReadOnlySpan<byte> stream)
-    {
-        var offset = 0;
-        try
-        {
-            sender.DeserializeCalls(calls, stream, ref offset);
-        }
-        catch (Exception error) when (UnreadableStream.Is(error))
-        {
-            throw UnreadableStream.AsBadData(error, "The player's calls");
-        }
-
-        if (offset < stream.Length) throw new InvalidDataException($"The player's stream has {stream.Length - offset} bytes after its last call.");
-    }
-
     private void Flush()
     {
         while (_sender.AvailableEvents())
@@ -117,24 +102,15 @@ public sealed class Match
     /// </summary>
     public sealed class Unheard
     {
-        private readonly ServerGameDataSender _sender = new();
-        private readonly GameDataCreator _calls = new();
+        private readonly StagedCalls _calls = new();
 
         /// <exception cref="InvalidDataException">The stream cannot be read, or goes on after its last call.</exception>
-        public void Read(ReadOnlySpan<byte> stream) => Match.Read(_sender, _calls, stream);
+        public void Read(ReadOnlySpan<byte> stream) => _calls.Read(stream);
     }
 
     private sealed class Seat(PlayerInputHandler input)
     {
-        /// <summary>Decodes the seat's calls and hands them to its input handler.</summary>
-        public GameDataCreator InputDataCreator { get; } = new()
-        {
-            ServerMoveToHandler = input,
-            ServerAbilityToHandler = input,
-            ServerConfirmPreparingPhaseHandler = input,
-            ServerEndPhaseAnimationHandler = input,
-            ServerSurrenderHandler = input,
-        };
+        public PlayerInputHandler Input => input;
 
         public bool IsReady { get; set; } = input.IsBot;
         public bool HasLeft { get; set; }
