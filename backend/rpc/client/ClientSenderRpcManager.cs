@@ -1,16 +1,19 @@
 namespace KerrowinEssencesSystem.Generated.Rpc;
 
 /// <summary>Queues the client's requests for the end of the tick, and keeps their responses until they are asked for.</summary>
-public sealed class ClientSenderRpcManager : IRpcSenderManager, IRpcBatchTarget
+public sealed class ClientSenderRpcManager : RpcInboxes, IRpcSenderManager
 {
     private readonly RpcPool _pool = new();
-    private readonly RpcInbox<TryToOpenLootBoxRpcResponse> _openedBoxes = new();
-    private readonly RpcInbox<TryBuyShopItemRpcResponse> _purchases = new();
-    private readonly IRpcInbox[] _inboxes;
+    private readonly RpcInbox<TryToOpenLootBoxRpcResponse> _openedBoxes;
+    private readonly RpcInbox<TryBuyShopItemRpcResponse> _purchases;
 
-    public ClientSenderRpcManager() => _inboxes = [_openedBoxes, _purchases];
+    public ClientSenderRpcManager()
+    {
+        _openedBoxes = Inbox<TryToOpenLootBoxRpcResponse>();
+        _purchases = Inbox<TryBuyShopItemRpcResponse>();
+    }
 
-    public Queue<IRpcSerializable> PendingRequests { get; } = new();
+    public Queue<IRpcSerializable> PendingRequests => Outgoing;
 
     public void SendChangeNickname(string nickname) => Enqueue<ChangeNicknameRpcRequest>().nickname = nickname;
     public void SendSwitchStateCompleted() => Enqueue<SwitchStateCompletedRpcRequest>();
@@ -47,30 +50,7 @@ public sealed class ClientSenderRpcManager : IRpcSenderManager, IRpcBatchTarget
         _purchases.Drain(handler, shouldResponsesCount, static (handle, rpc) => handle(rpc.Result ?? ""));
 
     public void SerializeRequests(ref byte[] bytes, ref int offset) => RpcBatch.Write(PendingRequests, ref bytes, ref offset);
-    public void DeserializeResponses(ReadOnlySpan<byte> batch) => RpcBatch.Read(batch, this);
-
-    public void CleanAll()
-    {
-        PendingRequests.Clear();
-        foreach (var inbox in _inboxes) inbox.Clear();
-    }
-
-    void IRpcBatchTarget.Accept()
-    {
-        foreach (var inbox in _inboxes) inbox.Accept();
-    }
-
-    void IRpcBatchTarget.Discard()
-    {
-        foreach (var inbox in _inboxes) inbox.Discard();
-    }
-
-    bool IRpcBatchTarget.TryRead(int id, ref FrameReader fields) => id switch
-    {
-        17 => _openedBoxes.Read(ref fields),
-        19 => _purchases.Read(ref fields),
-        _ => false,
-    };
+    public void DeserializeResponses(ReadOnlySpan<byte> batch) => Read(batch);
 
     private T Enqueue<T>() where T : RpcMessage, new()
     {

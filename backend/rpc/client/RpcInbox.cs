@@ -3,6 +3,12 @@ namespace KerrowinEssencesSystem.Generated.Rpc;
 /// <summary>What a manager does with all its inboxes alike.</summary>
 internal interface IRpcInbox
 {
+    /// <summary>The wire id of the class that the inbox takes.</summary>
+    int Id { get; }
+
+    /// <summary>Reads one message's fields; it waits until its batch is accepted.</summary>
+    bool Read(ref FrameReader fields);
+
     /// <summary>The batch that the last messages came in has been read whole: they may be handled.</summary>
     void Accept();
 
@@ -18,6 +24,8 @@ internal sealed class RpcInbox<T> : IRpcInbox where T : RpcMessage, new()
     private readonly RpcPool _pool = new();
     private readonly Queue<T> _pending = new();
     private readonly List<T> _arriving = [];
+
+    public int Id { get; } = new T().GetType();
 
     public bool IsEmpty => _pending.Count == 0;
 
