@@ -4,11 +4,14 @@ public sealed class BattleSessionTests : ServerTest
 {
     private static readonly TimeSpan LongerThanASearch = TimeSpan.FromSeconds(10);
 
-    // Call 99, whose refusal has an exception's message of two lines behind it.
-    private static readonly Dictionary<string, byte[]> BadCalls = new()
+    // Each with the cause that its refusal gives, in one line though call 99's has an exception's message of two lines behind it. A
+    // refused stream hands none of its calls on: the battle ends with the connection, not with the surrender before the stray byte.
+    private static readonly Dictionary<string, (byte[] Frame, string Cause)> BadCalls = new()
     {
-        ["sends a call that no battle has"] = Convert.FromHexString("0000000D" + "01" + "00" + "0001" + "00" + "00000063"),
-        ["sends a surrender with a byte after it"] = Convert.FromHexString("0000000E" + "01" + "00" + "0001" + "00" + "00000006" + "00"),
+        ["sends a call that no battle has"] = (Convert.FromHexString("0000000D" + "01" + "00" + "0001" + "00" + "00000063"),
+            "The player's calls cannot be read: Not a battle call. Actual value was 99."),
+        ["sends a surrender with a byte after it"] = (Convert.FromHexString("0000000E" + "01" + "00" + "0001" + "00" + "00000006" + "00"),
+            "The player's stream has 1 bytes after its last call."),
     };
 
     [Fact]
@@ -51,15 +54,18 @@ public sealed class BattleSessionTests : ServerTest
     public void The_other_wins_when_a_player(string quits)
     {
         var (stayer, quitter) = StartDuel();
+        var bad = BadCalls.GetValueOrDefault(quits);
 
         if (quits == "drops") quitter.Dispose();
         else if (quits == "exits") quitter.Sender.SendExitBattle();
         else if (quits == "surrenders") quitter.Calls.ObtainCallServerSurrender();
-        else if (BadCalls.TryGetValue(quits, out var frame)) quitter.Core.B.Connector.Tcp!.Send(frame, 0, frame.Length);
+        else if (bad.Frame is not null) quitter.Core.B.Connector.Tcp!.Send(bad.Frame, 0, bad.Frame.Length);
         else quitter.Calls.ObtainCallGameOver(quitter.Core.Battle!.MyPeerId);
         RunUntil(() => stayer.Winner is not null);
         Assert.Equal(stayer.Core.Battle!.MyPeerId, stayer.Winner);
         Assert.All(Log.Warnings, line => Assert.DoesNotContain('\n', line));
+        if (bad.Cause is { } cause)
+            Assert.Single(Log.Warnings, line => line.EndsWith($"is closed: refused: {cause}", StringComparison.Ordinal));
 
         // Neither has to go back to the menus for the result to be kept.
         Stop();
