@@ -152,6 +152,8 @@ public sealed class ByteDelimiter(
             return true;
         }
 
+        // The room counts the frame's bytes from its grant on, so it hears of this frame before it grants, not of the last one.
+        room.Progress(FrameLength, _filled, _clock.GetTimestamp());
         _asked = room.Reserve(size, out var granted);
         if (granted) Take();
         else if (_asked is null && !room.IsClosed) Refuse($"a frame of {FrameLength} bytes needs more room than all frames may hold");
