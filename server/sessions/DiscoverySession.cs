@@ -34,10 +34,11 @@ internal sealed class DiscoverySession : TcpSession
         _isAnswered = true;
         if (Admits(DiscoveryFrames.ReadRequest(buf.AsSpan(0, size)).Token))
         {
-            // It has had its answer once this has left, and only a crowd keeps the connection after that.
+            // The reply is queued before the mark, which takes effect once it has left: a full port closes a spent connection
+            // before any other, and would drop a reply still on its way. The client hangs up once it has read it.
             var reply = DiscoveryFrames.WriteReply(_game.ToString());
-            MarkSpent();
             SendAsync(reply, 0, reply.Length);
+            MarkSpent();
         }
         else
         {
