@@ -49,6 +49,7 @@ public sealed class SessionTests : ServerTest
         ["a discovery frame of another type"] = (true, Hex("00000005 01"), "Bad message type"),
         ["a second discovery request, whose replies could pile up unread"] = (true,
             Hex("00000011 00 00000000 00000000 000005DD  00000011 00 00000000 00000000 000005DD"), "a second request"),
+        ["a byte after a discovery request"] = (true, Hex("00000011 00 00000000 00000000 000005DD  00"), "a second request"),
         ["a discovery request with bytes after it"] = (true, Hex("00000012 00 00000000 00000000 000005DD 00"),
             "The discovery request has 1 bytes after its end."),
     };
