@@ -12,7 +12,6 @@ public sealed class LocalServer : IDisposable
     private readonly Traffic _traffic = new();
     private readonly List<Session> _sessions = [];
     private readonly LargeFrameAllowance _largeFrames = new();
-    private int _firstForLargeFrames;
 
     // Connections that have sent nothing yet: until one does, there is nothing to handle, and a flood of them costs no session.
     private readonly List<Connection> _unheard = [];
@@ -84,7 +83,8 @@ public sealed class LocalServer : IDisposable
         // Once large frames are left over, the next update begins its rounds with the first session that had to leave one, so
         // that each in turn is first to have its large frames handled.
         _largeFrames.Bytes = LargeFrameAllowance.PerUpdate;
-        var (count, first, leftOver) = (_sessions.Count, _firstForLargeFrames, -1);
+        var first = _largeFrames.First is { } leader ? Math.Max(_sessions.IndexOf(leader), 0) : 0;
+        var (count, leftOver) = (_sessions.Count, -1);
         for (var turn = 0; turn < count; turn++)
         {
             var index = (first + turn) % count;
@@ -94,10 +94,10 @@ public sealed class LocalServer : IDisposable
 
         // Left-over frames signal nobody again, so the update that handles them is called for here.
         if (leftOver >= 0) _traffic.Signal();
-        _firstForLargeFrames = Math.Max(leftOver, 0);
 
         _lobby.Update();
         foreach (var session in _sessions) session.Flush();
+        _largeFrames.First = leftOver < 0 ? null : FirstOpen(from: leftOver);
         _sessions.RemoveAll(static session => session.IsClosed);
     }
 
@@ -178,6 +178,17 @@ public sealed class LocalServer : IDisposable
         }
 
         _unheard.RemoveRange(kept, _unheard.Count - kept);
+    }
+
+    // A session that has closed passes its turn on to the next.
+    private Session? FirstOpen(int from)
+    {
+        for (var turn = 0; turn < _sessions.Count; turn++)
+        {
+            if (_sessions[(from + turn) % _sessions.Count] is { IsClosed: false } session) return session;
+        }
+
+        return null;
     }
 
     private TcpServer Listen(ServerOptions options, int port, Func<TcpSession> createSession)

@@ -13,7 +13,6 @@ internal sealed class DiscoverySession : TcpSession
     private readonly string? _token;
     private readonly TimeProvider _clock;
     private ITimer? _expiry;
-    private bool _isAnswered;
 
     // A request is tens of bytes: it never needs the room of a large frame.
     public DiscoverySession(IPEndPoint game, string? token, TimeProvider clock)
@@ -22,22 +21,18 @@ internal sealed class DiscoverySession : TcpSession
         MaxFrameLength = Connection.SmallFrameLength;
     }
 
-    // One request, one reply: a client that asks again could have the replies pile up unread.
+    // One request, one reply: a client that asks again could have the replies pile up unread, and anything after a request can
+    // only begin a second.
     public override void ReadPacket(byte[] buf, int size)
     {
-        if (_isAnswered)
-        {
-            Refuse("a second request");
-            return;
-        }
-
-        _isAnswered = true;
+        TakeNoMore("a second request");
         if (Admits(DiscoveryFrames.ReadRequest(buf.AsSpan(0, size)).Token))
         {
-            // It has had its answer once this has left, and only a crowd keeps the connection after that.
+            // The reply is queued before the mark, which takes effect once it has left: a full port closes a spent connection
+            // before any other, and would drop a reply still on its way. The client hangs up once it has read it.
             var reply = DiscoveryFrames.WriteReply(_game.ToString());
-            MarkSpent();
             SendAsync(reply, 0, reply.Length);
+            MarkSpent();
         }
         else
         {

@@ -11,4 +11,10 @@ internal sealed class LargeFrameAllowance
 
     /// <summary>What is left of it; a large frame is handled while it is more than 0, and may take it below.</summary>
     public long Bytes { get; set; }
+
+    /// <summary>
+    /// The first session that had to leave a large frame for a later update, which goes first in the next, so that each in turn is
+    /// first to have its large frames handled. The session itself, and not its place among the sessions, which shifts as they close.
+    /// </summary>
+    public Session? First { get; set; }
 }

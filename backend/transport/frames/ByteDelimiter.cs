@@ -33,6 +33,7 @@ public sealed class ByteDelimiter(
     private int _filled;
     private bool _expectedHeader = true;
     private bool _stopped;
+    private string? _lastFrame;
 
     /// <summary>The longest frame that is taken, its length field included; a longer one is refused at its header.</summary>
     public int MaxFrameLength
@@ -51,6 +52,12 @@ public sealed class ByteDelimiter(
     public bool IsOverdue(TimeSpan limit) =>
         Volatile.Read(ref _startedAt) is not 0 and var startedAt && _asked is null && _clock.GetElapsedTime(startedAt) > limit;
 
+    /// <summary>
+    /// Ends the stream with the frame that is being delivered: a byte after it is refused at once, with <paramref name="cause"/>,
+    /// rather than waited on as the start of a frame that could never be taken.
+    /// </summary>
+    public void TakeNoMore(string cause) => _lastFrame = cause;
+
     public void ProcessRead(byte[] receivedBytes, int receivedBytesCount) => ProcessRead(receivedBytes, 0, receivedBytesCount);
 
     /// <summary>
@@ -67,6 +74,12 @@ public sealed class ByteDelimiter(
         {
             if (_expectedHeader)
             {
+                if (_lastFrame is not null)
+                {
+                    Refuse(_lastFrame);
+                    break;
+                }
+
                 if (_header.Size == 0) Volatile.Write(ref _startedAt, _clock.GetTimestamp());
                 var header = Math.Min(end - position, headerSizeBytes - _header.Size);
                 position += (int)_header.Append(receivedBytes, position, header);
@@ -152,6 +165,8 @@ public sealed class ByteDelimiter(
             return true;
         }
 
+        // The room counts the frame's bytes from its grant on, so it hears of this frame before it grants, not of the last one.
+        room.Progress(FrameLength, _filled, _clock.GetTimestamp());
         _asked = room.Reserve(size, out var granted);
         if (granted) Take();
         else if (_asked is null && !room.IsClosed) Refuse($"a frame of {FrameLength} bytes needs more room than all frames may hold");

@@ -88,7 +88,17 @@ public sealed class TcpServer : IDisposable
             try
             {
                 var socket = await _listener.AcceptSocketAsync().ConfigureAwait(false);
-                var session = Admit();
+                TcpSession session;
+                try
+                {
+                    session = Admit();
+                }
+                catch
+                {
+                    // Nobody owns the socket yet, so nobody else would ever close it.
+                    socket.Dispose();
+                    throw;
+                }
 
                 // It starts here, in the order that peers come, with whatever the session says first, however many wait to
                 // be accepted behind it; then it goes on on a thread of its own.

@@ -92,6 +92,9 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     /// </summary>
     protected byte[]? TakeOverFrame() => _byteDelimiter!.TakeOver();
 
+    /// <summary>Inside <see cref="ReadPacket"/>, makes the frame the last: a byte after it refuses the connection at once.</summary>
+    protected void TakeNoMore(string cause) => _byteDelimiter!.TakeNoMore(cause);
+
     /// <summary>
     /// Keeps its place at the server from now on, however full the server is; false when it has been closed to make room already.
     /// </summary>

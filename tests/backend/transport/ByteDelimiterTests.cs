@@ -1,4 +1,5 @@
 using CsCheck;
+using Microsoft.Extensions.Time.Testing;
 
 namespace Vantorel.Tests.Backend;
 
@@ -8,6 +9,7 @@ public sealed class ByteDelimiterTests : IReadPacketCallback
     private readonly List<byte[]> _contents = [];
     private readonly List<string> _refusals = [];
     private readonly List<FrameRoom> _rooms = [];
+    private readonly FakeTimeProvider _clock = new();
 
     [Fact]
     public void A_stream_cut_anywhere_gives_the_same_frames()
@@ -103,6 +105,32 @@ public sealed class ByteDelimiterTests : IReadPacketCallback
         Assert.Empty(_refusals);
     }
 
+    [Fact]
+    public void A_second_large_frame_is_judged_by_its_own_bytes_and_not_against_the_first()
+    {
+        var budget = new FrameBudget(300_000, _clock);
+        var (holder, asker) = (Delimiter(budget), Delimiter(budget));
+        byte[] largest = Frame(new byte[262140]);
+        Stream(holder, largest);
+
+        // Its second frame comes at about 100 KiB a second while another waits for room, well above the least rate.
+        Stream(holder, largest[..20_000]);
+        Stream(asker, largest[..20_000]);
+        Assert.Equal(1, budget.Waiting);
+        var (start, sent) = (_clock.GetUtcNow(), 20_000);
+        foreach (var (seconds, upTo) in new[] { (1.0, 120_000), (2.0, 220_000), (2.5, 250_000) })
+        {
+            _clock.SetUtcNow(start + TimeSpan.FromSeconds(seconds));
+            Stream(holder, largest[sent..(sent = upTo)]);
+            budget.Sweep();
+        }
+
+        Assert.Empty(_refusals);
+        Stream(holder, largest[sent..]);
+        Assert.Equal([262140, 262140], _contents.Select(content => content.Length));
+        Assert.True(asker.Asked!.IsCompleted);
+    }
+
     void IReadPacketCallback.ReadPacket(byte[] buf, int size) => _contents.Add(buf[0] switch
     {
         0xFE => throw new InvalidDataException("Unwelcome"),
@@ -117,7 +145,7 @@ public sealed class ByteDelimiterTests : IReadPacketCallback
         if (budget is null) return new(this);
 
         _rooms.Add(budget.Open(_refusals.Add));
-        return new(this, room: _rooms[^1]);
+        return new(this, room: _rooms[^1], clock: _clock);
     }
 
     /// <summary>Feeds the bytes in reads of 16 KiB, as a connection receives them, and returns how many were taken.</summary>

@@ -49,6 +49,7 @@ public sealed class SessionTests : ServerTest
         ["a discovery frame of another type"] = (true, Hex("00000005 01"), "Bad message type"),
         ["a second discovery request, whose replies could pile up unread"] = (true,
             Hex("00000011 00 00000000 00000000 000005DD  00000011 00 00000000 00000000 000005DD"), "a second request"),
+        ["a byte after a discovery request"] = (true, Hex("00000011 00 00000000 00000000 000005DD  00"), "a second request"),
         ["a discovery request with bytes after it"] = (true, Hex("00000012 00 00000000 00000000 000005DD 00"),
             "The discovery request has 1 bytes after its end."),
     };
@@ -307,41 +308,49 @@ public sealed class SessionTests : ServerTest
         crowd.ForEach(socket => socket.Dispose());
     }
 
-    [Fact]
-    public void The_clients_whose_large_frames_were_left_over_go_first_in_the_next_update_however_often_the_others_send()
+    // Each: how many clients ahead of the crowd are taken over by a second login of their guest in the update that leaves the
+    // crowd's frames over, and so leave the server's sessions before those whose turn is next.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(10)]
+    public void The_clients_whose_large_frames_were_left_over_go_first_in_the_next_update_however_often_the_others_send_or_leave(
+        int takenOver)
     {
-        var crowd = Enumerable.Range(0, 24).Select(index => LoggedIn($"{index:x4}")).ToList();
+        var clients = Enumerable.Range(0, takenOver + 24).Select(index => LoggedIn($"{index:x4}")).ToList();
+        var (crowd, room) = (clients[takenOver..], Server.FrameBytesLeft);
+        var newcomers = Enumerable.Range(0, takenOver).Select(_ => Connect()).ToList();
+        newcomers.ForEach(socket => ReceiveFrame(socket));
         var ask = RpcBatch.Pack(RpcRequests, new TryBuyShopItemRpcRequest { productId = Letters(new Random(10), 250_000) });
-        SendAll(crowd);
+        SendAll([.. crowd.Select(socket => (socket, ask)), .. newcomers.Select((socket, index) => (socket, GuestLogin($"{index:x4}")))]);
         Server.Update();
-        var answered = Answered(crowd, atLeast: 1);
-        var leftOver = crowd.Except(answered).ToList();
-        Assert.NotEmpty(leftOver);
+
+        // Each frame left over holds the room of the largest, and the crowd is handled in the order that it logged in.
+        var leftOverCount = (int)((room - Server.FrameBytesLeft) / 262_144);
+        Assert.InRange(leftOverCount, 1, crowd.Count - 1);
+        var (answered, leftOver) = (crowd[..^leftOverCount], crowd[^leftOverCount..]);
+        ReadAnswers(answered);
 
         // Those that were answered ask again at once, and would take the next update's whole allowance if they went first.
-        SendAll(answered);
+        SendAll([.. answered.Select(socket => (socket, ask))]);
         Server.Update();
-        Assert.Equal(leftOver.Count, Answered(leftOver, atLeast: leftOver.Count).Count);
-        RunUntil(() => Server.FrameBytesLeft == Options.FrameBytes);
-        crowd.ForEach(socket => socket.Dispose());
+        ReadAnswers(leftOver);
+        RunUntil(() => Server.FrameBytesLeft == room);
+        clients.Concat(newcomers).ToList().ForEach(socket => socket.Dispose());
 
-        void SendAll(List<Socket> sockets)
+        void SendAll(List<(Socket Socket, byte[] Bytes)> sends)
         {
             var received = Server.BytesReceived;
-            sockets.ForEach(socket => socket.Send(ask));
-            Assert.True(SpinWait.SpinUntil(() => Server.BytesReceived >= received + (sockets.Count * ask.Length), TimeSpan.FromSeconds(30)));
+            sends.ForEach(send => send.Socket.Send(send.Bytes));
+            var all = sends.Sum(send => send.Bytes.Length);
+            Assert.True(SpinWait.SpinUntil(() => Server.BytesReceived >= received + all, TimeSpan.FromSeconds(30)));
         }
 
-        // The sockets that an answer has reached, once at least so many have one, without another update; each answer is read
-        // whole, so that the next is told apart.
-        List<Socket> Answered(List<Socket> sockets, int atLeast)
+        // Without another update: each answer is on its way already, or never comes.
+        void ReadAnswers(List<Socket> sockets) => sockets.ForEach(socket =>
         {
-            SpinWait.SpinUntil(() => sockets.Count(socket => socket.Available > 0) >= atLeast, TimeSpan.FromSeconds(30));
-            Thread.Sleep(200);
-            var answered = sockets.Where(socket => socket.Available > 0).ToList();
-            answered.ForEach(socket => ReceiveFrame(socket));
-            return answered;
-        }
+            Assert.True(SpinWait.SpinUntil(() => socket.Available > 0, TimeSpan.FromSeconds(30)));
+            ReadFrame(socket);
+        });
     }
 
     [Fact]
@@ -676,6 +685,11 @@ public sealed class SessionTests : ServerTest
     private byte[] ReceiveFrame(Socket socket)
     {
         RunUntil(() => socket.Available > 0);
+        return ReadFrame(socket);
+    }
+
+    private static byte[] ReadFrame(Socket socket)
+    {
         using var stream = new NetworkStream(socket);
         var frame = new byte[4];
         stream.ReadExactly(frame);
