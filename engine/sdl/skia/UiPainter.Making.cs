@@ -20,6 +20,7 @@ internal sealed partial class UiPainter
     /// </summary>
     private void FindNew(List<UiDrawItem> items)
     {
+        _photographsAhead.Clear();
         foreach (var item in items)
         {
             var (graphic, size) = (item.Graphic, item.Graphic.Rect.Local.Size * _scale);
@@ -27,6 +28,8 @@ internal sealed partial class UiPainter
                 _newTexts.TryAdd(text, label.Block);
             if (graphic is PreparedPicture { Picture: SvgPicture prepared } ahead && NewKey(prepared, ahead.Fit, size) is { } later)
                 MakeAhead(later);
+            if (graphic is PreparedPicture { Picture: ModelPicture photograph } shot && NewPhotograph(photograph, shot.Fit, size) is { } due)
+                _photographsAhead.Add(due);
             if (graphic is not Image { Picture: { } picture, FillAmount: > 0 } image) continue;
             if (picture is BoxPicture box && BoxKeyOf(image, box, size) is ({ } key, var margin) && _pictures.Find(key) == null)
                 _newBoxes.TryAdd(key, margin);

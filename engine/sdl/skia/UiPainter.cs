@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Vantorel.Engine.Sdl;
@@ -9,7 +8,9 @@ namespace Vantorel.Engine.Sdl;
 /// textures stay in memory, as a painter for tests has them.
 /// </summary>
 /// <param name="rasterise">Makes a picture's pixels at a size; any thread may ask for any picture but a photograph of a model.</param>
-internal sealed partial class UiPainter(GRContext? context, Func<Picture, int, int, SKImage> rasterise) : IDisposable
+/// <param name="clock">Times the painting of a frame, by which it leaves photographs to later frames.</param>
+internal sealed partial class UiPainter(GRContext? context, Func<Picture, int, int, SKImage> rasterise, TimeProvider clock)
+    : IDisposable
 {
     private const int LargestSide = 4096;
     private const int Megabyte = 1 << 20;
@@ -43,6 +44,7 @@ internal sealed partial class UiPainter(GRContext? context, Func<Picture, int, i
     public bool Prepare(List<UiDrawItem> items)
     {
         _scale = Canvas.Scale;
+        (_heldFrames, _lastSize) = (Screen.Size == _lastSize ? _heldFrames + 1 : 0, Screen.Size);
         if (_pictures.ForgetUnused(smallest: Megabyte, UnusedFrames, static key => key.Picture is not ModelPicture))
             context?.PurgeUnlockedResources(scratchResourcesOnly: true);
         Drawings.ReadAhead();
@@ -57,7 +59,7 @@ internal sealed partial class UiPainter(GRContext? context, Func<Picture, int, i
 
     public void Draw(SKCanvas canvas, List<UiDrawItem> items)
     {
-        (_canvas, _started, _hasShot, HasWaitingPhotographs, _isOpening) = (canvas, Stopwatch.GetTimestamp(), false, false, _making != null);
+        (_canvas, _started, _hasShot, HasWaitingPhotographs, _isOpening) = (canvas, clock.GetTimestamp(), false, false, _making != null);
         KeepPrepared();
         if (_making is { } making)
         {
@@ -72,6 +74,7 @@ internal sealed partial class UiPainter(GRContext? context, Func<Picture, int, i
             canvas.RestoreToCount(saved);
         }
 
+        TakePhotographsAhead();
         _pictures.EndFrame();
         _texts.EndFrame();
     }
