@@ -9,6 +9,9 @@ public sealed class MetaFlow(
     {
         // The connection can be lost while the scene loads, and again while its views do.
         if (backendCore.Meta is not { } meta) return;
+
+        // The way back from a battle comes uncovered, and the scene's first frames would show its world before its interface.
+        loadingScreen.Show().Forget();
         meta.OnEnterState();
         await loadingService.BeginLoading(metaHud);
         if (backendCore.Meta == null) return;
@@ -21,9 +24,12 @@ public sealed class MetaFlow(
         _ = IapProductsAssets.Load();
 
         popupService.CloseAllPopups().Forget();
-        popupService.OpenPopup<MetaMainScreen>().Forget();
+        var opening = popupService.OpenPopup<MetaMainScreen>();
 
         await loadingService.BeginLoading(new ScreenRehearsal(popupService, backendCore));
+
+        // The cover lifts once the main screen has grown in whole behind it.
+        await opening;
         loadingScreen.Hide().Forget();
     }
 

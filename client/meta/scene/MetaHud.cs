@@ -16,7 +16,7 @@ public sealed class MetaHud(MetaScope metaScope, Canvas metaViewCanvas, Camera m
         anchor.ChangeRenderCamera(metaCamera);
         MetaView = await LoadInstantiateInject<MetaView>(metaViewCanvas.Object);
 
-        // The bar is in sight from here on, and nothing covers the way back from a battle: it is bound before the next frame.
+        // The bar is in sight from here on: it is bound before the next frame.
         MetaView.Initialize();
         TooltipPanel = await LoadInstantiateInject<TooltipPanel>(anchor.Object);
         TooltipPanel.Initialize(new TooltipPanel.Data(configs));

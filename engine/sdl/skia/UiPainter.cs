@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SkiaSharp;
 
 namespace Vantorel.Engine.Sdl;
@@ -9,7 +8,9 @@ namespace Vantorel.Engine.Sdl;
 /// textures stay in memory, as a painter for tests has them.
 /// </summary>
 /// <param name="rasterise">Makes a picture's pixels at a size; any thread may ask for any picture but a photograph of a model.</param>
-internal sealed class UiPainter(GRContext? context, Func<Picture, int, int, SKImage> rasterise) : IDisposable
+/// <param name="clock">Times the painting of a frame, by which it leaves photographs to later frames.</param>
+internal sealed partial class UiPainter(GRContext? context, Func<Picture, int, int, SKImage> rasterise, TimeProvider clock)
+    : IDisposable
 {
     private const int LargestSide = 4096;
     private const int Megabyte = 1 << 20;
@@ -23,37 +24,16 @@ internal sealed class UiPainter(GRContext? context, Func<Picture, int, int, SKIm
     /// </summary>
     private const int UnusedFrames = 300;
 
-    /// <summary>
-    /// How long the painting of a frame may have taken before it leaves further photographs of models to later frames. Every frame
-    /// takes one at least, and a frame that brings new pictures of other kinds only one: a screen that opens has spent its time on
-    /// making itself and its other pictures already, though the workers make those while the world is drawn.
-    /// </summary>
-    private static readonly TimeSpan ShootingTime = TimeSpan.FromMilliseconds(15);
-
     private readonly ImageCache<PictureKey> _pictures = new(context, 64 * Megabyte, goesLast: static key => key.Picture is ModelPicture);
     private readonly ImageCache<TextKey> _texts = new(context, 8 * Megabyte);
-
-    /// <summary>Prepared pictures that a worker is making, which no frame waits for unless it shows them.</summary>
-    private readonly Dictionary<PictureKey, Task<SKImage>> _ahead = [];
-    private readonly List<PictureKey> _made = [];
-    private readonly HashSet<PictureKey> _newDrawings = [];
-    private readonly Dictionary<PictureKey, int> _newBoxes = [];
-    private readonly Dictionary<TextKey, TextBlock> _newTexts = [];
     private readonly Tints _tints = new();
     private readonly SKPaint _paint = new();
     private readonly SKRoundRect _roundClip = new();
-    private SharedWork? _making;
     private SKCanvas _canvas = null!;
     private float _scale;
-    private long _started;
-    private bool _hasShot;
-    private bool _isOpening;
 
     /// <summary>Whether the current item's pixels fall exactly on the screen's.</summary>
     private bool _isAligned;
-
-    /// <summary>Whether the last frame left photographs of models for later ones.</summary>
-    public bool HasWaitingPhotographs { get; private set; }
 
     private SKSamplingOptions Sampling => new(_isAligned ? SKFilterMode.Nearest : SKFilterMode.Linear);
 
@@ -64,6 +44,7 @@ internal sealed class UiPainter(GRContext? context, Func<Picture, int, int, SKIm
     public bool Prepare(List<UiDrawItem> items)
     {
         _scale = Canvas.Scale;
+        (_heldFrames, _lastSize) = (Screen.Size == _lastSize ? _heldFrames + 1 : 0, Screen.Size);
         if (_pictures.ForgetUnused(smallest: Megabyte, UnusedFrames, static key => key.Picture is not ModelPicture))
             context?.PurgeUnlockedResources(scratchResourcesOnly: true);
         Drawings.ReadAhead();
@@ -78,7 +59,7 @@ internal sealed class UiPainter(GRContext? context, Func<Picture, int, int, SKIm
 
     public void Draw(SKCanvas canvas, List<UiDrawItem> items)
     {
-        (_canvas, _started, _hasShot, HasWaitingPhotographs, _isOpening) = (canvas, Stopwatch.GetTimestamp(), false, false, _making != null);
+        (_canvas, _started, _hasShot, HasWaitingPhotographs, _isOpening) = (canvas, clock.GetTimestamp(), false, false, _making != null);
         KeepPrepared();
         if (_making is { } making)
         {
@@ -93,6 +74,7 @@ internal sealed class UiPainter(GRContext? context, Func<Picture, int, int, SKIm
             canvas.RestoreToCount(saved);
         }
 
+        TakePhotographsAhead();
         _pictures.EndFrame();
         _texts.EndFrame();
     }
@@ -137,69 +119,6 @@ internal sealed class UiPainter(GRContext? context, Func<Picture, int, int, SKIm
         var pixels = shown * MathF.Min(1, LargestSide / MathF.Max(shown.X, shown.Y));
         return new PictureKey(picture, Round(pixels.X), Round(pixels.Y), Scale: 0);
     }
-
-    /// <summary>
-    /// A screen that opens brings dozens of drawings, boxes and texts at once, so they are shared out among the processors. Only
-    /// the upload of their pixels stays on this thread. A prepared picture is made by a worker of its own, and kept in whichever
-    /// frame finds it made.
-    /// </summary>
-    private void FindNew(List<UiDrawItem> items)
-    {
-        foreach (var item in items)
-        {
-            var (graphic, size) = (item.Graphic, item.Graphic.Rect.Local.Size * _scale);
-            if (graphic is Label { Text.Length: > 0 } label && TextKeyOf(label) is var text && _texts.Find(text) == null)
-                _newTexts.TryAdd(text, label.Block);
-            if (graphic is PreparedPicture { Picture: SvgPicture prepared } ahead && NewKey(prepared, ahead.Fit, size) is { } later)
-                MakeAhead(later);
-            if (graphic is not Image { Picture: { } picture, FillAmount: > 0 } image) continue;
-            if (picture is BoxPicture box && BoxKeyOf(image, box, size) is ({ } key, var margin) && _pictures.Find(key) == null)
-                _newBoxes.TryAdd(key, margin);
-            if (picture is SvgPicture drawing && NewKey(drawing, image.Fit, size) is { } now) _newDrawings.Add(now);
-        }
-
-        if (_newDrawings.Count + _newBoxes.Count + _newTexts.Count > 0) _making = SharedWork.Start(NewWork());
-        _newDrawings.Clear();
-        _newBoxes.Clear();
-        _newTexts.Clear();
-    }
-
-    // On its own, so that the frame does not pay for the closure of every item that it looks at.
-    private void MakeAhead(PictureKey key) => _ahead.Add(key, Task.Run(() => rasterise(key.Picture, key.Width, key.Height)));
-
-    /// <summary>The key of a drawing that is neither made nor being made at that size.</summary>
-    private PictureKey? NewKey(SvgPicture drawing, PictureFit fit, Vector2 size)
-    {
-        var shown = Fit(drawing, fit, size);
-        if (shown.X < 1 || shown.Y < 1) return null;
-        var key = KeyOf(drawing, shown);
-        return _pictures.Find(key) == null && !_ahead.ContainsKey(key) && !_newDrawings.Contains(key) ? key : null;
-    }
-
-    private List<(Func<SKImage> Make, Action<SKImage> Keep)> NewWork()
-    {
-        var work = new List<(Func<SKImage> Make, Action<SKImage> Keep)>();
-        foreach (var key in _newDrawings) work.Add((() => rasterise(key.Picture, key.Width, key.Height), image => _pictures.Add(key, image)));
-        foreach (var (key, margin) in _newBoxes) work.Add((() => RasteriseBox(key, margin), image => _pictures.Add(key, image)));
-        foreach (var (key, block) in _newTexts) work.Add((() => RasteriseText(key, block), image => _texts.Add(key, image)));
-        return work;
-    }
-
-    /// <summary>Takes over the prepared pictures that the workers have finished.</summary>
-    private void KeepPrepared()
-    {
-        foreach (var (key, task) in _ahead)
-        {
-            if (task.IsCompleted) _made.Add(key);
-        }
-
-        foreach (var key in _made) Log.Guard((Painter: this, Key: key), static made => made.Painter.KeepPrepared(made.Key));
-        _made.Clear();
-    }
-
-    /// <summary>The prepared picture of that key, waited for if a worker is still making it; null if none is being made.</summary>
-    private SKImage? KeepPrepared(PictureKey key) =>
-        _ahead.Remove(key, out var task) ? _pictures.Add(key, task.GetAwaiter().GetResult()) : null;
 
     /// <summary>
     /// Sets the canvas up so that the item's rectangle runs from (0, 0) to its size in pixels, y downwards, and draws it.
@@ -254,79 +173,6 @@ internal sealed class UiPainter(GRContext? context, Func<Picture, int, int, SKIm
         if ((_pictures.Find(key) ?? KeepPrepared(key) ?? Rasterise(key)) is { } texture) Copy(texture, (size - shown) / 2, shown);
     }
 
-    /// <summary>Null for a photograph of a model that waits for a later frame, because a screen full of them would stall this one.</summary>
-    private SKImage? Rasterise(PictureKey key)
-    {
-        if (key.Picture is not ModelPicture) return _pictures.Add(key, rasterise(key.Picture, key.Width, key.Height));
-        if (_hasShot && (HasWaitingPhotographs = _isOpening || Stopwatch.GetElapsedTime(_started) > ShootingTime)) return null;
-        _hasShot = true;
-        return _pictures.Add(key, rasterise(key.Picture, key.Width, key.Height));
-    }
-
-    private void DrawBox(Image image, BoxPicture box, Vector2 size)
-    {
-        var (shaded, margin) = BoxKeyOf(image, box, size);
-        if (IsShortened(image, box, size, out var filled)) size.X = filled;
-        else ClipToFill(image, size);
-
-        if (box.IsPlain)
-        {
-            // Rounded outwards, so that boxes which meet leave no gap.
-            _paint.Color = box.Top.WithAlpha(box.Top.A * _paint.ColorF.Alpha).ToSkia();
-            _canvas.DrawRect(0, 0, MathF.Ceiling(size.X - 0.01f), MathF.Ceiling(size.Y - 0.01f), _paint);
-            return;
-        }
-
-        // One texture serves every width: its middle column is stretched.
-        if (shaded is not { } key) return;
-        var (width, cap) = (Round(size.X), BoxCap(box, key.Height));
-        var texture = _pictures.Find(key) ?? _pictures.Add(key, RasteriseBox(key, margin));
-        if (key.Width == width)
-        {
-            Copy(texture, new Vector2(-margin), new Vector2(texture.Width, texture.Height));
-            return;
-        }
-
-        var end = margin + cap;
-        CopyColumns(texture, 0, end, SKRect.Create(-margin, -margin, end, texture.Height));
-        CopyColumns(texture, end, 2, SKRect.Create(cap, -margin, width - 2 * cap, texture.Height));
-        CopyColumns(texture, end + 2, end, SKRect.Create(width - cap, -margin, end, texture.Height));
-    }
-
-    /// <summary>A bar keeps its round end for as long as there is room for one, and is then drawn <paramref name="filled"/> wide.</summary>
-    private bool IsShortened(Image image, BoxPicture box, Vector2 size, out float filled)
-    {
-        filled = size.X * image.FillAmount;
-        return image.FillMode == FillMode.Horizontal && filled >= MathF.Min(size.Y, 2 * box.Radius * _scale);
-    }
-
-    /// <summary>The key of the texture that a shaded box of that size is drawn from, and its clear border in pixels.</summary>
-    private (PictureKey? Key, int Margin) BoxKeyOf(Image image, BoxPicture box, Vector2 size)
-    {
-        if (box.IsPlain) return (null, 0);
-        if (IsShortened(image, box, size, out var filled)) size.X = filled;
-        var (width, height) = (Round(size.X), Round(size.Y));
-        if (width < 1 || height < 1) return (null, 0);
-        var margin = (int)MathF.Ceiling(BoxPainter.Margin(box) * _scale);
-        return (new PictureKey(box, Math.Min(width, 2 * BoxCap(box, height) + 2), height, _scale), margin);
-    }
-
-    private int BoxCap(BoxPicture box, int height) => (int)MathF.Ceiling(BoxPainter.Cap(box, height / _scale) * _scale);
-
-    private TextKey TextKeyOf(Label label) => new(label.Text, label.Style, label.Color.WithAlpha(1), label.Block.FontSize,
-        label.Block.Size, label.Alignment.X, _scale);
-
-    private static SKImage RasteriseText(TextKey key, TextBlock block) =>
-        TextPainter.Draw(key.Text, block, key.Style, key.Color, key.Alignment, key.Scale);
-
-    private static SKImage RasteriseBox(PictureKey key, int margin) =>
-        Rasteriser.Paint(key.Width + 2 * margin, key.Height + 2 * margin, canvas =>
-        {
-            canvas.Translate(margin, margin);
-            canvas.Scale(key.Scale);
-            BoxPainter.Paint(canvas, (BoxPicture)key.Picture, SKRect.Create(key.Width / key.Scale, key.Height / key.Scale));
-        });
-
     private void ClipToFill(Image image, Vector2 size)
     {
         var amount = image.FillAmount;
@@ -353,6 +199,12 @@ internal sealed class UiPainter(GRContext? context, Func<Picture, int, int, SKIm
 
     private void CopyColumns(SKImage texture, int first, int count, SKRect area) =>
         _canvas.DrawImage(texture, SKRect.Create(first, 0, count, texture.Height), area, Sampling, _paint);
+
+    private TextKey TextKeyOf(Label label) => new(label.Text, label.Style, label.Color.WithAlpha(1), label.Block.FontSize,
+        label.Block.Size, label.Alignment.X, _scale);
+
+    private static SKImage RasteriseText(TextKey key, TextBlock block) =>
+        TextPainter.Draw(key.Text, block, key.Style, key.Color, key.Alignment, key.Scale);
 
     private readonly record struct PictureKey(Picture Picture, int Width, int Height, float Scale);
 

@@ -26,7 +26,7 @@ internal sealed class FrameRenderer : IDisposable
         _functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : findFunction(name));
         _skia = GRContext.CreateGl(_functions) ?? throw new HostException("The graphics driver cannot draw the interface.");
         _world = new WorldPass(_gl);
-        _ui = new UiPainter(_skia, Rasterise);
+        _ui = new UiPainter(_skia, Rasterise, TimeProvider.System);
     }
 
     /// <param name="isWorldKept">Whether the world is taken as last drawn, when only the interface can have changed since.</param>

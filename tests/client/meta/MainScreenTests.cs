@@ -99,5 +99,26 @@ public sealed class MainScreenTests
         Assert.Empty(unbound);
     }
 
+    [Fact]
+    public void The_way_back_from_a_battle_stays_covered_until_the_main_screen_is_whole()
+    {
+        var unfinished = new List<string>();
+        using var game = Game.Start();
+        GameLoop.Current.On(FramePhase.Layout, () =>
+        {
+            var cover = game.All<LoadingScreen>().FirstOrDefault();
+            if (game.SceneName != Constants.Scenes.MetaName || cover?.CanvasGroup.Alpha == 1) return;
+            var main = game.All<MetaMainScreen>().FirstOrDefault();
+            if (main is not { Group.Alpha: 1, PopupHolder.Object.LocalScale.X: 1 } || !game.Shows<MetaView>())
+                unfinished.Add($"{(main == null ? "no main screen" : $"the main screen at {main.Group!.Alpha:0.00}")}, " +
+                    $"{(cover == null ? "uncovered" : $"under a cover at {cover.CanvasGroup.Alpha:0.00}")}");
+        });
+
+        game.EnterBattle().Click("Menu").Click("Surrender").RunUntil(() => game.Result != null);
+        game.LeaveBattle().Run(0.5f);
+
+        Assert.Empty(unfinished);
+    }
+
     private static bool IsReachable(string control) => UiDriver.FindAll(control).Any(UiDriver.IsReachable);
 }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
 using Vantorel.Engine.Sdl;
 
@@ -10,11 +11,15 @@ public sealed class PainterTests : UiTest, IDisposable
     private static readonly Vector2 Small = new(1280, 720);
 
     private readonly ConcurrentDictionary<Picture, int> _made = new();
+    private readonly FakeTimeProvider _clock = new();
     private readonly UiPainter _painter;
     private int _madeWhilePainting;
     private volatile bool _isPainting;
 
-    public PainterTests() => _painter = new UiPainter(context: null, Rasterise);
+    /// <summary>How long each photograph takes by the painter's clock.</summary>
+    private TimeSpan _shootingTime;
+
+    public PainterTests() => _painter = new UiPainter(context: null, Rasterise, _clock);
 
     [Fact]
     public void A_prepared_picture_alone_in_its_frame_is_made_ahead_and_its_first_showing_makes_nothing()
@@ -78,19 +83,53 @@ public sealed class PainterTests : UiTest, IDisposable
         Assert.All(frames, frame => Assert.Equal(SKColors.Red, picture.GetPixel((int)frame.OnScreen.Center.X, Screen.Height / 2)));
     }
 
-    [Fact]
-    public void A_screen_that_opens_with_photographs_takes_one_in_its_first_frame_and_the_others_in_the_next()
+    [Theory]
+    [InlineData(0, new[] { 1, 3 })]
+    [InlineData(16, new[] { 1, 2, 3 })]
+    public void A_screen_that_opens_with_photographs_takes_one_in_its_first_frame_and_the_others_while_later_frames_have_time(
+        int millisecondsEach, int[] takenAfterEachFrame)
     {
         Screen.Size = Small;
+        _shootingTime = TimeSpan.FromMilliseconds(millisecondsEach);
         Add(Root, Stretched(), new Image { Picture = Drawing("#205020"), Fit = PictureFit.Cover });
         var photos = Enumerable.Range(0, 3).Select(_ => Photograph()).ToArray();
         foreach (var photo in photos) Add(Root, new UiRect { SizeDelta = new Vector2(150, 200) }, new Image { Picture = photo });
 
-        Frame().Dispose();
-        Assert.Single(photos, _made.ContainsKey);
+        var taken = takenAfterEachFrame.Select(_ =>
+        {
+            Frame().Dispose();
+            return photos.Count(_made.ContainsKey);
+        });
 
-        Frame().Dispose();
+        Assert.Equal(takenAfterEachFrame, taken);
         Assert.All(photos, photo => Assert.Equal(1, _made[photo]));
+    }
+
+    [Fact]
+    public void A_screen_opens_with_every_prepared_photograph_in_its_first_frame_after_a_trip_through_other_sizes()
+    {
+        Screen.Size = Small;
+        _shootingTime = TimeSpan.FromMilliseconds(16);
+        var photos = Enumerable.Range(0, 3).Select(_ => Photograph()).ToArray();
+        UiRect Place(int i) => new() { SizeDelta = new Vector2(150, 200), AnchoredPosition = new Vector2(200 * i - 200, 0) };
+        for (var i = 0; i < photos.Length; i++) Add(Root, Place(i), new PreparedPicture { Picture = photos[i], Fit = PictureFit.Cover });
+
+        // Each size is held long enough to settle, and the photographs are taken anew at it, but not while it is new.
+        Vector2[] sizes = [Small, new(2560, 1440), new(800, 600), new(1920, 1080)];
+        foreach (var (trip, size) in sizes.Index())
+        {
+            Screen.Size = size;
+            Frame().Dispose();
+            Assert.All(photos, photo => Assert.Equal(trip, _made.GetValueOrDefault(photo)));
+            for (var frame = 0; frame < 30 && !photos.All(photo => _made.GetValueOrDefault(photo) == trip + 1); frame++) Frame().Dispose();
+            Assert.All(photos, photo => Assert.Equal(trip + 1, _made[photo]));
+        }
+
+        var team = NewCanvas(order: 1);
+        var frames = photos.Select((photo, i) => Add(team, Place(i), new Image { Picture = photo, Fit = PictureFit.Cover })).ToArray();
+        using var picture = Frame();
+        Assert.Equal(0, _madeWhilePainting);
+        Assert.All(frames, frame => Assert.Equal(SKColors.Red, picture.GetPixel((int)frame.OnScreen.Center.X, Screen.Height / 2)));
     }
 
     [Theory]
@@ -173,6 +212,7 @@ public sealed class PainterTests : UiTest, IDisposable
     private SKImage Rasterise(Picture picture, int width, int height)
     {
         if (_isPainting) Interlocked.Increment(ref _madeWhilePainting);
+        if (picture is ModelPicture) _clock.Advance(_shootingTime);
         var image = picture is ModelPicture
             ? Rasteriser.Paint(width, height, canvas => canvas.Clear(SKColors.Red))
             : Rasteriser.Draw(picture, width, height);

@@ -6,7 +6,10 @@ namespace Vantorel.Engine;
 /// </summary>
 public sealed class PreparedPicture : Graphic
 {
-    /// <summary>A drawing, which takes long to make: any other picture is made only when it is shown.</summary>
+    /// <summary>
+    /// A drawing, which a worker makes, or a photograph of a model, which the host takes in a frame that opens nothing once the
+    /// screen's size has settled. Any other picture is made only when it is shown.
+    /// </summary>
     public required Picture Picture { get; init; }
 
     public PictureFit Fit { get; init; }
