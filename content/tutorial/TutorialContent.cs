@@ -76,6 +76,7 @@ internal static class TutorialContent
             HeroTop = (3.1f, 0.65f),
             PointerSides = Array.ConvertAll(arrows, arrow => arrow.Object),
             DialogWindow = window,
+            Paper = bubble,
             Hint = hint.Object,
             Animation = Appearing(window),
         });

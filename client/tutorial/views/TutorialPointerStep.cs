@@ -13,9 +13,19 @@ public sealed class TutorialPointerStep : Component
     /// <summary>From the target to the window, by side.</summary>
     private static readonly Vector2[] Directions = [Vector2.UnitY, -Vector2.UnitY, Vector2.UnitX, -Vector2.UnitX];
 
+    /// <summary>The sides tried, by the side asked for: that one, its opposite, then across.</summary>
+    private static readonly DialogWindowSide[][] Fallbacks =
+    [
+        [DialogWindowSide.Top, DialogWindowSide.Bottom, DialogWindowSide.Right, DialogWindowSide.Left],
+        [DialogWindowSide.Bottom, DialogWindowSide.Top, DialogWindowSide.Right, DialogWindowSide.Left],
+        [DialogWindowSide.Right, DialogWindowSide.Left, DialogWindowSide.Top, DialogWindowSide.Bottom],
+        [DialogWindowSide.Left, DialogWindowSide.Right, DialogWindowSide.Top, DialogWindowSide.Bottom],
+    ];
+
     private readonly List<Vector2> _points = [];
     private readonly List<Vector2> _outline = [];
     private DialogWindowSide _side;
+    private DialogWindowSide _shownSide;
     private float _selectedWindowOffset;
 
     public required Label TitleText { get; init; }
@@ -37,6 +47,9 @@ public sealed class TutorialPointerStep : Component
     public required IReadOnlyList<SceneObject> PointerSides { get; init; }
 
     public required UiRect DialogWindow { get; init; }
+
+    /// <summary>What the player sees of the window: it is centred in <see cref="DialogWindow"/>, which holds the arrows too.</summary>
+    public required UiRect Paper { get; init; }
     public required SceneObject Hint { get; init; }
     public required DialogVisualAnimation Animation { get; init; }
 
@@ -101,7 +114,7 @@ public sealed class TutorialPointerStep : Component
         (TitleText.Text, DescriptionText.Text, _side, Target) = (title, description, dialogWindowSide, relativePoint);
         Hint.Active = needHint;
         _selectedWindowOffset = overrideWindowOffset ?? WindowOffset;
-        foreach (var (side, arrow) in PointerSides.Index()) arrow.Active = side == (int)dialogWindowSide;
+        ShowArrow(dialogWindowSide);
         DialogWindow.LayOutNow();
         Follow(relativePoint);
         Animation.Play();
@@ -139,19 +152,65 @@ public sealed class TutorialPointerStep : Component
         }
     }
 
+    /// <summary>
+    /// Stands the window at the side asked for, unless the screen's edge would push it over the target: then at the first other side
+    /// where it stays clear, or else where it covers the least.
+    /// </summary>
     private void Follow(SceneObject target)
     {
         var control = target.Find<UiRect>();
         SelectedPosition = control != null ? Canvas.FromScreen(control.OnScreen.Center) : ConvertWorldPosToCanvas(target.Position);
+        var (near, far) = TargetBounds(control);
+        var covered = new Rect(SelectedPosition + near, SelectedPosition + far);
 
-        var (direction, halfSize) = (Directions[(int)_side], DialogWindow.Size / 2);
-        var targetSize = control?.Size ?? FieldTargetSize;
-        var wanted = SelectedPosition + direction * (halfSize + targetSize / 2 + new Vector2(_selectedWindowOffset));
-        var room = Vector2.Max(Context.CanvasRectSizeDelta / 2 - halfSize - new Vector2(ScreenMargin), Vector2.Zero);
-        DialogWindow.AnchoredPosition = Vector2.Clamp(wanted, -room, room);
+        var (best, bestWanted, bestPosition, leastCover) = (_side, Vector2.Zero, Vector2.Zero, float.MaxValue);
+        foreach (var side in Fallbacks[(int)_side])
+        {
+            var wanted = WantedPosition(side, near, far);
+            var position = Vector2.Clamp(wanted, -Room, Room);
+            var cover = Area(new Rect(position - Paper.Size / 2, position + Paper.Size / 2).Intersect(covered));
+            if (cover >= leastCover) continue;
+            (best, bestWanted, bestPosition, leastCover) = (side, wanted, position, cover);
+            if (cover == 0) break;
+        }
+
+        if (best != _shownSide) ShowArrow(best);
+        DialogWindow.AnchoredPosition = bestPosition;
 
         // Where the screen's edge has pushed the window aside, the arrow slides back towards the target.
-        var slide = (Vector2.One - Vector2.Abs(direction)) * halfSize * 0.7f;
-        PointerSides[(int)_side].Rect.AnchoredPosition = Vector2.Clamp(wanted - DialogWindow.AnchoredPosition, -slide, slide);
+        var slide = (Vector2.One - Vector2.Abs(Directions[(int)best])) * DialogWindow.Size / 2 * 0.7f;
+        PointerSides[(int)best].Rect.AnchoredPosition = Vector2.Clamp(bestWanted - bestPosition, -slide, slide);
+    }
+
+    /// <summary>The farthest that the window's middle may stand from the canvas's.</summary>
+    private Vector2 Room => Vector2.Max(Context.CanvasRectSizeDelta / 2 - DialogWindow.Size / 2 - new Vector2(ScreenMargin), Vector2.Zero);
+
+    /// <summary>Where the window's middle stands at that side, in line with the target, before the screen's edge has a say.</summary>
+    private Vector2 WantedPosition(DialogWindowSide side, Vector2 near, Vector2 far)
+    {
+        var direction = Directions[(int)side];
+        var reach = Vector2.Dot(Vector2.Max(direction, Vector2.Zero), far) - Vector2.Dot(Vector2.Min(direction, Vector2.Zero), near);
+        return SelectedPosition + direction * (Vector2.Abs(direction) * DialogWindow.Size / 2 + new Vector2(reach + _selectedWindowOffset));
+    }
+
+    /// <summary>
+    /// The corners of what the target covers, from <see cref="SelectedPosition"/> in canvas units: a control's rectangle, or at
+    /// least <see cref="FieldTargetSize"/> around a target on the field, and all of its outline as the camera shows it.
+    /// </summary>
+    private (Vector2 Near, Vector2 Far) TargetBounds(UiRect? control)
+    {
+        if (control != null) return (-control.Size / 2, control.Size / 2);
+        var (near, far) = (-FieldTargetSize / 2, FieldTargetSize / 2);
+        if (TargetOutline() is not { } outline) return (near, far);
+        for (var i = 0; i < outline.Count; i++) (near, far) = (Vector2.Min(near, outline[i]), Vector2.Max(far, outline[i]));
+        return (near, far);
+    }
+
+    private static float Area(Rect rect) => MathF.Max(rect.Width, 0) * MathF.Max(rect.Height, 0);
+
+    private void ShowArrow(DialogWindowSide shown)
+    {
+        _shownSide = shown;
+        for (var side = 0; side < PointerSides.Count; side++) PointerSides[side].Active = side == (int)shown;
     }
 }

@@ -1,0 +1,58 @@
+namespace Vantorel.Tests.Client;
+
+public sealed class LessonWindowTests
+{
+    private const string ChooseCell = "quest_1_part_6_text";
+
+    /// <summary>Screen pixels of one drag, up and to the right: it turns the field by 12.5 degrees.</summary>
+    private static readonly Vector2 Turn = new(75, 45);
+
+    [Fact]
+    public void The_window_that_asks_for_a_move_never_covers_the_cell_however_far_the_field_is_turned()
+    {
+        using var game = Game.Start(Profiles.NewPlayer).EnterBattle().ObeyUntil(ChooseCell);
+        var pointer = TutorialContext.Current!.PointerStep;
+
+        // Regulus's cell is near the middle; Blink's, the third hero asked to move, comes near the edge as the field turns.
+        game.Drag(TutorialPlay.Hole, TutorialPlay.Hole + 2 * Turn);
+        for (var move = 1; move <= 3; move++)
+        {
+            AssertClear(pointer, $"move {move}");
+            if (move < 3) game.Obey();
+            while (move < 3 && game.NextPrompt() != TutorialPlay.TextOf(ChooseCell)) game.Obey();
+        }
+
+        // Twenty-four drags turn the field most of the way round.
+        var cell = pointer.Target!;
+        for (var drag = 1; drag <= 24; drag++)
+        {
+            var from = pointer.IsTargetInReach ? TutorialPlay.Hole : Screen.Size / 2;
+            game.Drag(from, from + Turn).Run(0.5f);
+            Assert.Same(cell, pointer.Target);
+            AssertClear(pointer, $"drag {drag}");
+        }
+    }
+
+    private static void AssertClear(TutorialPointerStep pointer, string when)
+    {
+        var (window, target) = (WindowOf(pointer), OnScreen(pointer.Target!, pointer.CellRadius));
+        Assert.False(window.Overlaps(target), $"After {when}, the window from {window.Min} to {window.Max} covers the cell from {target.Min} to {target.Max}.");
+    }
+
+    /// <summary>The paper of the window, without the room that its arrows take.</summary>
+    private static Rect WindowOf(TutorialPointerStep pointer) => pointer.TitleText.Object.Parent!.Rect.OnScreen;
+
+    /// <summary>The cell as the camera shows it: the bounds of its six corners, in screen pixels.</summary>
+    private static Rect OnScreen(SceneObject cell, float radius)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        for (var corner = 0; corner < 6; corner++)
+        {
+            var angle = corner * MathF.PI / 3;
+            var point = Camera.Main!.WorldToScreen(cell.Position with { Y = 0 } + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius);
+            (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
+        }
+
+        return new Rect(min, max);
+    }
+}
