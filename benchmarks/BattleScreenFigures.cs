@@ -22,6 +22,6 @@ internal static class BattleScreenFigures
             game.PlayToTheEnd();
             game.Run(1);
         });
-        yield return new Figure("Longest frame of a battle, every screen opened once", frames.Max(), "ms", AtMost: 80);
+        yield return Figure.Frame("Longest frame of a battle, every screen opened once", frames.Max(), atMost: 80);
     }
 }

@@ -5,6 +5,12 @@ internal sealed record Figure(string Name, double Value, string Unit, double? At
 {
     public bool MeetsGoal => !(Value < AtLeast) && !(Value > AtMost);
 
+    /// <summary>
+    /// Whether the value is the milliseconds of frames drawn in a window, which are also given as a multiple of the bare scene's:
+    /// that part of a frame time which only the machine decides cancels out.
+    /// </summary>
+    public bool IsDrawnFrame { get; init; }
+
     private string Goal => (AtLeast, AtMost) switch
     {
         (null, null) => "",
@@ -13,5 +19,16 @@ internal sealed record Figure(string Name, double Value, string Unit, double? At
         _ => $"{AtLeast} to {AtMost}",
     };
 
-    public override string ToString() => $"  {Name,-62} {Value,10:0.###} {Unit,-12} {Goal,-16} {(MeetsGoal ? "" : "MISS")}".TrimEnd();
+    /// <summary>A drawn frame of this many milliseconds, at 1280x720 like every drawn frame of the figures.</summary>
+    public static Figure Frame(string name, double milliseconds, double? atMost = null) =>
+        new(name, milliseconds, "ms", AtMost: atMost) { IsDrawnFrame = true };
+
+    public override string ToString() => ToString(bareFrame: null);
+
+    /// <param name="bareFrame">The milliseconds of the bare scene's frame in this run, if it was drawn.</param>
+    public string ToString(double? bareFrame)
+    {
+        var ratio = IsDrawnFrame && bareFrame > 0 ? $"{Value / bareFrame:0.00}x bare" : "";
+        return $"  {Name,-62} {Value,10:0.###} {Unit,-12} {Goal,-16} {(MeetsGoal ? "" : "MISS"),-4} {ratio}".TrimEnd();
+    }
 }

@@ -17,7 +17,7 @@ internal static class PlanningFigures
 
         for (var i = 0; i < WarmUpFrames; i++) Frame();
         var cost = Measure.OnThisThread(Frame, times: 150);
-        yield return new Figure("Frame with a hero's moves highlighted at 1280x720", cost.Milliseconds, "ms", AtMost: 25);
+        yield return Figure.Frame("Frame with a hero's moves highlighted at 1280x720", cost.Milliseconds, atMost: 25);
 
         void Frame()
         {

@@ -13,8 +13,8 @@ internal static class ReplayFigures
         using (var shown = new ShownGame(Setup))
         {
             var drawn = Replays(shown.Game.RunUntilMeta());
-            yield return new Figure("Median frame of the busiest replay at 1280x720", drawn.Max(Measure.Median), "ms", AtMost: 25);
-            yield return new Figure("Longest frame, first uses of effects included", drawn.Max(frames => frames.Max()), "ms", AtMost: 100);
+            yield return Figure.Frame("Median frame of the busiest replay at 1280x720", drawn.Max(Measure.Median), atMost: 25);
+            yield return Figure.Frame("Longest frame, first uses of effects included", drawn.Max(frames => frames.Max()), atMost: 100);
         }
 
         using var game = Game.Start(Setup);

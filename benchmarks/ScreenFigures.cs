@@ -19,7 +19,7 @@ internal static class ScreenFigures
 
         // Only the loading screen is exempt: the main screen's first second counts among the uncovered frames.
         var covered = Measure.FramesOf(() => game.RunUntilMeta());
-        yield return new("Longest frame of the main screen, behind the loading screen", covered.Max(), "ms");
+        yield return Figure.Frame("Longest frame of the main screen, behind the loading screen", covered.Max());
         yield return Opening("the main screen's first second", () => { });
         yield return Opening("the shop", () => game.Click("Shop"));
         game.Click("Back");
@@ -29,11 +29,12 @@ internal static class ScreenFigures
         var period = 1000.0 / GameLoop.Current.TargetFrameRate;
         var idle = Measure.FramesOf(() => game.Run(IdleSeconds));
         var share = 100 * Math.Max(0, 1 - Measure.Median(idle) / period);
+        yield return Figure.Frame("Median frame of the idle main screen", Measure.Median(idle));
         yield return new Figure("Share of a frame that the idle main screen leaves to sleep", share, "%", AtLeast: 10);
 
         uncovered.AddRange(idle);
         uncovered.AddRange(Measure.FramesOf(() => OpenTheOtherScreens(game)));
-        yield return new Figure("Longest frame of the meta scene, every screen opened once", uncovered.Max(), "ms", AtMost: 80);
+        yield return Figure.Frame("Longest frame of the meta scene, every screen opened once", uncovered.Max(), atMost: 80);
 
         Figure Opening(string screen, Action open)
         {
@@ -43,7 +44,7 @@ internal static class ScreenFigures
                 game.Run(1);
             });
             uncovered.AddRange(frames);
-            return new($"Longest frame of {screen}", frames.Max(), "ms", AtMost: 80);
+            return Figure.Frame($"Longest frame of {screen}", frames.Max(), atMost: 80);
         }
     }
 

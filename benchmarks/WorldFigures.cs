@@ -52,7 +52,7 @@ internal static class WorldFigures
 
         for (var i = 0; i < WarmUpFrames; i++) Frame();
         var cost = Measure.OnThisThread(Frame, times: 200);
-        yield return new Figure("63 cells, 6 heroes and 600 particles drawn at 1280x720", cost.Milliseconds, "ms", AtMost: 20);
+        yield return Figure.Frame("63 cells, 6 heroes and 600 particles drawn at 1280x720", cost.Milliseconds, atMost: 20);
         yield return new Figure("  allocated", cost.Bytes, "B", AtMost: 0);
     }
 
