@@ -21,7 +21,8 @@ internal static class BattleRewards
         profile.MinimalInfo.Rating = Math.Max(0, profile.MinimalInfo.Rating + gain);
         account.MarkChanged(PlayerProfileUpdatingRegions.MinimalInfo);
 
-        account.Modify(inventory =>
+        var roadSteps = account.RoadSteps;
+        var isGiven = account.Modify(inventory =>
         {
             if (wasTutorial) inventory.IncrementTutorialStep();
             if (result == BattleResult.Defeat) inventory.ChangeGoblets(-stakes.LoseGoblets, world.Configs);
@@ -29,12 +30,15 @@ internal static class BattleRewards
 
             inventory.ChangeGoblets(stakes.WinGoblets, world.Configs);
             if (profile.CanAddLootBox()) inventory.GiveLootboxAsReward();
-            GrantRoadSteps(account, new Goods(profile, inventory, world), world.Configs);
+            roadSteps = GrantRoadSteps(account, new Goods(profile, inventory, world), world.Configs);
         });
+
+        // A step counts as granted only with the inventory that holds its reward: one put back is owed at the next win.
+        if (isGiven) account.RoadSteps = roadSteps;
     }
 
-    // No request claims these, so each is given when it is first reached.
-    private static void GrantRoadSteps(Account account, Goods goods, IConfigsContainer configs)
+    // No request claims these, so each is given when it is first reached. Returns how many steps are granted then.
+    private static int GrantRoadSteps(Account account, Goods goods, IConfigsContainer configs)
     {
         var standing = account.Profile.GetCurrentLeagueInfo();
         var reached = configs.TrophyRoad
@@ -43,6 +47,6 @@ internal static class BattleRewards
             .ToList();
 
         foreach (var step in reached.Skip(account.RoadSteps)) goods.Give(step);
-        account.RoadSteps = Math.Max(account.RoadSteps, reached.Count);
+        return Math.Max(account.RoadSteps, reached.Count);
     }
 }

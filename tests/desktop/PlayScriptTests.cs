@@ -16,7 +16,8 @@ public sealed class PlayScriptTests : IDisposable
     private static readonly Dictionary<string, (Action<string> Change, bool Builds)> Changes = new()
     {
         ["nothing"] = (_ => { }, false),
-        ["a byte of a source"] = (root => File.WriteAllText(Path.Combine(root, "shared/Rules.cs"), "class Rules { int Gold = 6; }"), true),
+        ["a byte of a source, its time kept"] = (root => KeepingTime(Path.Combine(root, "shared/Rules.cs"),
+            file => File.WriteAllText(file, "class Rules { int Gold = 6; }")), true),
         ["a new source"] = (root => File.WriteAllText(Path.Combine(root, "shared/Shop.cs"), "class Shop;"), true),
         ["a source that is removed"] = (root => File.Delete(Path.Combine(root, "shared/Rules.cs")), true),
         ["the time of a source, not its bytes"] =
@@ -68,6 +69,13 @@ public sealed class PlayScriptTests : IDisposable
 
         Assert.Equal(builds ? ["build", "start"] : ["start"], Play());
         Assert.Equal(["start"], Play());
+    }
+
+    private static void KeepingTime(string file, Action<string> change)
+    {
+        var time = File.GetLastWriteTimeUtc(file);
+        change(file);
+        File.SetLastWriteTimeUtc(file, time);
     }
 
     private static void Write(string root, string path, string content)

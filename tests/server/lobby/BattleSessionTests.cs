@@ -184,6 +184,18 @@ public sealed class BattleSessionTests : ServerTest
         Assert.Equal(gold + 100, WinFrom(goblets: 10).Inventory.Gold);
     }
 
+    // Gold at the top of its range overflows with the step's 100 and breaks a rule, so the win's inventory is put back whole.
+    [Fact]
+    public void A_step_of_the_trophy_road_whose_reward_was_put_back_is_granted_at_the_next_win()
+    {
+        ExpectsErrors = true;
+        Server.EditProfile("one", profile => profile.Data.Inventory.Gold = int.MaxValue - 50);
+        Assert.Equal((int.MaxValue - 50, 10), (WinFrom(goblets: 10).Inventory.Gold, LogIn("one").Inventory.Goblets));
+
+        Server.EditProfile("one", profile => profile.Data.Inventory.Gold = 0);
+        Assert.Equal(100, WinFrom(goblets: 10).Inventory.Gold);
+    }
+
     [Fact]
     public void A_promotion_unlocks_a_hero_and_grants_the_rest_of_the_league()
     {
