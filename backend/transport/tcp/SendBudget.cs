@@ -1,20 +1,25 @@
+using System.Collections.Concurrent;
+
 namespace KerrowinTcpTransport;
 
 /// <summary>
 /// The bytes that the sessions of one or more servers may hold unsent together. A peer that reads holds next to none of them,
 /// since the system's socket buffers take what it is sent as fast as it comes; only a peer that has stopped reading leaves its
-/// bytes with us. Once they are more than <see cref="Bytes"/>, a session that a send would leave holding more than
-/// <see cref="Share"/> is refused: so a crowd that asks and reads nothing holds no more than a share each, however large the
-/// answers that it asks for, and a player whose answers leave as they come is never refused, however spent the budget. Any
-/// thread may take and give back.
+/// bytes with us. Once they are more than <see cref="Bytes"/>, a send that would leave a session holding more than
+/// <see cref="Share"/> goes through only while the system takes its bytes: then the sessions that the system takes nothing
+/// from, the one that has gone longest without any first, are closed until there is room for it. One that the system takes
+/// nothing from is refused instead. So a crowd that asks and reads nothing holds the budget and a share each at most, however
+/// large the answers that it asks for, and a peer that reads is served whatever the size of its answers. Any thread may take
+/// and give back.
 /// </summary>
 public sealed class SendBudget(long bytes)
 {
     /// <summary>
-    /// What a session may hold unsent while the budget is spent: a few login answers' worth, more than a reading peer leaves with us.
+    /// What a session may hold unsent while the budget is spent, even while the system takes none of it: a few answers' worth.
     /// </summary>
     public const int Share = 32 << 10;
 
+    private readonly ConcurrentDictionary<TcpSession, bool> _sessions = new();
     private long _held;
 
     public long Bytes { get; } = bytes;
@@ -24,7 +29,59 @@ public sealed class SendBudget(long bytes)
 
     internal bool IsSpent => Held > Bytes;
 
+    /// <summary>
+    /// Whether <paramref name="size"/> more bytes may be queued for <paramref name="session"/>, which holds those of
+    /// <paramref name="unsent"/>, once the sessions that read least have been closed to make room; null when they may, or else
+    /// why it is refused.
+    /// </summary>
+    internal string? Admit(TcpSession session, SendBacklog unsent, long size)
+    {
+        if (!IsSpent || unsent.Bytes + size <= Share) return null;
+        if (unsent.IsBlocked)
+        {
+            return $"it has left {unsent.Bytes} bytes unread, and {size} more are due, while the server holds as many unsent bytes as it may";
+        }
+
+        MakeRoom(session, size);
+        return null;
+    }
+
+    internal void Join(TcpSession session) => _sessions[session] = true;
+
+    internal void Leave(TcpSession session) => _sessions.TryRemove(session, out _);
+
     internal void Take(long count) => Interlocked.Add(ref _held, count);
 
     internal void GiveBack(long count) => Interlocked.Add(ref _held, -count);
+
+    // Each close gives its bytes back before it returns, and leaves its session with none to choose it again by; a close that
+    // another thread has begun may not have, which costs at most one more close.
+    private void MakeRoom(TcpSession reader, long size)
+    {
+        for (var closes = _sessions.Count; closes > 0 && Held + size > Bytes; closes--)
+        {
+            if (LeastReading(reader) is not { } least) return;
+            var (session, unsent) = least;
+            var idle = session.Clock.GetElapsedTime(unsent.Since);
+            session.Refuse(
+                $"it has left {unsent.Bytes} bytes unread for {idle.TotalSeconds:0.###} seconds, longer than any other, while the server "
+                + "holds as many unsent bytes as it may and needs their room for a client that reads");
+        }
+    }
+
+    // The session that the system has taken nothing from for the longest, the one that holds more first.
+    private (TcpSession Session, SendBacklog Unsent)? LeastReading(TcpSession reader)
+    {
+        (TcpSession Session, SendBacklog Unsent)? least = null;
+        foreach (var session in _sessions.Keys)
+        {
+            if (session == reader || session.Backlog is not { IsBlocked: true, Bytes: > 0 } unsent) continue;
+            if (least is not { Unsent: var other } || unsent.Since < other.Since || (unsent.Since == other.Since && unsent.Bytes > other.Bytes))
+            {
+                least = (session, unsent);
+            }
+        }
+
+        return least;
+    }
 }

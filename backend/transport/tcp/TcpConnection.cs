@@ -6,21 +6,16 @@ using KerrowinTcpTransport.ThirdParty;
 namespace KerrowinTcpTransport;
 
 /// <summary>
-/// Either end of a TCP connection: a receive loop and one ordered send queue. Its hooks run on socket threads. Each close writes
-/// one line to the log, with its cause.
+/// Either end of a TCP connection: a receive loop and one ordered send queue, whose half lives in a file of its own. Its hooks run
+/// on socket threads. Each close writes one line to the log, with its cause.
 /// </summary>
-public abstract class TcpConnection : IDisposable
+public abstract partial class TcpConnection : IDisposable
 {
     // Reads are never larger: a connection holds no more than this before the frame delimiter takes the bytes.
     private const int ReceiveSize = 16 << 10;
 
-    // Guards the socket, the flags, the counters and the send buffers. No hook is called while it is held.
+    // Guards the socket, the flags, the counters and the send queue. No hook is called while it is held.
     private readonly object _gate = new();
-    // Lent from a shared pool while bytes wait or go, and given back once the queue is empty, so that a peer that has been
-    // answered, a logged-in one with its large login answer among them, holds no send buffer while it is idle.
-    private Buffer _sendBufferMain = new(pool: ArrayPool<byte>.Shared);
-    private Buffer _sendBufferFlush = new(pool: ArrayPool<byte>.Shared);
-    private bool _sending;
     private volatile bool _connected;
 
     // An end that the socket met while the owner closes, and the close that the receive loop awaits; see OwnerCloses.
@@ -42,27 +37,7 @@ public abstract class TcpConnection : IDisposable
     public int OptionReceiveBufferSize => Socket?.ReceiveBufferSize ?? 0;
     public int OptionSendBufferSize => Socket?.SendBufferSize ?? 0;
 
-    /// <summary>Bytes that wait for the send in flight to end.</summary>
-    public long BytesPending => _sendBufferMain.Size;
-
-    public long BytesSending { get; private set; }
-    public long BytesSent { get; private set; }
     public long BytesReceived { get; private set; }
-
-    /// <summary>Copies the bytes into the send queue; false when there is no connection.</summary>
-    public virtual bool SendAsync(byte[] buffer, int offset, int size) => Enqueue(buffer, offset, size, out _) is not null;
-
-    /// <summary>Returns once the bytes have been handed to the socket: their count, or 0 when the connection ended first.</summary>
-    public long Send(byte[] buffer, long offset, long size)
-    {
-        // Waiting in the same queue as everything else keeps frames whole and in call order.
-        if (Enqueue(buffer, (int)offset, (int)size, out var sentWhenDone) is not { } socket) return 0;
-        lock (_gate)
-        {
-            while (Socket == socket && BytesSent < sentWhenDone) Monitor.Wait(_gate);
-            return BytesSent >= sentWhenDone ? size : 0;
-        }
-    }
 
     /// <summary>
     /// Closes the connection, or gives up connecting, and drops what is unsent; false when there was neither. The cause goes to the
@@ -136,9 +111,6 @@ public abstract class TcpConnection : IDisposable
 
     /// <summary>Called on the receive loop's own thread once it has ended, after the last <see cref="OnReceived"/>.</summary>
     protected virtual void OnReceiveEnded() { }
-
-    protected virtual void OnSent(long sent, long pending) { }
-    protected virtual void OnEmpty() { }
 
     /// <summary>Takes ownership of a socket, unless one is owned already.</summary>
     private protected bool Adopt(Socket socket)
@@ -217,82 +189,6 @@ public abstract class TcpConnection : IDisposable
         }
     }
 
-    private Socket? Enqueue(byte[] buffer, int offset, int size, out long sentWhenDone)
-    {
-        Socket? socket;
-        lock (_gate)
-        {
-            sentWhenDone = BytesSent + BytesSending + BytesPending + size;
-            socket = _connected ? Socket : null;
-            if (socket is null || size == 0) return socket;
-
-            _sendBufferMain.Append(buffer, offset, size);
-            if (_sending) return socket;
-            _sending = true;
-        }
-
-        _ = Flush(socket);
-        return socket;
-    }
-
-    private async Task Flush(Socket socket)
-    {
-        try
-        {
-            while (SwapBuffers(socket) is { IsEmpty: false } unsent)
-            {
-                while (!unsent.IsEmpty)
-                {
-                    var sent = await socket.SendAsync(unsent).ConfigureAwait(false);
-                    if (!CountSent(socket, sent)) return;
-                    unsent = unsent[sent..];
-                    OnSent(sent, BytesPending + BytesSending);
-                }
-            }
-
-            if (Socket == socket) OnEmpty();
-        }
-        catch (Exception error)
-        {
-            var (cause, level) = Explain(socket, error, isOpen: true);
-            if (!End(socket, cause, level)) Close(socket, cause, level);
-        }
-    }
-
-    /// <summary>Takes everything queued so far. Finding nothing ends the send under the lock, so no bytes are left behind.</summary>
-    private ReadOnlyMemory<byte> SwapBuffers(Socket socket)
-    {
-        lock (_gate)
-        {
-            if (Socket != socket) return default;
-            (_sendBufferFlush, _sendBufferMain) = (_sendBufferMain, _sendBufferFlush);
-            _sendBufferMain.Clear();
-            _sending = !_sendBufferFlush.IsEmpty;
-            BytesSending = _sendBufferFlush.Size;
-
-            // Both have been sent whole, and nothing but this send reads them outside the lock.
-            if (!_sending)
-            {
-                _sendBufferMain.Release();
-                _sendBufferFlush.Release();
-            }
-
-            return _sendBufferFlush.Data.AsMemory(0, _sendBufferFlush.Size);
-        }
-    }
-
-    private bool CountSent(Socket socket, int sent)
-    {
-        lock (_gate)
-        {
-            if (Socket != socket) return false;
-            BytesSending -= sent;
-            BytesSent += sent;
-            Monitor.PulseAll(_gate);
-            return true;
-        }
-    }
-
     /// <summary>Keeps the first end that the socket meets for the owner's close, where the owner closes; false elsewhere.</summary>
     private bool End(Socket socket, string cause, TTLogType level)
     {
@@ -316,12 +212,8 @@ public abstract class TcpConnection : IDisposable
             if (Socket != socket) return false;
             Socket = null;
 
-            // What waits is dropped, and its storage goes back to the pool for the next peer; the bytes in flight may still be read
-            // by the send that took them, which gives up once the socket is gone.
-            _sendBufferMain.Release();
-            if (!_sending) _sendBufferFlush.Release();
-            _connected = _sending = false;
-            BytesSending = 0;
+            DropUnsent();
+            _connected = false;
             _end = null;
             (closed, _closed) = (_closed, null);
             Monitor.PulseAll(_gate);

@@ -15,9 +15,6 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     private bool _isHeard;
     private volatile bool _isSpent;
     private SendBudget? _sendBudget;
-    private TimeProvider _clock = TimeProvider.System;
-    // Since when bytes have waited to leave without any leaving, on the clock; 0 while none wait, or they move.
-    private long _stalledSince;
     // Its bytes in the send budget: taken before they are queued, given back as they leave or once it closes, never below 0.
     private long _unsentInBudget;
     private int _maxFrameLength = TcpTransportPacketComposer.MaxContentSize + TcpTransportPacketComposer.LengthSize;
@@ -46,20 +43,24 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     }
 
     /// <summary>
-    /// Also drops a peer that has stopped reading, whose queue would otherwise grow without end, and one that the bytes would
-    /// leave holding more than its share of the server's send budget once that is spent.
+    /// Also drops a peer that has stopped reading, whose queue would otherwise grow without end, and one that the server's send
+    /// budget refuses once it is spent.
     /// </summary>
     public sealed override bool SendAsync(byte[] buffer, int offset, int size)
     {
-        var unsent = BytesPending + BytesSending;
-        if (BytesPending > MaxPendingBytes) Refuse($"it has left more than {MaxPendingBytes} bytes unread");
-        else if (_sendBudget is { IsSpent: true } && unsent + size > SendBudget.Share)
+        if (BytesPending > MaxPendingBytes)
         {
-            Refuse($"it has left {unsent} bytes unread, and {size} more are due, while the server holds as many unsent bytes as it may");
+            Refuse($"it has left more than {MaxPendingBytes} bytes unread");
+            return false;
         }
 
-        Interlocked.CompareExchange(ref _stalledSince, _clock.GetTimestamp(), 0);
         if (_sendBudget is not { } budget) return base.SendAsync(buffer, offset, size);
+        if (budget.Admit(this, Backlog, size) is { } refusal)
+        {
+            Refuse(refusal);
+            return false;
+        }
+
         Interlocked.Add(ref _unsentInBudget, size);
         budget.Take(size);
         if (base.SendAsync(buffer, offset, size)) return true;
@@ -114,9 +115,9 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     internal void GiveWay() => CloseUnlogged();
 
     /// <summary>
-    /// Closes the connection when its frame has taken longer than <paramref name="limit"/> to come whole, or its peer has read
-    /// nothing of what it was sent for that long: a peer that has stopped reading would otherwise hold its bytes for as long
-    /// as it stays.
+    /// Closes the connection when its frame has taken longer than <paramref name="limit"/> to come whole, or the system has taken
+    /// none of the bytes that wait for its peer for that long, which it does only while the peer reads nothing: a peer that has
+    /// stopped reading would otherwise hold its bytes for as long as it stays.
     /// </summary>
     internal void Sweep(TimeSpan limit)
     {
@@ -124,17 +125,17 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
         {
             Refuse($"its frame of {delimiter.FrameLength} bytes has not come whole within {limit.TotalSeconds} seconds");
         }
-        else if (Volatile.Read(ref _stalledSince) is not 0 and var since && _clock.GetElapsedTime(since) > limit
-            && BytesPending + BytesSending is > 0 and var unsent)
+        else if (Backlog is { Bytes: > 0, Since: not 0 } unsent && Clock.GetElapsedTime(unsent.Since) > limit)
         {
-            Refuse($"it has read nothing of the {unsent} bytes that wait for it within {limit.TotalSeconds} seconds");
+            Refuse($"it has read nothing of the {unsent.Bytes} bytes that wait for it within {limit.TotalSeconds} seconds");
         }
     }
 
     internal Task Serve(Socket socket, FrameBudget? budget, SendBudget? sendBudget, TimeProvider clock)
     {
         Room = budget?.Open(Refuse);
-        (_sendBudget, _clock) = (sendBudget, clock);
+        (_sendBudget, Clock) = (sendBudget, clock);
+        sendBudget?.Join(this);
         _byteDelimiter = new ByteDelimiter(this, room: Room, clock: clock) { MaxFrameLength = _maxFrameLength };
         Adopt(socket);
         return Run(socket);
@@ -149,15 +150,12 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
         }
     }
 
-    protected sealed override void OnSent(long sent, long pending)
-    {
-        Volatile.Write(ref _stalledSince, pending > 0 ? _clock.GetTimestamp() : 0);
-        GiveBack(sent);
-    }
+    protected sealed override void OnSent(long sent, long pending) => GiveBack(sent);
 
     private protected sealed override void OnClosed()
     {
         Room?.Close();
+        _sendBudget?.Leave(this);
         GiveBack(long.MaxValue);
     }
 
@@ -178,7 +176,6 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     // A close to make room would drop an answer still on its way.
     protected sealed override void OnEmpty()
     {
-        Volatile.Write(ref _stalledSince, 0);
         if (_isSpent) Server?.Spend(this);
     }
 

@@ -104,6 +104,94 @@ public sealed class SendBudgetTests
         }
     }
 
+    [Fact]
+    public void Once_a_crowd_that_reads_nothing_has_spent_the_budget_a_peer_that_reads_is_sent_answers_past_a_share_and_the_crowd_gives_way()
+    {
+        const int loginLength = 39_151;
+        var log = new CapturedLog();
+        var budget = new SendBudget(Budget);
+        using var peer = new Peer(budget);
+        var (crowd, reader) = (Enumerable.Range(0, 16).Select(_ => Connect(peer)).ToList(), Connect(peer));
+        try
+        {
+            var answer = Frame(new byte[AnswerLength]);
+            foreach (var (_, session) in crowd.TakeWhile(_ => budget.Held <= Budget))
+            {
+                session.Socket!.SendBufferSize = 4096;
+                while (Unsent(session) + AnswerLength <= SendBudget.Share) session.Say(answer);
+            }
+
+            Assert.True(budget.Held > Budget, $"The crowd holds only {budget.Held} bytes.");
+            var (client, server) = reader;
+            for (var login = 0; login < 5; login++)
+            {
+                server.Say(Frame(new byte[loginLength]));
+                Assert.Equal(loginLength, ReceiveFrame(client));
+            }
+
+            Assert.True(server.IsConnected);
+            var closed = crowd.Count(pair => !pair.Session.IsConnected);
+            Assert.InRange(closed, 1, crowd.Count);
+            Assert.All(log.Warnings, line => Assert.Contains("needs their room for a client that reads", line));
+            Assert.Equal(closed, log.Warnings.Length);
+            Wait.Until(() => budget.Held <= Budget);
+        }
+        finally
+        {
+            crowd.ForEach(pair => pair.Client.Dispose());
+            reader.Client.Dispose();
+        }
+    }
+
+    [Fact]
+    public void A_peer_that_reads_a_large_answer_slowly_is_not_closed_as_one_that_reads_nothing_until_it_stops_for_thirty_seconds()
+    {
+        const int readEachSecond = 16 << 10;
+        var log = new CapturedLog();
+        var clock = new FakeTimeProvider();
+        using var peer = new Peer(clock: clock);
+        var (client, session) = Connect(peer);
+        try
+        {
+            session.Socket!.SendBufferSize = 4096;
+            session.Say(Frame(new byte[3 << 20]));
+
+            // Forty seconds at 16 KiB a second take a fifth of the answer.
+            var read = new byte[readEachSecond];
+            for (var second = 0; second < 40; second++)
+            {
+                for (var done = 0; done < read.Length;)
+                {
+                    var size = client.Receive(read, done, read.Length - done, SocketFlags.None);
+                    Assert.True(size > 0, $"The server closed the connection after {second} seconds.");
+                    done += size;
+                }
+
+                clock.Advance(TimeSpan.FromSeconds(1));
+            }
+
+            Assert.True(session.IsConnected);
+            Assert.Empty(log.Warnings);
+
+            // Then it reads no more. What the system took last may be counted a little later on a busy machine, and the clock
+            // goes on in steps short enough to see it.
+            clock.Advance(TimeSpan.FromSeconds(25));
+            Assert.True(session.IsConnected);
+            for (var second = 0; second < 100 && session.IsConnected; second++)
+            {
+                clock.Advance(TimeSpan.FromSeconds(1));
+                SpinWait.SpinUntil(() => !session.IsConnected, TimeSpan.FromMilliseconds(100));
+            }
+
+            Assert.False(session.IsConnected);
+            Assert.Matches("refused: it has read nothing of the \\d+ bytes that wait for it within 30 seconds$", Assert.Single(log.Warnings));
+        }
+        finally
+        {
+            client.Dispose();
+        }
+    }
+
     private static (Socket Client, Peer.Session Session) Connect(Peer peer)
     {
         var client = new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 4096 };
