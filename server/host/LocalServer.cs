@@ -67,6 +67,12 @@ public sealed class LocalServer : IDisposable
     /// <summary>Bytes of whole frames that have reached the game port so far; the next update handles them all.</summary>
     public long BytesReceived => _traffic.BytesReceived;
 
+    /// <summary>Connections at both ports, from their accept until they have closed.</summary>
+    public int Connections => _game.ConnectedSessions + _discovery.ConnectedSessions;
+
+    /// <summary>Game connections whose client has gone: each closes once the frames that it sent before it left are handled.</summary>
+    public int Leavers => _game.EndedSessions;
+
     /// <summary>What is left of <see cref="ServerOptions.FrameBytes"/>: all of it once no large frame is arriving or waiting.</summary>
     public long FrameBytesLeft => _budget.Left;
 

@@ -67,7 +67,22 @@ public sealed class TcpServer : IDisposable
     /// <summary>Where it listens, with the port that the system chose when asked for port 0.</summary>
     public IPEndPoint Endpoint { get; }
 
+    /// <summary>Sessions that it holds, from the accept of their peer until they have closed.</summary>
     public int ConnectedSessions => _sessions.Count;
+
+    /// <summary>
+    /// Sessions that it holds whose peer has gone, or that are closing: an owner that closes its sessions itself does so once it
+    /// has handled what the peer sent.
+    /// </summary>
+    public int EndedSessions
+    {
+        get
+        {
+            var ended = 0;
+            foreach (var (_, session) in _sessions) ended += session.IsConnected ? 0 : 1;
+            return ended;
+        }
+    }
 
     /// <summary>Peers that have come so far.</summary>
     public long Arrivals => Volatile.Read(ref _arrivals);
@@ -241,8 +256,9 @@ public sealed class TcpServer : IDisposable
     {
         try
         {
-            _sessions[session.Id] = session;
+            // Held once it is open, which it is when the call returns, so that a session held and not connected has ended.
             var serving = session.Serve(socket, _budget, _sendBudget, _clock);
+            _sessions[session.Id] = session;
 
             // It may have given way before it owned the socket, when closing it closed nothing.
             if (HasGivenWay(session)) session.GiveWay();
