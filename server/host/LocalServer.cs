@@ -14,7 +14,7 @@ public sealed class LocalServer : IDisposable
     private readonly LargeFrameAllowance _largeFrames = new();
 
     // Connections that have sent nothing yet: until one does, there is nothing to handle, and a flood of them costs no session.
-    private readonly List<Connection> _unheard = [];
+    private readonly List<Connection> _silent = [];
     private readonly ProfileStore _store;
     private readonly TcpServer _game;
     private readonly TcpServer _discovery;
@@ -67,6 +67,12 @@ public sealed class LocalServer : IDisposable
     /// <summary>Bytes of whole frames that have reached the game port so far; the next update handles them all.</summary>
     public long BytesReceived => _traffic.BytesReceived;
 
+    /// <summary>Connections at both ports, from their accept until they have closed.</summary>
+    public int Connections => _game.ConnectedSessions + _discovery.ConnectedSessions;
+
+    /// <summary>Game connections whose client has gone: each closes once the frames that it sent before it left are handled.</summary>
+    public int Leavers => _game.EndedSessions;
+
     /// <summary>What is left of <see cref="ServerOptions.FrameBytes"/>: all of it once no large frame is arriving or waiting.</summary>
     public long FrameBytesLeft => _budget.Left;
 
@@ -76,7 +82,7 @@ public sealed class LocalServer : IDisposable
     public void Update()
     {
         _traffic.Listen();
-        while (_traffic.TryAccept(out var connection)) _unheard.Add(connection);
+        while (_traffic.TryAccept(out var connection)) _silent.Add(connection);
         TakeInTheHeard();
 
         // Each sends what it has at once, so that a crowd that logs in together never holds all of its answers at the same time.
@@ -134,7 +140,7 @@ public sealed class LocalServer : IDisposable
     public void DropConnections()
     {
         foreach (var session in _sessions) session.Close("the server drops every connection");
-        foreach (var connection in _unheard) connection.Disconnect("the server drops every connection");
+        foreach (var connection in _silent) connection.Disconnect("the server drops every connection");
     }
 
     /// <summary>Stops serving. A battle that is still running counts for nobody.</summary>
@@ -154,9 +160,9 @@ public sealed class LocalServer : IDisposable
     private void TakeInTheHeard()
     {
         var kept = 0;
-        for (var index = 0; index < _unheard.Count; index++)
+        for (var index = 0; index < _silent.Count; index++)
         {
-            var connection = _unheard[index];
+            var connection = _silent[index];
             // A full port may have closed it to make room, and then there is nobody left to serve.
             if (connection.IsClosed) continue;
             if (connection.WaitingFrames > 0)
@@ -173,11 +179,11 @@ public sealed class LocalServer : IDisposable
             }
             else
             {
-                _unheard[kept++] = connection;
+                _silent[kept++] = connection;
             }
         }
 
-        _unheard.RemoveRange(kept, _unheard.Count - kept);
+        _silent.RemoveRange(kept, _silent.Count - kept);
     }
 
     // A session that has closed passes its turn on to the next.

@@ -92,10 +92,10 @@ internal sealed class Connection : TcpSession
     }
 
     /// <summary>
-    /// What it has sent has been handled and answered, and it has not logged in: once the answers have left, it gives way to a
-    /// newcomer before others do.
+    /// What it has sent has been handled and answered, and it has not logged in: once the answers have left, it is spent, and a
+    /// full port closes it for a newcomer before others.
     /// </summary>
-    public void HearOut() => MarkSpent();
+    public void Spend() => MarkSpent();
 
     // Only the receive loop adds, so the counts that it checks cannot grow before it queues.
     public override void ReadPacket(byte[] buf, int size)
@@ -130,7 +130,7 @@ internal sealed class Connection : TcpSession
     protected override bool OwnerCloses => true;
 
     // The first order leaves at once, on the socket's thread, rather than wait for an update that a flood may hold up: a client
-    // answers it with its login, and one that stays silent gives way to a newcomer first. Nothing is read before it has left,
+    // answers it with its login, and one that stays silent is closed for a newcomer first. Nothing is read before it has left,
     // so it comes first whatever the client sends.
     protected override void OnConnected()
     {

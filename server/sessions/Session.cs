@@ -14,7 +14,7 @@ internal sealed class Session
     private readonly Lobby _lobby;
     private readonly World _world;
     private Player? _player;
-    private bool _isHeardOut;
+    private bool _isSpent;
 
     // Calls that come once the player's battle has gone are dropped, but read first.
     private Match.Unheard? _lateCalls;
@@ -98,7 +98,7 @@ internal sealed class Session
 
         // A client logs in with its first frame, so one that has sent frames and not logged in is the first to make room, once
         // it has had its answers.
-        _isHeardOut |= handled > 0 && _player is null;
+        _isSpent |= handled > 0 && _player is null;
         var isLeftOver = handled < count && _connection.WaitingFrames > 0 && !IsClosed;
         if (hasLeft && !isLeftOver) Close("it has left");
         else if (_player is null && _world.Clock.GetElapsedTime(_connection.ConnectedAt) > LoginTime) Close("no login within a minute");
@@ -201,7 +201,7 @@ internal sealed class Session
         }
 
         _outbox.SendTo(_connection);
-        if (_isHeardOut) _connection.HearOut();
-        _isHeardOut = false;
+        if (_isSpent) _connection.Spend();
+        _isSpent = false;
     }
 }

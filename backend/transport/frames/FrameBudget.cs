@@ -1,10 +1,13 @@
 namespace KerrowinTcpTransport;
 
 /// <summary>
-/// The bytes that the large frames of many connections may hold together, from their first bytes until they are handled. Room is
-/// granted in the order asked for: a connection that finds none left waits, and reads nothing meanwhile, rather than be refused.
-/// While anyone waits, a frame that holds room and has stopped for two seconds, or comes slower than <see cref="LeastRate"/>, is
-/// closed, so that no crowd can keep the room from the connections that use it. Any thread may ask, give back and close.
+/// The bytes that the large frames of many connections may hold together, from their first bytes until they are handled. A
+/// connection that finds no room left waits, and reads nothing meanwhile, rather than be refused. While anyone waits, a frame that
+/// holds room and has stopped for two seconds, or comes slower than <see cref="LeastRate"/>, is closed, so that no crowd can keep
+/// the room from the connections that use it. Any thread may ask, give back and close.
+/// Room goes by turns to the connection that has waited longest and to the one that asked last. A crowd asks at once, and those
+/// of its frames that stop lose their room only a round at a time, two seconds or so each: in the order asked alone, a newcomer
+/// would wait as many rounds as the crowd has members for each room's worth, and this way it waits one.
 /// </summary>
 public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
 {
@@ -15,9 +18,10 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
 
     private readonly TimeProvider _clock = clock ?? TimeProvider.System;
     private readonly object _gate = new();
-    private readonly Queue<FrameRoom> _waiting = new();
+    private readonly LinkedList<FrameRoom> _waiting = new();
     private readonly HashSet<FrameRoom> _arriving = [];
     private long _left = bytes;
+    private bool _isNewestsTurn;
 
     public long Bytes { get; } = bytes;
 
@@ -67,7 +71,7 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
             }
 
             asked = room.Ask(count);
-            _waiting.Enqueue(room);
+            _waiting.AddLast(room);
             late = FindLate();
         }
 
@@ -124,14 +128,17 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
 
     private List<TaskCompletionSource<bool>> GrantWaiting()
     {
+        // The one whose turn it is waits for room that fits it, rather than let smaller asks past it for ever.
         List<TaskCompletionSource<bool>> granted = [];
-        while (_waiting.TryPeek(out var next) && (next.IsClosed || next.Asked <= _left))
+        while ((_isNewestsTurn ? _waiting.Last : _waiting.First) is { } place && (place.Value.IsClosed || place.Value.Asked <= _left))
         {
-            _waiting.Dequeue();
+            var next = place.Value;
+            _waiting.Remove(place);
             if (next.IsClosed) continue;
 
             Grant(next, next.Asked);
             granted.Add(next.Answer());
+            _isNewestsTurn = !_isNewestsTurn;
         }
 
         return granted;

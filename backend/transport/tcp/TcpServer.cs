@@ -6,11 +6,10 @@ using KerrowinTcpTransport.ThirdParty;
 namespace KerrowinTcpTransport;
 
 /// <summary>
-/// Listens from construction to disposal, and keeps one <see cref="TcpSession"/> for each peer: up to a number of peers that have
-/// logged in, and as many that have not. A new peer always comes in, in the place of one that has not logged in when those are
-/// as many as that; a login finds no place only when that many have logged in. The large frames of its peers share the budget,
-/// if one is given, and their unsent bytes the send budget; servers may share either. Once a second, on its clock, it closes the
-/// peers whose frame has stopped coming, and says how many it closed to make room and how many logins it turned away.
+/// Listens from construction to disposal, and keeps one <see cref="TcpSession"/> for each peer that its <see cref="Admission"/>
+/// gives a place. The large frames of its peers share the budget, if one is given, and their unsent bytes the send budget; servers
+/// may share either. Once a second, on its clock, it closes the peers whose frame has stopped coming, and says how many it closed
+/// to make room and how many logins it turned away.
 /// </summary>
 public sealed class TcpServer : IDisposable
 {
@@ -30,21 +29,9 @@ public sealed class TcpServer : IDisposable
     private readonly SendBudget? _sendBudget;
     private readonly TimeProvider _clock;
     private readonly ITimer _sweep;
-    private readonly int _maxSessions;
+    private readonly Admission _admission;
 
-    // Guards the counts of peers served and the lines of those that have not logged in, each oldest first: the ones to close for
-    // room, line by line. First those that have had their say and not logged in, then those that have sent nothing whole, and
-    // last those whose first frame waits to be handled.
-    private readonly object _gate = new();
-    private readonly LinkedList<TcpSession> _spent = new();
-    private readonly LinkedList<TcpSession> _silent = new();
-    private readonly LinkedList<TcpSession> _heard = new();
-    private int _newcomers;
-    private int _players;
-    private long _arrivals;
-
-    private int _madeRoom;
-    private int _turnedAway;
+    // The close lines written this second, and the closes past them that the sweep counts in a line of its own.
     private int _closeLines;
     private int _unwrittenCloses;
     private int _unwrittenRefusals;
@@ -55,7 +42,7 @@ public sealed class TcpServer : IDisposable
         IPEndPoint endpoint, Func<TcpSession> createSession, FrameBudget? budget = null, int maxSessions = int.MaxValue,
         TimeProvider? clock = null, SendBudget? sendBudget = null)
     {
-        (_createSession, _budget, _sendBudget, _maxSessions) = (createSession, budget, sendBudget, maxSessions);
+        (_createSession, _budget, _sendBudget, _admission) = (createSession, budget, sendBudget, new Admission(maxSessions));
         _clock = clock ?? TimeProvider.System;
         _listener = new TcpListener(endpoint) { Server = { NoDelay = true } };
         _listener.Start();
@@ -67,11 +54,29 @@ public sealed class TcpServer : IDisposable
     /// <summary>Where it listens, with the port that the system chose when asked for port 0.</summary>
     public IPEndPoint Endpoint { get; }
 
+    /// <summary>Sessions that it holds, from the accept of their peer until they have closed.</summary>
     public int ConnectedSessions => _sessions.Count;
 
+    /// <summary>
+    /// Sessions that it holds whose peer has gone, or that are closing: an owner that closes its sessions itself does so once it
+    /// has handled what the peer sent.
+    /// </summary>
+    public int EndedSessions
+    {
+        get
+        {
+            var ended = 0;
+            foreach (var (_, session) in _sessions) ended += session.IsConnected ? 0 : 1;
+            return ended;
+        }
+    }
+
     /// <summary>Peers that have come so far.</summary>
-    public long Arrivals => Volatile.Read(ref _arrivals);
+    public long Arrivals => _admission.Arrivals;
     public bool IsAccepting => !_disposed;
+
+    /// <summary>Who has a place here, which its sessions tell as they are heard, spent and logged in.</summary>
+    internal Admission Admission => _admission;
 
     public void Dispose()
     {
@@ -117,88 +122,15 @@ public sealed class TcpServer : IDisposable
     }
 
     /// <summary>
-    /// A session for a new peer, in a place of its own or in that of a peer that has not logged in: players never take the room
-    /// that newcomers need to log in, however many they are. A peer that has not logged in has proven nothing, and the oldest has had the longest to do so; but some have shown
-    /// more than others. A client speaks as soon as it has connected, or been spoken to, and logs in with its first frame, so a
-    /// flood that only connects closes its own silent peers first, however fast it comes, and a flood that speaks without
-    /// logging in closes its own spent peers first. A login that waits to be handled goes last of all. It runs before the next
-    /// accept, so the newcomer is in a line before anyone looks for room again.
+    /// A session for a new peer, in a place of its own or in that of one that has not logged in. It runs before the next accept, so
+    /// the newcomer has its place before anyone looks for room again.
     /// </summary>
     private TcpSession Admit()
     {
         var session = _createSession();
         session.Server = this;
-        TcpSession? oldest = null;
-        lock (_gate)
-        {
-            // The lines hold every newcomer that has a place, so a full count has one to close.
-            if (_newcomers < _maxSessions)
-            {
-                _newcomers++;
-            }
-            else
-            {
-                // Its place goes to the newcomer as it stands, so the count does not change.
-                var first = (_spent.First ?? _silent.First ?? _heard.First)!;
-                oldest = first.Value;
-                first.List!.Remove(first);
-                (oldest.Place, oldest.HasGivenWay) = (null, true);
-            }
-
-            session.Arrival = ++_arrivals;
-            session.Place = _silent.AddLast(session);
-        }
-
-        if (oldest is not null)
-        {
-            Interlocked.Increment(ref _madeRoom);
-            oldest.GiveWay();
-        }
-
+        _admission.Admit(session)?.Dismiss();
         return session;
-    }
-
-    /// <summary>
-    /// A session that has logged in is no longer closed to make room; false once it has been, or when as many as the server serves
-    /// have logged in already: then it is closed, and the sweep counts it among the logins turned away.
-    /// </summary>
-    internal bool KeepPlace(TcpSession session)
-    {
-        lock (_gate)
-        {
-            if (session.HasGivenWay) return false;
-            if (_players < _maxSessions)
-            {
-                Leave(session);
-                (_newcomers, _players, session.IsLoggedIn) = (_newcomers - 1, _players + 1, true);
-                return true;
-            }
-        }
-
-        Interlocked.Increment(ref _turnedAway);
-        session.GiveWay();
-        return false;
-    }
-
-    /// <summary>A whole frame has come, and waits to be handled.</summary>
-    internal void Heard(TcpSession session) => Move(session, to: _heard, from: _silent);
-
-    /// <summary>What the peer has sent so far has been handled, and it has not logged in.</summary>
-    internal void Spend(TcpSession session) => Move(session, to: _spent, from: _heard);
-
-    private void Move(TcpSession session, LinkedList<TcpSession> to, LinkedList<TcpSession> from)
-    {
-        lock (_gate)
-        {
-            if (session.Place is not { List: { } line } place || line != from) return;
-            line.Remove(place);
-
-            // Sessions are heard and handled in about the order that they came, so the walk is short.
-            var before = to.Last;
-            while (before is not null && before.Value.Arrival > session.Arrival) before = before.Previous;
-            if (before is null) to.AddFirst(place);
-            else to.AddAfter(before, place);
-        }
     }
 
     /// <summary>Whether the close of a session that has not logged in may have its line; the sweep counts those that may not.</summary>
@@ -215,9 +147,10 @@ public sealed class TcpServer : IDisposable
         _budget?.Sweep();
 
         // One line for a whole flood, however large.
-        if (Interlocked.Exchange(ref _madeRoom, 0) is > 0 and var madeRoom)
+        var (displaced, turnedAway) = _admission.TakeCounts();
+        if (displaced > 0)
         {
-            LogSystem.Info($"The server at {Endpoint} has closed {madeRoom} connections that had not logged in, the oldest first, to make room");
+            LogSystem.Info($"The server at {Endpoint} has closed {displaced} connections that had not logged in, the oldest first, to make room");
         }
 
         Interlocked.Exchange(ref _closeLines, 0);
@@ -230,10 +163,10 @@ public sealed class TcpServer : IDisposable
                 + $"refused, past the {CloseLinesPerSecond} a second that have a line of their own");
         }
 
-        if (Interlocked.Exchange(ref _turnedAway, 0) is > 0 and var turnedAway)
+        if (turnedAway > 0)
         {
             LogSystem.Warn(
-                $"The server at {Endpoint} has turned away {turnedAway} logins: it serves {_maxSessions} players at most, and all are logged in");
+                $"The server at {Endpoint} has turned away {turnedAway} logins: it serves {_admission.MaxSessions} players at most, and all are logged in");
         }
     }
 
@@ -241,35 +174,19 @@ public sealed class TcpServer : IDisposable
     {
         try
         {
-            _sessions[session.Id] = session;
+            // Held once it is open, which it is when the call returns, so that a session held and not connected has ended.
             var serving = session.Serve(socket, _budget, _sendBudget, _clock);
+            _sessions[session.Id] = session;
 
-            // It may have given way before it owned the socket, when closing it closed nothing.
-            if (HasGivenWay(session)) session.GiveWay();
+            // It may have been displaced before it owned the socket, when closing it closed nothing.
+            if (_admission.IsDisplaced(session)) session.Dismiss();
             if (_disposed) session.Disconnect("the server shuts down");
             await serving.ConfigureAwait(false);
             _sessions.TryRemove(session.Id, out _);
         }
         finally
         {
-            lock (_gate)
-            {
-                Leave(session);
-                if (session.IsLoggedIn) _players--;
-                else if (!session.HasGivenWay) _newcomers--;
-            }
+            _admission.Close(session);
         }
-    }
-
-    // Under the lock.
-    private static void Leave(TcpSession session)
-    {
-        if (session.Place is { List: { } line } place) line.Remove(place);
-        session.Place = null;
-    }
-
-    private bool HasGivenWay(TcpSession session)
-    {
-        lock (_gate) return session.HasGivenWay;
     }
 }

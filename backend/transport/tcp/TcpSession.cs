@@ -12,7 +12,6 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     private const int MaxPendingBytes = 4 << 20;
 
     private ByteDelimiter? _byteDelimiter;
-    private bool _isHeard;
     private volatile bool _isSpent;
     private SendBudget? _sendBudget;
     // Its bytes in the send budget: taken before they are queued, given back as they leave or once it closes, never below 0.
@@ -20,13 +19,14 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     private int _maxFrameLength = TcpTransportPacketComposer.MaxContentSize + TcpTransportPacketComposer.LengthSize;
 
     /// <summary>Whether it holds its place at the server: a session that has not logged in may be closed to make room.</summary>
-    public bool IsLoggedIn { get; internal set; }
+    public bool IsLoggedIn => Standing == Standing.LoggedIn;
 
-    // The server's bookkeeping of the sessions that may be closed to make room, under the server's lock.
     internal TcpServer? Server { get; set; }
+
+    // Its port's admission keeps these, under its lock.
+    internal Standing Standing { get; set; }
     internal LinkedListNode<TcpSession>? Place { get; set; }
     internal long Arrival { get; set; }
-    internal bool HasGivenWay { get; set; }
 
     /// <summary>Its share of the server's budget for large frames, once it is served with one.</summary>
     protected FrameRoom? Room { get; private set; }
@@ -78,11 +78,7 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     void IReadPacketCallback.ReadPacket(byte[] buf, int size)
     {
         if (!IsConnected) return;
-        if (!_isHeard && !IsLoggedIn)
-        {
-            _isHeard = true;
-            Server?.Heard(this);
-        }
+        if (Standing == Standing.Silent) Server?.Admission.Hear(this);
 
         ReadPacket(buf, size);
     }
@@ -97,9 +93,15 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     protected void TakeNoMore(string cause) => _byteDelimiter!.TakeNoMore(cause);
 
     /// <summary>
-    /// Keeps its place at the server from now on, however full the server is; false when it has been closed to make room already.
+    /// Keeps its place at the server from now on, however full the server is; false when it has been displaced already, or the
+    /// server has as many players as it keeps: then it is closed.
     /// </summary>
-    protected bool MarkLoggedIn() => Server?.KeepPlace(this) ?? (IsLoggedIn = true);
+    protected bool MarkLoggedIn()
+    {
+        if (Server is null) Standing = Standing.LoggedIn;
+        else if (!Server.Admission.LogIn(this)) Dismiss();
+        return IsLoggedIn;
+    }
 
     /// <summary>
     /// What the peer has sent has been handled and answered, and it has not logged in: once the answer has left, it is among the
@@ -108,11 +110,11 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     protected void MarkSpent()
     {
         _isSpent = true;
-        if (BytesPending + BytesSending == 0) Server?.Spend(this);
+        if (BytesPending + BytesSending == 0) Server?.Admission.Spend(this);
     }
 
-    /// <summary>Closes it to make room for a newcomer; the server counts such closes in a line of its own.</summary>
-    internal void GiveWay() => CloseUnlogged();
+    /// <summary>Closes it, displaced or its login turned away; the server counts such closes in a line of its own.</summary>
+    internal void Dismiss() => CloseUnlogged();
 
     /// <summary>
     /// Closes the connection when its frame has taken longer than <paramref name="limit"/> to come whole, or the system has taken
@@ -176,7 +178,7 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     // A close to make room would drop an answer still on its way.
     protected sealed override void OnEmpty()
     {
-        if (_isSpent) Server?.Spend(this);
+        if (_isSpent) Server?.Admission.Spend(this);
     }
 
     // A flood of connections that have proven nothing would flood the log too; a fault of ours always has its line.

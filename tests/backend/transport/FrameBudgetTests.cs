@@ -37,6 +37,43 @@ public sealed class FrameBudgetTests
         Assert.Equal(cause is not null, asked.IsCompleted);
     }
 
+    [Theory]
+    [InlineData(150)]
+    [InlineData(1000)]
+    public async Task A_newcomer_waits_one_round_of_stopped_frames_at_most_however_large_the_crowd_that_asked_before_it(int crowd)
+    {
+        // Room for 128 of the largest frames; each of the crowd sends all but the last 6 bytes of its frame once it has room.
+        const int largest = 262_144;
+        var budget = new FrameBudget(128L * largest, _clock);
+        var holders = Enumerable.Range(0, crowd).Select(index => Open(budget, $"holder {index}")).ToList();
+        var asks = holders.Select(holder => holder.Reserve(largest, out _)).ToList();
+        var started = new bool[crowd];
+        SendWhatIsGranted();
+
+        _clock.Advance(TimeSpan.FromSeconds(1));
+        var newcomer = Open(budget, "newcomer").Reserve(largest, out _)!;
+        var asked = _clock.GetUtcNow();
+        while (!newcomer.IsCompleted && _clock.GetUtcNow() - asked < TimeSpan.FromMinutes(1))
+        {
+            _clock.Advance(TimeSpan.FromSeconds(1));
+            budget.Sweep();
+            SendWhatIsGranted();
+        }
+
+        Assert.InRange(_clock.GetUtcNow() - asked, TimeSpan.Zero, TimeSpan.FromSeconds(2));
+        Assert.True(await newcomer);
+
+        void SendWhatIsGranted()
+        {
+            for (var index = 0; index < crowd; index++)
+            {
+                if (started[index] || asks[index] is { IsCompleted: false }) continue;
+                started[index] = true;
+                holders[index].Progress(largest, largest - 6, _clock.GetTimestamp());
+            }
+        }
+    }
+
     [Fact]
     public void A_slow_frame_is_left_alone_while_nobody_waits()
     {

@@ -369,8 +369,8 @@ public sealed class SessionTests : ServerTest
         Assert.True(SpinWait.SpinUntil(
             () => Server.BytesReceived >= received + (crowd.Count * ask.Length) + last.Length, TimeSpan.FromSeconds(30)));
 
-        // The hang-up follows the frame at once; the update that meets it leaves the frame, which comes after the crowd's.
-        Thread.Sleep(200);
+        // The update that meets the hang-up leaves the frame, which comes after the crowd's.
+        Assert.True(SpinWait.SpinUntil(() => Server.Leavers == 1, TimeSpan.FromSeconds(30)));
         Server.Update();
         Assert.True(Server.FrameBytesLeft < room);
         leaver.Dispose();
@@ -506,8 +506,9 @@ public sealed class SessionTests : ServerTest
         // first order may meet its hang-up, and its line then says that the connection was lost.
         int Written(string kind) => Log.Lines.Count(line => line.Contains(kind) && names.Any(line.Contains)
             && (line.EndsWith("the peer hung up") || line.EndsWith("the connection was lost (ConnectionReset)")));
-        RunUntil(() => Written("Discovery client") >= 49 && Written("Game client") == 50);
-        Settle(player);
+        RunUntil(() => Server.Connections == 1);
+        Assert.Equal(50, Written("Game client"));
+        Assert.InRange(Written("Discovery client"), 49, 50);
         Clock.Advance(TimeSpan.FromSeconds(1));
         Settle(player);
 

@@ -1,0 +1,133 @@
+namespace KerrowinTcpTransport;
+
+/// <summary>
+/// Who has a place at one port: up to a number of sessions that have logged in, and as many that have not. A newcomer always comes
+/// in, in the place of one that has not logged in when those are as many as that; a login finds no place only when that many
+/// have logged in. Any thread may call it.
+/// </summary>
+/// <remarks>
+/// A session that has not logged in has proven nothing, and the oldest has had the longest to do so; but some have shown more than
+/// others. A client speaks as soon as it has connected, or been spoken to, and logs in with its first frame, so a flood that only
+/// connects closes its own silent sessions first, however fast it comes, and a flood that speaks without logging in closes its own
+/// spent ones first. A login that waits to be handled goes last of all.
+/// </remarks>
+internal sealed class Admission(int maxSessions)
+{
+    // Guards the counts and the lines of those that have not logged in, each oldest first: the ones to close for room, line by
+    // line, spent, then silent, then heard. Each session's standing and place are written under it too.
+    private readonly object _gate = new();
+    private readonly LinkedList<TcpSession> _spent = new();
+    private readonly LinkedList<TcpSession> _silent = new();
+    private readonly LinkedList<TcpSession> _heard = new();
+    private int _newcomers;
+    private int _players;
+    private long _arrivals;
+    private int _displaced;
+    private int _turnedAway;
+
+    /// <summary>The most sessions that have logged in that it keeps at once, and the most that have not.</summary>
+    public int MaxSessions => maxSessions;
+
+    /// <summary>Sessions that have come so far.</summary>
+    public long Arrivals => Volatile.Read(ref _arrivals);
+
+    /// <summary>
+    /// Gives the newcomer a place of its own, or that of the first session in the lines, which it returns displaced, to be closed:
+    /// players never take the room that newcomers need to log in, however many they are.
+    /// </summary>
+    public TcpSession? Admit(TcpSession session)
+    {
+        TcpSession? displaced = null;
+        lock (_gate)
+        {
+            // The lines hold every newcomer that has a place, so a full count has one to close.
+            if (_newcomers < maxSessions)
+            {
+                _newcomers++;
+            }
+            else
+            {
+                // Its place goes to the newcomer as it stands, so the count does not change.
+                var first = (_spent.First ?? _silent.First ?? _heard.First)!;
+                displaced = first.Value;
+                first.List!.Remove(first);
+                (displaced.Place, displaced.Standing) = (null, Standing.Displaced);
+            }
+
+            (session.Arrival, session.Standing) = (++_arrivals, Standing.Silent);
+            session.Place = _silent.AddLast(session);
+        }
+
+        if (displaced is not null) Interlocked.Increment(ref _displaced);
+        return displaced;
+    }
+
+    /// <summary>
+    /// Keeps the session's place from now on; false when it has been displaced already, or when as many as the port keeps have
+    /// logged in: then it is to be closed, and counts among the logins turned away.
+    /// </summary>
+    public bool LogIn(TcpSession session)
+    {
+        lock (_gate)
+        {
+            if (session.Standing == Standing.Displaced) return false;
+            if (_players < maxSessions)
+            {
+                Leave(session);
+                (_newcomers, _players, session.Standing) = (_newcomers - 1, _players + 1, Standing.LoggedIn);
+                return true;
+            }
+        }
+
+        Interlocked.Increment(ref _turnedAway);
+        return false;
+    }
+
+    /// <summary>Its first whole frame has come, and waits to be handled.</summary>
+    public void Hear(TcpSession session) => Move(session, Standing.Silent, Standing.Heard, to: _heard);
+
+    /// <summary>What it has sent so far has been handled and answered, and it has not logged in.</summary>
+    public void Spend(TcpSession session) => Move(session, Standing.Heard, Standing.Spent, to: _spent);
+
+    public bool IsDisplaced(TcpSession session)
+    {
+        lock (_gate) return session.Standing == Standing.Displaced;
+    }
+
+    /// <summary>The session has closed, and its place is free.</summary>
+    public void Close(TcpSession session)
+    {
+        lock (_gate)
+        {
+            Leave(session);
+            if (session.Standing == Standing.LoggedIn) _players--;
+            else if (session.Standing != Standing.Displaced) _newcomers--;
+        }
+    }
+
+    /// <summary>The sessions displaced and the logins turned away since the last call.</summary>
+    public (int Displaced, int TurnedAway) TakeCounts() => (Interlocked.Exchange(ref _displaced, 0), Interlocked.Exchange(ref _turnedAway, 0));
+
+    private void Move(TcpSession session, Standing from, Standing standing, LinkedList<TcpSession> to)
+    {
+        lock (_gate)
+        {
+            if (session.Standing != from || session.Place is not { } place) return;
+            place.List!.Remove(place);
+            session.Standing = standing;
+
+            // Sessions are heard and handled in about the order that they came, so the walk is short.
+            var before = to.Last;
+            while (before is not null && before.Value.Arrival > session.Arrival) before = before.Previous;
+            if (before is null) to.AddFirst(place);
+            else to.AddAfter(before, place);
+        }
+    }
+
+    // Under the lock.
+    private static void Leave(TcpSession session)
+    {
+        if (session.Place is { List: { } line } place) line.Remove(place);
+        session.Place = null;
+    }
+}
