@@ -60,16 +60,18 @@ internal sealed class Rehearsal : IDisposable
 
     public void Shoot(float afterSeconds, Subject subject)
     {
-        Game.Run(afterSeconds).Screenshot("rehearsal", subject);
+        Game.Run(afterSeconds);
+        Screenshots.Shoot("rehearsal", subject, masks: null);
         _shots.Add(SKBitmap.Decode(Screenshots.PathOf("rehearsal")));
         File.Delete(Screenshots.PathOf("rehearsal"));
     }
 
-    /// <summary>Saves the shots so far as one picture, row by row.</summary>
+    /// <summary>Saves the shots so far as one picture, row by row, and fails unless it looks as its reference does.</summary>
     public void SaveSheet(string name, int columns)
     {
         var (width, height) = (_shots[0].Width, _shots[0].Height);
-        using var surface = SKSurface.Create(new SKImageInfo(columns * width, (_shots.Count + columns - 1) / columns * height));
+        var info = new SKImageInfo(columns * width, (_shots.Count + columns - 1) / columns * height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var surface = SKSurface.Create(info);
         foreach (var (index, shot) in _shots.Index())
         {
             using var image = SKImage.FromBitmap(shot);
@@ -81,6 +83,14 @@ internal sealed class Rehearsal : IDisposable
         using var sheet = surface.Snapshot();
         using var png = sheet.Encode();
         File.WriteAllBytes(Screenshots.PathOf(name), png.ToArray());
+
+        using var bitmap = new SKBitmap(info);
+        sheet.ReadPixels(info, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        var pixels = bitmap.Bytes;
+        // A sheet shows the world alone, with no letter as small as the interface's: it is kept at half its size at least.
+        var factor = Math.Max(2, Reduced.FactorFor(new Vector2(width, height)));
+        var faults = References.Faults(name, new PixelPicture(info.Width, info.Height, pixels), factor, Mask.Always, mayRenew: true);
+        Assert.True(faults.Count == 0, $"On {name}:\n{string.Join('\n', faults)}");
     }
 
     public void Dispose() => Game.Dispose();

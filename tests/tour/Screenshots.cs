@@ -9,21 +9,30 @@ namespace Vantorel.Tests.Tour;
 internal static class Screenshots
 {
     // The program lies in artifacts/bin/<project>/<configuration>.
-    private static readonly string Folder = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../screens"));
+    public static readonly string Folder = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../screens"));
 
     /// <summary>
     /// Draws the last frame in a real window of the game's <see cref="Screen.Size"/>, and fails unless it is a picture, every text
-    /// on it fits, every target can be pressed, and its subject is in view and shows in the pixels.
+    /// on it fits, every target can be pressed, its subject is in view and shows in the pixels, and it looks as its reference
+    /// does outside the <paramref name="masks"/> and <see cref="Mask.Always"/>.
     /// </summary>
-    public static T Screenshot<T>(this T game, string name, Subject subject) where T : UiDriver
+    public static T Screenshot<T>(this T game, string name, Subject subject, params Mask[] masks) where T : UiDriver
+    {
+        Shoot(name, subject, [.. Mask.Always, .. masks]);
+        return game;
+    }
+
+    /// <summary>As <see cref="Screenshot{T}"/>, held against no reference when <paramref name="masks"/> is null.</summary>
+    public static PixelPicture Shoot(string name, Subject subject, IEnumerable<Mask>? masks)
     {
         var window = Window;
         var shot = window.Screenshot(PathOf(name));
         using var picture = SKBitmap.Decode(PathOf(name));
         var faults = Faults(picture, subject);
         if (faults.Count == 0) faults = [.. subject.Unseen(new Retake(shot, window.Capture))];
+        if (masks != null) faults.AddRange(References.Faults(name, shot, Reduced.FactorFor(Screen.Size), masks, mayRenew: faults.Count == 0));
         Assert.True(faults.Count == 0, $"On {name}:\n{string.Join('\n', faults)}");
-        return game;
+        return shot;
     }
 
     /// <summary>What of the subject a drawing of the present frame does not show; see <see cref="Subject.Unseen"/>.</summary>
@@ -109,6 +118,12 @@ internal static class Screenshots
             if (_window != null && size == _size) return _window;
             Dispose();
             VirtualDisplay.Use();
+
+            // Every machine of the same kind then draws alike: the driver would otherwise choose its vector width and the
+            // instructions it uses from the processor it finds, and round differently on each.
+            VirtualDisplay.Set("GALLIUM_DRIVER", "llvmpipe");
+            VirtualDisplay.Set("LP_NATIVE_VECTOR_WIDTH", "256");
+            VirtualDisplay.Set("GALLIUM_OVERRIDE_CPU_CAPS", "avx");
             _size = size;
             return _window = GameWindow.Open("Vantorel tour", (int)size.X, (int)size.Y);
         }
