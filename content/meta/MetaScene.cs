@@ -30,7 +30,8 @@ internal static class MetaScene
         var rig = new SceneObject("CameraRig").With(new SceneObject(Dolly).With(camera.Object), Sky())
             .With(new Animator(Flights) { DefaultState = null }).Add(new MetaCameraAnimetorWrapper());
         var input = UiCanvas("World", order: -1).As(new InputSystem { GameCamera = camera });
-        var canvas = UiCanvas("TopBar", CanvasOrder.TopBar, BackdropAhead());
+        var photographs = Layers().Named("PhotographsAhead").As(new PhotographsAhead());
+        var canvas = UiCanvas("TopBar", CanvasOrder.TopBar, BackdropAhead(), photographs);
         var platform = RevealPlatform.Build();
         var (heroIsland, heroVisual) = CollectionContent.Platform(input);
         var scope = new MetaScope
@@ -42,6 +43,7 @@ internal static class MetaScene
             CameraAnimWrapper = rig,
             LootBoxPlatform = platform,
             Camera = camera,
+            PhotographsAhead = photographs,
         };
         var treasury = new SceneObject("Treasury") { LocalPosition = ChestPlace }.With(Islands.Dais(), platform.Object);
         return new SceneObject(nameof(MetaScope)).With(scope)

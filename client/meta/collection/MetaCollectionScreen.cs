@@ -18,8 +18,10 @@ public sealed class MetaCollectionScreen : BasePopupWithController<MetaCollectio
         return base.Show();
     }
 
+    // A team changed here shows at the next opening too.
     public override GameTask Hide()
     {
+        Controller.Photographs.Keep(this);
         Controller.CameraAnimWrapper.FromHeroToMain();
         return base.Hide();
     }
@@ -40,7 +42,7 @@ public sealed class MetaCollectionScreen : BasePopupWithController<MetaCollectio
 /// <summary>The services of the collection.</summary>
 public sealed class MetaCollectionScreenController(
     PopupService popupService, BackendCore backendCore, ServerConfigsContainer configs, MetaHud metaHud,
-    MetaCameraAnimetorWrapper cameraAnimWrapper)
+    MetaCameraAnimetorWrapper cameraAnimWrapper, PhotographsAhead photographs)
     : BasePopupController(popupService)
 {
     public BackendCore BackendCore => backendCore;
@@ -48,6 +50,8 @@ public sealed class MetaCollectionScreenController(
     public ServerConfigsContainer Configs => configs;
 
     public MetaCameraAnimetorWrapper CameraAnimWrapper => cameraAnimWrapper;
+
+    public PhotographsAhead Photographs => photographs;
 
     public void InitializePanel(MetaCollectionInventoryPanel panel) => panel.Initialize(backendCore, configs, PopupService, metaHud);
 }

@@ -53,11 +53,13 @@ public sealed class PopupService
     /// Once in a game, builds and fills a <typeparamref name="T"/> as an opening would and takes it down at once, unseen: nothing is
     /// parented, shown or announced, and the game's random numbers are left as they were. Its first opening then finds its code
     /// compiled and its types loaded, which would otherwise hold up that opening's frame, and has only its showing and its pictures
-    /// left to do. False when it was rehearsed before.
+    /// left to do. False when it was rehearsed before, in which case it is built again only for <paramref name="filled"/>.
     /// </summary>
-    public bool Rehearse<T>() where T : BasePopup
+    /// <param name="filled">Sees the popup once it is filled, before it is taken down.</param>
+    public bool Rehearse<T>(Action<T>? filled = null) where T : BasePopup
     {
-        if (!_rehearsed.Add(typeof(T))) return false;
+        var isFirst = _rehearsed.Add(typeof(T));
+        if (!isFirst && filled == null) return false;
         var template = AssetService.LoadFromResources<T>(ResourceType.Popup)
             ?? throw new InvalidOperationException($"{typeof(T).Name} has no template.");
         GameRandom.Unseen(() =>
@@ -65,8 +67,9 @@ public sealed class PopupService
             var popup = template.Instantiate();
             using var entry = new PopupScopeFacade(popup, TryInjectTo(popup));
             popup.Initialize(null);
+            filled?.Invoke(popup);
         });
-        return true;
+        return isFirst;
     }
 
     public bool TryFindFirstPopup<T>([NotNullWhen(true)] out T? popup) where T : BasePopup =>

@@ -2,8 +2,8 @@ namespace Vantorel.Client;
 
 /// <summary>Enters the meta state, opens the main screen and uncovers the scene.</summary>
 public sealed class MetaFlow(
-    LoadingScreen loadingScreen, LoadingService loadingService, BackendCore backendCore, MetaHud metaHud, PopupService popupService)
-    : IEntryPoint, IDisposable
+    LoadingScreen loadingScreen, LoadingService loadingService, BackendCore backendCore, MetaHud metaHud, PopupService popupService,
+    PhotographsAhead photographs) : IEntryPoint, IDisposable
 {
     public async GameTask Start()
     {
@@ -26,7 +26,7 @@ public sealed class MetaFlow(
         popupService.CloseAllPopups().Forget();
         var opening = popupService.OpenPopup<MetaMainScreen>();
 
-        await loadingService.BeginLoading(new ScreenRehearsal(popupService, backendCore));
+        await loadingService.BeginLoading(new ScreenRehearsal(popupService, backendCore, photographs));
 
         // The cover lifts once the main screen has grown in whole behind it.
         await opening;

@@ -18,6 +18,9 @@ public sealed class MetaScope : Scope
 
     public required Camera Camera { get; init; }
 
+    /// <summary>In the canvas of the top bar, which stays for as long as the scene.</summary>
+    public required PhotographsAhead PhotographsAhead { get; init; }
+
     protected override void Configure(ContainerBuilder builder)
     {
         builder.RegisterComponent(InputSystem);
@@ -25,6 +28,7 @@ public sealed class MetaScope : Scope
         builder.RegisterComponent(HeroVisual);
         builder.RegisterComponent(CameraAnimWrapper);
         builder.RegisterComponent(LootBoxPlatform);
+        builder.RegisterComponent(PhotographsAhead);
 
         // The flow's loading service disposes it.
         builder.Register(services => new MetaHud(this, MetaCanvas, Camera, services.Resolve<IConfigsContainer>()))

@@ -151,6 +151,34 @@ public sealed class CollectionTests
         game.RunUntil(() => !ScreenLocker.I.IsShown);
     }
 
+    [Fact]
+    public void The_collection_opens_with_every_photograph_prepared_also_with_a_new_team_and_after_a_battle()
+    {
+        using var game = Game.Start(Profiles.Legend);
+        OpensWithEveryPhotographPrepared(game);
+        Press(game, "Place0", "Manage", "Azur", "Manage", "Back");
+        Assert.Contains(Id("Azur"), game.Profile.GetCurrentSlot().Heroes);
+        OpensWithEveryPhotographPrepared(game);
+
+        game.Click("Back").Run(0.7f);
+        game.EnterBattle().Click("Menu").Click("Surrender").RunUntil(() => game.Result != null);
+        game.LeaveBattle();
+        OpensWithEveryPhotographPrepared(game);
+    }
+
+    /// <summary>Opens the collection, and finds each picture of a model that it shows prepared at its size before it opened.</summary>
+    private static void OpensWithEveryPhotographPrepared(Game game)
+    {
+        var prepared = game.All<PreparedPicture>().Select(ahead => (ahead.Picture, ahead.Fit, ahead.Rect.Local.Size)).ToHashSet();
+        Press(game, "Heroes");
+        var shown = game.All<MetaCollectionScreen>().Single().Object.FindAll<Image>()
+            .Where(image => image is { Picture: ModelPicture, Enabled: true } && image.Object.IsActiveInScene)
+            .Select(image => (image.Picture!, image.Fit, image.Rect.Local.Size)).ToList();
+
+        Assert.Equal(9, shown.Count);
+        Assert.All(shown, photograph => Assert.Contains(photograph, prepared));
+    }
+
     private static int Id(string hero) => SharedConstants.Heroes.StringIdToInt[hero];
 
     private static Action<Profile> PetalAt(int level, int cards, int gold) => Profiles.Legend + (profile =>
