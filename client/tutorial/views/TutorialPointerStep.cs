@@ -189,7 +189,7 @@ public sealed class TutorialPointerStep : Component
     private Vector2 WantedPosition(DialogWindowSide side, Vector2 near, Vector2 far)
     {
         var direction = Directions[(int)side];
-        var reach = Vector2.Dot(Vector2.Max(direction, Vector2.Zero), far) - Vector2.Dot(Vector2.Min(direction, Vector2.Zero), near);
+        var reach = Vector2.Dot(Vector2.Max(direction, Vector2.Zero), far) + Vector2.Dot(Vector2.Min(direction, Vector2.Zero), near);
         return SelectedPosition + direction * (Vector2.Abs(direction) * DialogWindow.Size / 2 + new Vector2(reach + _selectedWindowOffset));
     }
 

@@ -36,7 +36,11 @@ public sealed class LessonWindowTests
     private static void AssertClear(TutorialPointerStep pointer, string when)
     {
         var (window, target) = (WindowOf(pointer), OnScreen(pointer.Target!, pointer.CellRadius));
-        Assert.False(window.Overlaps(target), $"After {when}, the window from {window.Min} to {window.Max} covers the cell from {target.Min} to {target.Max}.");
+        var where = $"After {when}, the window from {window.Min} to {window.Max}";
+        Assert.False(window.Overlaps(target), $"{where} covers the cell from {target.Min} to {target.Max}.");
+
+        // The lesson asks for the window at the cell's right; where it does not fit, the left comes next.
+        Assert.True(window.Min.X >= target.Max.X || window.Max.X <= target.Min.X, $"{where} is not beside the cell.");
     }
 
     /// <summary>The paper of the window, without the room that its arrows take.</summary>

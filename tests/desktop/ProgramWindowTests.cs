@@ -1,0 +1,88 @@
+using SkiaSharp;
+
+namespace Vantorel.Tests.Desktop;
+
+public sealed class ProgramWindowTests : IDisposable
+{
+    private const int Width = 1024;
+    private const int Height = 600;
+
+    /// <summary>The battle button's size in canvas units; it stands a margin off the bottom right corner.</summary>
+    private static readonly Vector2 BattleButton = new(456, 180);
+
+    private static readonly string Screens = Path.Combine(AppContext.BaseDirectory, "../../../screens");
+
+    private readonly string _folder = Directory.CreateTempSubdirectory("vantorel-").FullName;
+
+    public void Dispose() => Directory.Delete(_folder, recursive: true);
+
+    [Fact]
+    public void The_program_opens_its_window_at_the_size_asked_shows_the_main_screen_and_lets_go_of_its_folder_when_closed()
+    {
+        using var game = new GameProcess("--data-dir", _folder, "--size", $"{Width}x{Height}", "--log-level", "info");
+        game.ReadUntil(GameProcess.MetaSceneLine);
+
+        using (var window = XWindow.Find("Vantorel"))
+        {
+            // The main screen comes up behind the loading screen's fade.
+            SKBitmap? shown = null;
+            SpinWait.SpinUntil(() =>
+            {
+                shown?.Dispose();
+                shown = window.Picture();
+                return ShowsTheMainScreen(shown);
+            }, TimeSpan.FromMinutes(1));
+            using var picture = shown!;
+            var path = Path.GetFullPath(Path.Combine(Screens, $"desktop-{Width}x{Height}.png"));
+            Save(picture, path);
+
+            Assert.True((picture.Width, picture.Height) == (Width, Height), $"The window is {picture.Width}x{picture.Height}: see {path}.");
+            Assert.True(ShowsTheMainScreen(picture), $"The window does not show the main screen: see {path}.");
+            window.Close();
+        }
+
+        Assert.Equal(0, game.WaitForExit());
+        Assert.DoesNotContain(game.Lines, line => line.StartsWith("Error") || line.StartsWith("   at "));
+
+        // Nothing is left half-written, and the game and its server have let go of the folder.
+        string[] halfWritten = ["*.new", "*-journal", "*-wal"];
+        Assert.Empty(halfWritten.SelectMany(pattern => Directory.GetFiles(_folder, pattern)));
+        foreach (var lockFile in (string[])["game.lock", "server.lock"])
+        {
+            using var claim = FolderLock.TryTake(Path.Combine(_folder, lockFile));
+            Assert.True(claim != null, $"{lockFile} is still held.");
+        }
+    }
+
+    /// <summary>Gold where the battle button stands, on a screen that is not all gold.</summary>
+    private static bool ShowsTheMainScreen(SKBitmap picture)
+    {
+        var scale = MathF.Min(picture.Width / Canvas.ReferenceSize.X, picture.Height / Canvas.ReferenceSize.Y);
+        var corner = new Vector2(picture.Width, picture.Height) - new Vector2(Theme.Margin * scale);
+        var button = new Rect(corner - BattleButton * scale, corner).Grow(-BattleButton * scale / 8);
+        return GoldShare(picture, button) > 0.4f && GoldShare(picture, new Rect(Vector2.Zero, new(picture.Width, picture.Height))) < 0.2f;
+    }
+
+    /// <summary>The share of the pixels in a rectangle, in pixels from the top left, that are of the game's gold.</summary>
+    private static float GoldShare(SKBitmap picture, Rect rect)
+    {
+        var (gold, all) = (0, 0);
+        for (var y = (int)MathF.Max(rect.Min.Y, 0); y < MathF.Min(rect.Max.Y, picture.Height); y++)
+        {
+            for (var x = (int)MathF.Max(rect.Min.X, 0); x < MathF.Min(rect.Max.X, picture.Width); x++, all++)
+            {
+                var pixel = picture.GetPixel(x, y);
+                if (pixel is { Red: > 200, Green: > 130 and < 220, Blue: < 130 }) gold++;
+            }
+        }
+
+        return all == 0 ? 0 : (float)gold / all;
+    }
+
+    private static void Save(SKBitmap picture, string path)
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        using var png = picture.Encode(SKEncodedImageFormat.Png, 100);
+        File.WriteAllBytes(path, png.AsSpan());
+    }
+}
