@@ -30,8 +30,9 @@ public sealed record ServerOptions(string DataDir)
 
     /// <summary>
     /// What the server may hold unsent for clients at both ports together. A client that reads leaves next to nothing with the
-    /// server; once clients that have stopped reading hold this much, each that holds more than a small share is closed at its
-    /// next answer, and the clients that read are served on.
+    /// server; once clients that have stopped reading hold this much, an answer that would leave a client holding more than a
+    /// small share closes it if it reads nothing, and else closes the clients that have read nothing for the longest to make
+    /// room: a client that reads is served, whatever the size of its answers.
     /// </summary>
     public long UnsentBytes { get; init; } = 4 << 20;
 

@@ -87,7 +87,12 @@ public abstract partial class TcpConnection
                     var sending = socket.SendAsync(unsent[..Math.Min(unsent.Length, SendPart)]);
                     if (!sending.IsCompleted) Block(socket);
                     var sent = await sending.ConfigureAwait(false);
-                    if (!CountSent(socket, sent)) return;
+                    if (!CountSent(socket, sent))
+                    {
+                        GiveUp(socket);
+                        return;
+                    }
+
                     unsent = unsent[sent..];
                     OnSent(sent, BytesPending + BytesSending);
                 }
@@ -99,6 +104,7 @@ public abstract partial class TcpConnection
         {
             var (cause, level) = Explain(socket, error, isOpen: true);
             if (!End(socket, cause, level)) Close(socket, cause, level);
+            GiveUp(socket);
         }
     }
 
@@ -107,7 +113,12 @@ public abstract partial class TcpConnection
     {
         lock (_gate)
         {
-            if (Socket != socket) return default;
+            if (Socket != socket)
+            {
+                GiveUpUnderLock(socket);
+                return default;
+            }
+
             (_sendBufferFlush, _sendBufferMain) = (_sendBufferMain, _sendBufferFlush);
             _sendBufferMain.Clear();
             _sending = !_sendBufferFlush.IsEmpty;
@@ -123,6 +134,20 @@ public abstract partial class TcpConnection
 
             return _sendBufferFlush.Data.AsMemory(0, _sendBufferFlush.Size);
         }
+    }
+
+    // The close leaves the bytes in flight to the send that took them. Once it has given up on them, their storage goes back to
+    // the pool, as it would have at the close: a crowd closed for what it left unread would otherwise leave every answer's
+    // buffer to the collector. An end that the owner closes later finds no send left.
+    private void GiveUp(Socket socket)
+    {
+        lock (_gate) GiveUpUnderLock(socket);
+    }
+
+    private void GiveUpUnderLock(Socket socket)
+    {
+        if (Socket == socket) _sending = false;
+        else if (!_sending) _sendBufferFlush.Release();
     }
 
     private void Block(Socket socket)

@@ -6,8 +6,8 @@ using KerrowinTcpTransport.ThirdParty;
 namespace KerrowinTcpTransport;
 
 /// <summary>
-/// Either end of a TCP connection: a receive loop and one ordered send queue, whose half lives in a file of its own. Its hooks run
-/// on socket threads. Each close writes one line to the log, with its cause.
+/// Either end of a TCP connection: a receive loop, and one ordered send queue that has a file of its own. Its hooks run on socket
+/// threads. Each close writes one line to the log, with its cause.
 /// </summary>
 public abstract partial class TcpConnection : IDisposable
 {
