@@ -2,10 +2,10 @@ using System.Buffers.Binary;
 using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
-using System.Text.RegularExpressions;
 using Vantorel.Server;
 using Vantorel.Shared;
 using Vantorel.Tests.Server;
+using static Vantorel.Benchmarks.CrowdSockets;
 
 namespace Vantorel.Benchmarks;
 
@@ -15,7 +15,7 @@ namespace Vantorel.Benchmarks;
 /// frames of the largest size, one that asks for large answers and reads none, and all but the last at once, with floods at both
 /// ports.
 /// </summary>
-internal static partial class CrowdFigures
+internal static class CrowdFigures
 {
     private const int Crowd = 1000;
     private const int FrameLength = 262_144;
@@ -23,8 +23,6 @@ internal static partial class CrowdFigures
     private const int WholeFrames = 4;
     private const int Holders = 130;
     private const int Fillers = 20;
-    private const double Megabyte = 1024 * 1024;
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     private static readonly byte[] LargestNicknameChange = MakeLargestNicknameChange();
 
@@ -35,7 +33,7 @@ internal static partial class CrowdFigures
     {
         using var server = new ServerProcess();
         var sockets = Sockets(Crowd);
-        var sending = Task.WhenAll(sockets.Select(socket => Send(socket, server.Game, Unfinished(FrameLength, BytesSent))));
+        var sending = Task.WhenAll(sockets.Select(socket => Send(socket, server.Game, UnfinishedFrame(FrameLength, BytesSent))));
         var resident = server.PeakResident(sending, TimeSpan.FromSeconds(3));
         yield return new Figure($"Server resident under {Crowd} unfinished frames of {BytesSent:N0} bytes", resident, "MB", AtMost: 250);
         yield return new Figure("Connections of that crowd that the server kept", sockets.Count(IsOpen), "");
@@ -58,8 +56,9 @@ internal static partial class CrowdFigures
         var discoverers = Sockets(Holders);
         var sending = Task.WhenAll(
         [
-            .. holders.Select((socket, index) => Send(socket, Unfinished(index < Holders ? FrameLength : FrameLength >> (1 + (index % 6)), -1))),
-            .. discoverers.Select(socket => Send(socket, server.Discovery, Unfinished(FrameLength, -1))),
+            .. holders.Select((socket, index) =>
+                Send(socket, UnfinishedFrame(index < Holders ? FrameLength : FrameLength >> (1 + (index % 6)), -1))),
+            .. discoverers.Select(socket => Send(socket, server.Discovery, UnfinishedFrame(FrameLength, -1))),
         ]);
         var resident = server.PeakResident(sending, TimeSpan.FromSeconds(1));
 
@@ -219,7 +218,7 @@ internal static partial class CrowdFigures
             .. Enumerable.Range(0, 3).Select(_ => Task.Run(() => Flood(server.Discovery, 700, stop.Token))),
             Task.Run(() => Flood(server.Game, 300, stop.Token)),
         ]);
-        _ = Task.WhenAll(crowd.Take(holders).Select(socket => Send(socket, Unfinished(FrameLength, -1))));
+        _ = Task.WhenAll(crowd.Take(holders).Select(socket => Send(socket, UnfinishedFrame(FrameLength, -1))));
         var resident = server.PeakResident(Task.Delay(TimeSpan.FromSeconds(5)), TimeSpan.Zero);
 
         // The newcomer comes first, while the frames are held: a request of 200,000 bytes takes their room, and closes them.
@@ -277,75 +276,6 @@ internal static partial class CrowdFigures
         foreach (var socket in open) socket.Dispose();
     }
 
-    // Random, so that no compression makes the frame small.
-    private static string Letters(int count, int seed = 2)
-    {
-        var random = new Random(seed);
-        return new([.. Enumerable.Range(0, count).Select(_ => (char)random.Next('a', 'z' + 1))]);
-    }
-
-    private static List<Socket> Sockets(int count, int receiveBuffer = 0) =>
-        [.. Enumerable.Range(0, count).Select(_ => NewSocket(receiveBuffer))];
-
-    /// <summary>A socket with the system's receive buffer, or one of this size.</summary>
-    private static Socket NewSocket(int receiveBuffer)
-    {
-        var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-        if (receiveBuffer > 0) socket.ReceiveBufferSize = receiveBuffer;
-        return socket;
-    }
-
-    /// <summary>
-    /// Guests of their own, each logged in at the game port before the crowd sends anything else; a small receive buffer leaves
-    /// more of what a crowd does not read with the server.
-    /// </summary>
-    internal static List<Socket> LogInCrowd(ServerProcess server, int count, int receiveBuffer = 0)
-    {
-        var sockets = Sockets(count, receiveBuffer);
-        Task.WaitAll(sockets.Select((socket, index) => LogIn(socket, server.Game, $"crowd-{index}")));
-        return sockets;
-    }
-
-    private static async Task LogIn(Socket socket, IPEndPoint game, string guestId)
-    {
-        await socket.ConnectAsync(game);
-        await socket.SendAsync(RpcBatch.Pack(
-            PackType.RpcRequests,
-            new SwitchStateCompletedRpcRequest(),
-            new AuthorizeRpcRequest { authType = "Guest", guestId = guestId, productVersion = DiscoveryFrames.ProductVersion }));
-
-        // The first frame orders the login; the answer to it is the one that carries the configuration.
-        while (await ReceiveFrameLength(socket) < 1000) { }
-    }
-
-    private static async Task<int> ReceiveFrameLength(Socket socket)
-    {
-        var header = new byte[4];
-        await ReceiveExactly(socket, header);
-        var length = BinaryPrimitives.ReadInt32BigEndian(header);
-        await ReceiveExactly(socket, new byte[length - 4]);
-        return length;
-    }
-
-    private static async Task ReceiveExactly(Socket socket, Memory<byte> bytes)
-    {
-        while (!bytes.IsEmpty)
-        {
-            var count = await socket.ReceiveAsync(bytes);
-            if (count == 0) throw new InvalidOperationException("The server hung up during the login.");
-            bytes = bytes[count..];
-        }
-    }
-
-    /// <summary>The header of a frame of <paramref name="length"/> bytes and its content but for its last bytes, or this many.</summary>
-    private static byte[] Unfinished(int length, int content)
-    {
-        var bytes = new byte[content < 0 ? length - 1 : 4 + content];
-        BinaryPrimitives.WriteInt32BigEndian(bytes, length);
-        bytes[4] = (byte)PackType.RpcRequests;
-        return bytes;
-    }
-
     private static byte[] MakeLargestNicknameChange()
     {
         // Length, type, flag, count, id, then the nickname's two counts and its letters.
@@ -361,175 +291,4 @@ internal static partial class CrowdFigures
         bytes[22..].Fill((byte)'n');
         return frame;
     }
-
-    private static async Task Send(Socket socket, IPEndPoint to, params byte[][] parts)
-    {
-        try
-        {
-            await socket.ConnectAsync(to);
-            await Send(socket, parts);
-        }
-        catch (SocketException)
-        {
-            // Refused or closed by the server: what a bound on the crowd may do.
-        }
-    }
-
-    private static async Task Send(Socket socket, params byte[][] parts)
-    {
-        try
-        {
-            foreach (var part in parts) await socket.SendAsync(part);
-        }
-        catch (SocketException)
-        {
-            // Closed by the server.
-        }
-    }
-
-    // What the server sent before it hung up is read first: a socket with bytes to read is closed all the same.
-    private static bool IsOpen(Socket socket)
-    {
-        try
-        {
-            var buffer = new byte[1 << 16];
-            while (socket.Poll(0, SelectMode.SelectRead))
-            {
-                if (socket.Receive(buffer) == 0) return false;
-            }
-
-            return socket.Connected;
-        }
-        catch (Exception error) when (error is SocketException or ObjectDisposedException)
-        {
-            return false;
-        }
-    }
-
-    /// <summary>The time that the work took, or all the patience when it was not served.</summary>
-    private static double Elapsed(Stopwatch watch, object? served) =>
-        (served is null or false ? Patience : watch.Elapsed).TotalMilliseconds;
-
-    /// <summary>A server of its own, in a process and a folder of its own.</summary>
-    internal sealed class ServerProcess : IDisposable
-    {
-        private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("vantorel-crowd-");
-        private readonly Process _process;
-
-        public ServerProcess(params string[] options)
-        {
-            string[] arguments = ["--data-dir", _folder.FullName, "--port", "0", "--discovery-port", "0", .. options];
-            var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Vantorel.Server.dll"), .. arguments])
-            {
-                RedirectStandardOutput = true,
-            };
-            _process = Process.Start(start)!;
-            while (_process.StandardOutput.ReadLine() is { } line)
-            {
-                if (UpLine().Match(line) is not { Success: true } up) continue;
-
-                (Discovery, Game) = (IPEndPoint.Parse(up.Groups[1].Value), IPEndPoint.Parse(up.Groups[2].Value));
-
-                // Its log goes on, and a full pipe would stop it.
-                _ = Task.Run(_process.StandardOutput.ReadToEnd);
-                return;
-            }
-
-            throw new InvalidOperationException("The server ended before it was up.");
-        }
-
-        public IPEndPoint Discovery { get; } = null!;
-        public IPEndPoint Game { get; } = null!;
-
-        public double Resident()
-        {
-            var line = File.ReadLines($"/proc/{_process.Id}/status").First(line => line.StartsWith("VmRSS:", StringComparison.Ordinal));
-            return long.Parse(line.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1]) * 1024 / Megabyte;
-        }
-
-        /// <summary>The most that the server holds while the work runs, and for a while after it.</summary>
-        public double PeakResident(Task work, TimeSpan after)
-        {
-            var (peak, watch) = (0.0, new Stopwatch());
-            while (!work.IsCompleted || watch.Elapsed < after)
-            {
-                if (work.IsCompleted) watch.Start();
-                peak = Math.Max(peak, Resident());
-                Thread.Sleep(50);
-            }
-
-            return peak;
-        }
-
-        /// <summary>A player who logs in through discovery, or null when the server does not let it.</summary>
-        public ScreenlessClient? LogIn(string guestId = "crowd-guest")
-        {
-            var client = new ScreenlessClient(guestId, TimeProvider.System);
-            using (var connection = new ServiceDiscoveryConnection(Discovery.ToString(), null, TimeProvider.System))
-            {
-                var found = connection.ConnectAndFillDataAsync(ClusterRegion.LocalCluster, Staging.Local, client.Core.ServicesAddresses);
-                while (!found.IsCompleted) connection.Update();
-                if (!found.Result) return Fail();
-            }
-
-            client.Core.B.EstablishConnection();
-            return Until(client, () => client.State == ClientStateType.Meta) ? client : Fail();
-
-            ScreenlessClient? Fail()
-            {
-                client.Dispose();
-                return null;
-            }
-        }
-
-        /// <summary>Makes a request that locks the screen, and waits for the update that lifts the lock.</summary>
-        public bool Ask(ScreenlessClient client, Action<ClientSenderRpcManager> request)
-        {
-            client.Unlocks.Clear();
-            request(client.Sender);
-            return Until(client, () => client.Unlocks.Count > 0);
-        }
-
-        /// <summary>Searches, and lets the falling cells decide the guided battle that a newcomer gets: false if it never ends.</summary>
-        public bool PlayGuidedBattle(ScreenlessClient client)
-        {
-            client.Core.Meta!.SearchGame();
-            if (!Until(client, () => client.Battle?.Round >= 1)) return false;
-            while (client.Winner is null)
-            {
-                var before = (client.Battle!.Round, client.Battle.CurrentBattlePhase);
-                if (before.CurrentBattlePhase == BattlePhase.MakingPlayerTurnDecisions) client.Calls.ObtainCallServerConfirmPreparingPhase();
-                else client.Calls.ObtainCallServerEndPhaseAnimation();
-                if (!Until(client, () => client.Winner is not null || (client.Battle!.Round, client.Battle.CurrentBattlePhase) != before))
-                {
-                    return false;
-                }
-            }
-
-            return true;
-        }
-
-        public void Dispose()
-        {
-            _process.Kill();
-            _process.WaitForExit();
-            _folder.Delete(recursive: true);
-        }
-
-        private static bool Until(ScreenlessClient client, Func<bool> condition)
-        {
-            var patience = Stopwatch.StartNew();
-            while (!condition())
-            {
-                if (patience.Elapsed > Patience || client.HasLostConnection) return false;
-                client.Tick();
-                Thread.Sleep(1);
-            }
-
-            return true;
-        }
-    }
-
-    [GeneratedRegex(@"discovery at (\S+), game at (\S+)$")]
-    private static partial Regex UpLine();
 }

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Vantorel.Server;
-using static Vantorel.Benchmarks.CrowdFigures;
+using static Vantorel.Benchmarks.CrowdSockets;
 
 namespace Vantorel.Benchmarks;
 

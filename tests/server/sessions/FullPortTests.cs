@@ -1,0 +1,125 @@
+using System.Net.Sockets;
+using static KerrowinEssencesSystem.PackType;
+
+namespace Vantorel.Tests.Server;
+
+public sealed class FullPortTests : WireTest
+{
+    [Fact]
+    public void A_flood_of_idle_connections_at_both_ports_makes_way_for_a_newcomer_oldest_first_in_one_line_a_second()
+    {
+        Start(Options with { MaxConnections = 4 });
+        var flood = Enumerable.Range(0, 40).Select(index => Connect(toDiscovery: index % 2 == 0)).ToList();
+
+        // Each port has 21 comers for 4 places: the newcomer's, the three that came last, and 17 closed for room.
+        var newcomer = LogIn("newcomer");
+        Settle(newcomer);
+        RunUntil(() => flood.Take(34).All(HasEnded));
+        Assert.DoesNotContain(flood.TakeLast(6), HasEnded);
+
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        Settle(newcomer);
+        Assert.Equal(
+            new[] { Server.DiscoveryEndPoint, Server.GameEndPoint }
+                .Select(port => $"[TRANSPORT] The server at {port} has closed 17 connections that had not logged in, the oldest first, to make room")
+                .Order(),
+            Log.Lines.Where(line => line.Contains("to make room")).Order());
+        Assert.DoesNotContain(Log.Lines, line => flood.Any(socket => line.Contains($"client {socket.LocalEndPoint} ")));
+        Assert.Empty(Log.Warnings);
+        flood.ForEach(socket => socket.Dispose());
+    }
+
+    [Fact]
+    public void A_full_port_closes_the_spent_then_the_silent_oldest_first_and_a_login_that_waits_last()
+    {
+        Start(Options with { MaxConnections = 4 });
+        var received = 0L;
+        using var spent = Connect();
+        ReceiveFrame(spent);
+        spent.Send(RpcBatch.Pack(RpcRequests, new SwitchStateCompletedRpcRequest()));
+        RunUntil(() => (received = Server.BytesReceived) > 0);
+        Server.Update();
+        using var silent = Connect();
+        ReceiveFrame(silent);
+        using var player = Connect();
+        ReceiveFrame(player);
+        player.Send(GuestLogin("0001"));
+        Assert.True(SpinWait.SpinUntil(() => Server.BytesReceived > received, TimeSpan.FromSeconds(10)));
+
+        // No update runs meanwhile, so the player's login waits to be handled.
+        using var idle = Connect();
+        var flood = Enumerable.Range(0, 20).Select(_ => Connect()).ToList();
+
+        // The seventeenth keeps its place if the player has logged in by the time that it comes, and so no longer needs one.
+        RunUntil(() => new[] { spent, silent, idle }.Concat(flood.Take(16)).All(HasEnded));
+        Assert.Equal((byte)RpcRequests, ReceiveFrame(player)[4]);
+        Assert.DoesNotContain(flood.TakeLast(3), HasEnded);
+        Assert.Contains(Log.Lines, line => line.EndsWith(" has logged in"));
+        flood.ForEach(socket => socket.Dispose());
+    }
+
+    [Fact]
+    public void Connections_that_hang_up_unheard_have_fifty_lines_a_second_at_each_port_and_one_line_for_the_rest()
+    {
+        var player = LogIn();
+        var flood = Enumerable.Range(0, 240).Select(index => Connect(toDiscovery: index % 2 == 0)).ToList();
+        var names = flood.Select(socket => $"client {socket.LocalEndPoint} is closed: ").ToList();
+        flood.ForEach(socket => socket.Dispose());
+
+        // The player's own discovery connection closed among them, and may have had one of its port's 50 lines. A game client's
+        // first order may meet its hang-up, and its line then says that the connection was lost.
+        int Written(string kind) => Log.Lines.Count(line => line.Contains(kind) && names.Any(line.Contains)
+            && (line.EndsWith("the peer hung up") || line.EndsWith("the connection was lost (ConnectionReset)")));
+        RunUntil(() => Server.Connections == 1);
+        Assert.Equal(50, Written("Game client"));
+        Assert.InRange(Written("Discovery client"), 49, 50);
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        Settle(player);
+
+        Assert.Equal(
+            new[] { (Server.DiscoveryEndPoint, 71), (Server.GameEndPoint, 70) }
+                .Select(port => $"[TRANSPORT] The server at {port.Item1} has closed {port.Item2} more connections that had not logged in, "
+                    + "0 of them refused, past the 50 a second that have a line of their own")
+                .Order(),
+            Log.Lines.Where(line => line.Contains(" more connections ")).Order());
+        Assert.Equal(50, Written("Game client"));
+        Assert.Empty(Log.Warnings);
+    }
+
+    [Fact]
+    public void A_port_full_of_players_still_lets_newcomers_in_and_turns_their_logins_away_in_one_line_a_second()
+    {
+        Start(Options with { MaxConnections = 3 });
+        var player = LogIn();
+        using var second = LoggedIn("0002");
+        using var third = LoggedIn("0003");
+        var secondName = $"Game client {second.LocalEndPoint} is closed";
+
+        // Each newcomer is served, and its login refused.
+        var turnedAway = new List<Socket>();
+        for (var count = 0; count < 5; count++)
+        {
+            var socket = Connect();
+            ReceiveFrame(socket);
+            socket.Send(GuestLogin("0004"));
+            RunUntil(() => HasEnded(socket));
+            turnedAway.Add(socket);
+        }
+
+        Settle(player);
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        second.Dispose();
+        RunUntil(() => Log.Lines.Any(line => line.Contains(secondName)));
+
+        // Its place is free once the server has let go of it, a moment after that line.
+        var attempts = new List<Socket> { Connect() };
+        while (!LogsIn(attempts[^1]) && attempts.Count < 100) attempts.Add(Connect());
+        Assert.True(attempts.Count < 100);
+        attempts.ForEach(socket => socket.Dispose());
+
+        Assert.Equal(
+            [$"[TRANSPORT] The server at {Server.GameEndPoint} has turned away 5 logins: it serves 3 players at most, and all are logged in"],
+            Log.Warnings);
+        turnedAway.ForEach(socket => socket.Dispose());
+    }
+}
