@@ -104,6 +104,32 @@ public sealed class ScreenshotTests
         }
     }
 
+    [Fact]
+    public void A_shot_whose_subject_its_pixels_do_not_show_fails()
+    {
+        using var stage = new Rehearsal();
+        var hero = Stage("a hero whose body no camera draws", stage);
+
+        var failure = Assert.ThrowsAny<Exception>(() => stage.Shoot(0.15f, hero));
+        Assert.Contains("changes 0 %", failure.Message);
+    }
+
+    /// <summary>A photograph is drawn before the shot is saved, or, when it shows nothing, the card around it is all there is.</summary>
+    [Theory]
+    [InlineData("a hero", null)]
+    [InlineData("nobody", "photograph")]
+    public void A_card_whose_photograph_shows_no_model_is_refused(string model, string? fault)
+    {
+        using var stage = new Rehearsal();
+        var photograph = model == "a hero" ? Roster.All[0].Model.Portrait
+            : new ModelPicture(new Vector2(512), () => new SceneObject("Nobody"), new Shot(Vector3.UnitY, 2));
+        Kit.UiCanvas("Card", 0, Kit.Dialog(820, Kit.Illustration(photograph).Size(320))).Object.SetParent(null);
+        var card = Subject.Screen<Canvas>(canvas => canvas.Object.Name == "Card");
+
+        if (fault == null) stage.Shoot(0.15f, card);
+        else Assert.Contains(fault, Assert.ThrowsAny<Exception>(() => stage.Shoot(0.15f, card)).Message);
+    }
+
     private static Subject Stage(string drawing, Rehearsal stage)
     {
         switch (drawing)

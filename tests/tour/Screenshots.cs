@@ -42,6 +42,9 @@ internal static class Screenshots
         return [.. subject.Unseen(new Retake(window.Capture(), window.Capture))];
     }
 
+    /// <summary>A drawing of the present frame.</summary>
+    public static PixelPicture Capture() => Window.Capture();
+
     private static GameWindow Window => GameLoop.Current.Single<TourWindow>().Fitting(Screen.Size);
 
     public static string PathOf(string name) => Path.Combine(Folder, name + ".png");
