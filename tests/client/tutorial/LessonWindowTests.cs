@@ -64,6 +64,11 @@ public sealed class LessonWindowTests
 
         // The lesson asks for the window at the cell's right; where it does not fit, the left comes next.
         Assert.True(window.Min.X >= target.Max.X || window.Max.X <= target.Min.X, $"{where} is not beside the cell.");
+
+        // The one arrow that shows stands in the gap, so that it points from the window at the cell.
+        var arrow = Assert.Single(pointer.PointerSides, side => side.Active).Rect.OnScreen.Center.X;
+        var (from, to) = window.Min.X >= target.Max.X ? (target.Min.X, window.Min.X) : (window.Max.X, target.Max.X);
+        Assert.True(arrow > from && arrow < to, $"{where} has its arrow at {arrow}, not between it and the cell.");
     }
 
     /// <summary>The paper of the window, without the room that its arrows take.</summary>
