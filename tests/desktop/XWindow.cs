@@ -26,7 +26,8 @@ internal sealed unsafe partial class XWindow : IDisposable
         var display = XOpenDisplay(null);
         if (display == 0) throw new InvalidOperationException("The display cannot be opened.");
         ulong? window = null;
-        if (SpinWait.SpinUntil(() => (window = Shown(display, title)) != null, TimeSpan.FromMinutes(1))) return new XWindow(display, window!.Value);
+        if (SpinWait.SpinUntil(() => (window = Shown(display, title)) != null, TimeSpan.FromMinutes(1)))
+            return new XWindow(display, window!.Value);
 
         XCloseDisplay(display);
         throw new TimeoutException($"No window \"{title}\" was shown.");
@@ -81,7 +82,8 @@ internal sealed unsafe partial class XWindow : IDisposable
             Format = 32,
         };
         closing.Data[0] = (long)XInternAtom(_display, "WM_DELETE_WINDOW", onlyIfExists: 0);
-        if (XSendEvent(_display, _window, propagate: 0, eventMask: 0, &closing) == 0) throw new InvalidOperationException("The close was not sent.");
+        if (XSendEvent(_display, _window, propagate: 0, eventMask: 0, &closing) == 0)
+            throw new InvalidOperationException("The close was not sent.");
         XFlush(_display);
     }
 

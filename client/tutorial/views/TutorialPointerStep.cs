@@ -1,6 +1,6 @@
 namespace Vantorel.Client;
 
-/// <summary>The side of its target at which the pointer window stands.</summary>
+/// <summary>The side of its target at which a lesson would have the pointer window stand.</summary>
 public enum DialogWindowSide { Top, Bottom, Right, Left }
 
 /// <summary>A window whose arrow follows a control or an object on the field. Positions are in canvas units from the centre.</summary>
@@ -50,6 +50,7 @@ public sealed class TutorialPointerStep : Component
 
     /// <summary>What the player sees of the window: it is centred in <see cref="DialogWindow"/>, which holds the arrows too.</summary>
     public required UiRect Paper { get; init; }
+
     public required SceneObject Hint { get; init; }
     public required DialogVisualAnimation Animation { get; init; }
 
@@ -161,13 +162,13 @@ public sealed class TutorialPointerStep : Component
         var control = target.Find<UiRect>();
         SelectedPosition = control != null ? Canvas.FromScreen(control.OnScreen.Center) : ConvertWorldPosToCanvas(target.Position);
         var (near, far) = TargetBounds(control);
-        var covered = new Rect(SelectedPosition + near, SelectedPosition + far);
+        var (covered, room) = (new Rect(SelectedPosition + near, SelectedPosition + far), Room);
 
         var (best, bestWanted, bestPosition, leastCover) = (_side, Vector2.Zero, Vector2.Zero, float.MaxValue);
         foreach (var side in Fallbacks[(int)_side])
         {
             var wanted = WantedPosition(side, near, far);
-            var position = Vector2.Clamp(wanted, -Room, Room);
+            var position = Vector2.Clamp(wanted, -room, room);
             var cover = Area(new Rect(position - Paper.Size / 2, position + Paper.Size / 2).Intersect(covered));
             if (cover >= leastCover) continue;
             (best, bestWanted, bestPosition, leastCover) = (side, wanted, position, cover);

@@ -33,6 +33,29 @@ public sealed class LessonWindowTests
         }
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-4)]
+    [InlineData(6)]
+    public void No_window_of_the_guided_battle_covers_what_it_points_at_on_a_field_turned_by_drags(int drags)
+    {
+        using var game = Game.Start(Profiles.NewPlayer).EnterBattle().ObeyUntil(ChooseCell);
+        var pointer = TutorialContext.Current!.PointerStep;
+        for (var drag = 0; drag < Math.Abs(drags); drag++) game.Drag(TutorialPlay.Hole, TutorialPlay.Hole + Math.Sign(drags) * Turn);
+
+        var pointed = 0;
+        game.ObeyToTheEnd(beforeEach: prompt =>
+        {
+            if (TutorialContext.Current!.Dialog!.Object.Active || pointer.Target is not { } target) return;
+            var (window, covered) = (WindowOf(pointer), target.Find<UiRect>()?.OnScreen ?? OnScreen(target, pointer.CellRadius));
+            Assert.False(window.Overlaps(covered),
+                $"The window of \"{prompt}\" from {window.Min} to {window.Max} covers {target} from {covered.Min} to {covered.Max}.");
+            pointed++;
+        });
+
+        Assert.True(pointed > 10);
+    }
+
     private static void AssertClear(TutorialPointerStep pointer, string when)
     {
         var (window, target) = (WindowOf(pointer), OnScreen(pointer.Target!, pointer.CellRadius));
@@ -41,6 +64,11 @@ public sealed class LessonWindowTests
 
         // The lesson asks for the window at the cell's right; where it does not fit, the left comes next.
         Assert.True(window.Min.X >= target.Max.X || window.Max.X <= target.Min.X, $"{where} is not beside the cell.");
+
+        // The one arrow that shows stands in the gap, so that it points from the window at the cell.
+        var arrow = Assert.Single(pointer.PointerSides, side => side.Active).Rect.OnScreen.Center.X;
+        var (from, to) = window.Min.X >= target.Max.X ? (target.Min.X, window.Min.X) : (window.Max.X, target.Max.X);
+        Assert.True(arrow > from && arrow < to, $"{where} has its arrow at {arrow}, not between it and the cell.");
     }
 
     /// <summary>The paper of the window, without the room that its arrows take.</summary>
@@ -50,10 +78,11 @@ public sealed class LessonWindowTests
     private static Rect OnScreen(SceneObject cell, float radius)
     {
         var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
-        for (var corner = 0; corner < 6; corner++)
+        for (var i = 0; i < 6; i++)
         {
-            var angle = corner * MathF.PI / 3;
-            var point = Camera.Main!.WorldToScreen(cell.Position with { Y = 0 } + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius);
+            var angle = i * MathF.PI / 3;
+            var corner = cell.Position with { Y = 0 } + new Vector3(MathF.Cos(angle), 0, MathF.Sin(angle)) * radius;
+            var point = Camera.Main!.WorldToScreen(corner);
             (min, max) = (Vector2.Min(min, point), Vector2.Max(max, point));
         }
 
