@@ -99,7 +99,7 @@ public sealed class PainterTests : UiTest, IDisposable
         {
             Frame().Dispose();
             return photos.Count(_made.ContainsKey);
-        });
+        }).ToList();
 
         Assert.Equal(takenAfterEachFrame, taken);
         Assert.All(photos, photo => Assert.Equal(1, _made[photo]));
