@@ -11,6 +11,11 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
 {
     private const int MaxPendingBytes = 4 << 20;
 
+    // The system's own buffer for what the peer has not read. Left to the system, it starts at megabytes on loopback, where a
+    // peer that reads nothing would pass for one that reads while the machine's memory goes; bounded, such a peer soon leaves
+    // its bytes with the send budget, which tells it apart. The system may double it, and it takes a login answer whole.
+    private const int SystemSendBuffer = 64 << 10;
+
     private ByteDelimiter? _byteDelimiter;
     private volatile bool _isSpent;
     private SendBudget? _sendBudget;
@@ -139,6 +144,7 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
         (_sendBudget, Clock) = (sendBudget, clock);
         sendBudget?.Join(this);
         _byteDelimiter = new ByteDelimiter(this, room: Room, clock: clock) { MaxFrameLength = _maxFrameLength };
+        socket.SendBufferSize = SystemSendBuffer;
         Adopt(socket);
         return Run(socket);
     }

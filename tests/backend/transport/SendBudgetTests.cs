@@ -144,6 +144,27 @@ public sealed class SendBudgetTests
     }
 
     [Fact]
+    public void What_a_peer_that_reads_nothing_is_sent_stays_with_the_server_past_a_small_system_buffer_where_the_budget_counts_it()
+    {
+        const int answerLength = 1 << 20;
+        var budget = new SendBudget(Budget);
+        using var peer = new Peer(budget);
+        var (client, session) = Connect(peer);
+        try
+        {
+            session.Say(Frame(new byte[answerLength]));
+
+            // The system takes what its small buffer holds, and no more while the peer reads nothing.
+            Assert.InRange(Unsent(session), answerLength / 2, answerLength + 4);
+            Assert.InRange(budget.Held, answerLength / 2, answerLength + 4);
+        }
+        finally
+        {
+            client.Dispose();
+        }
+    }
+
+    [Fact]
     public void A_peer_that_reads_a_large_answer_slowly_is_not_closed_as_one_that_reads_nothing_until_it_stops_for_thirty_seconds()
     {
         const int readEachSecond = 16 << 10;
