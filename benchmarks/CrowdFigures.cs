@@ -201,16 +201,20 @@ internal static class CrowdFigures
     }
 
     /// <summary>
-    /// Guests that fill the game port but for a few places, the first of them holding all but the last byte of the largest frame,
-    /// while floods keep opening idle connections at both ports and hold the newest. Meanwhile a player who logged in before asks,
-    /// sends a large frame and plays the guided battle to its end, and a newcomer logs in through discovery.
+    /// Guests that fill the game port but for a few places: some hold all but the last byte of the largest frame, some send legal
+    /// frames of the largest size, and some ask for large answers and read none, while floods keep opening idle connections at
+    /// both ports and hold the newest. Meanwhile a player who logged in before asks, sends a large frame and plays the guided
+    /// battle to its end, and a newcomer logs in through discovery.
     /// </summary>
     private static IEnumerable<Figure> Combined()
     {
         const int guests = ServerOptions.DefaultMaxConnections - 10;
-        const int holders = 128;
+        const int holders = 150;
+        const int senders = 300;
+        const int nonReaders = 400;
         using var server = new ServerProcess();
-        var crowd = LogInCrowd(server, guests - 1);
+        var deaf = LogInCrowd(server, nonReaders, receiveBuffer: 4096, name: "deaf");
+        var crowd = LogInCrowd(server, guests - 1 - nonReaders);
         var player = server.LogIn("crowd-player");
         using var stop = new CancellationTokenSource();
         var flooding = Task.WhenAll(
@@ -219,10 +223,14 @@ internal static class CrowdFigures
             Task.Run(() => Flood(server.Game, 300, stop.Token)),
         ]);
         _ = Task.WhenAll(crowd.Take(holders).Select(socket => Send(socket, UnfinishedFrame(FrameLength, -1))));
+        byte[][] frames = [.. Enumerable.Repeat(LargestNicknameChange, WholeFrames)];
+        _ = Task.WhenAll(crowd.Skip(holders).Take(senders).Select(socket => Send(socket, frames)));
+        _ = AskAndReadNothing(deaf);
         var resident = server.PeakResident(Task.Delay(TimeSpan.FromSeconds(5)), TimeSpan.Zero);
 
         // The newcomer comes first, while the frames are held: a request of 200,000 bytes takes their room, and closes them.
-        var title = $"{guests:N0} guests, {holders} of them holding frames, and floods at both ports";
+        var title = $"{guests:N0} guests, {holders} holding frames, {senders} sending {WholeFrames} large ones, {nonReaders} reading "
+            + "nothing, and floods at both ports";
         var watch = Stopwatch.StartNew();
         var newcomer = server.LogIn("crowd-newcomer");
         yield return new Figure($"A login through discovery under {title}", Elapsed(watch, newcomer), "ms", AtMost: 1000);
@@ -249,8 +257,25 @@ internal static class CrowdFigures
         yield return new Figure($"Server resident under {title}", resident, "MB", AtMost: 250);
         stop.Cancel();
         flooding.Wait();
-        yield return new Figure("Guests of that crowd that the server kept", crowd.Count(IsOpen), "", AtLeast: guests - 1 - holders);
+        yield return new Figure(
+            "Guests of that crowd that the server kept", crowd.Skip(holders).Count(IsOpen), "", AtLeast: guests - 1 - nonReaders - holders);
         crowd.ForEach(socket => socket.Dispose());
+        deaf.ForEach(socket => socket.Dispose());
+    }
+
+    /// <summary>Asks for large answers, one ask at a time from each, as a client that waits a little between them would.</summary>
+    private static async Task AskAndReadNothing(List<Socket> clients)
+    {
+        const int asks = 6;
+        foreach (var ask in Enumerable.Range(0, asks))
+        {
+            // Each ask other than the rest, so that no compression makes the answers to them small.
+            var asking = RpcBatch.Pack(
+                PackType.RpcRequests,
+                Enumerable.Range(0, 4).Select(index => new TryBuyShopItemRpcRequest { productId = Letters(60_000, (4 * ask) + index) }));
+            await Task.WhenAll(clients.Select(socket => Send(socket, asking)));
+            await Task.Delay(TimeSpan.FromMilliseconds(200));
+        }
     }
 
     /// <summary>Opens idle connections as fast as it can, and holds the newest, closing the oldest.</summary>
