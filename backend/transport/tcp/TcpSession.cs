@@ -109,7 +109,7 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     protected void MarkSpent()
     {
         _isSpent = true;
-        if (BytesPending + BytesSending == 0) Server?.Admission.Spend(this);
+        if (BytesPending + BytesSending == 0) Server?.Spend(this);
     }
 
     /// <summary>Closes it, displaced or its login turned away; the server counts such closes in a line of its own.</summary>
@@ -181,7 +181,7 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     protected sealed override void OnEmpty()
     {
         Volatile.Write(ref _stalledSince, 0);
-        if (_isSpent) Server?.Admission.Spend(this);
+        if (_isSpent) Server?.Spend(this);
     }
 
     // A flood of connections that have proven nothing would flood the log too; a fault of ours always has its line.
