@@ -26,7 +26,8 @@ internal static class CrowdFigures
 
     private static readonly byte[] LargestNicknameChange = MakeLargestNicknameChange();
 
-    public static IEnumerable<Figure> All() => [.. Unfinished(), .. Holding(), .. Legal(), .. Unread(), .. Returning(), .. Combined()];
+    public static IEnumerable<Figure> All() =>
+        [.. Unfinished(), .. Holding(Holders), .. Holding(Crowd), .. Legal(), .. Unread(), .. Returning(), .. Combined()];
 
     /// <summary>A crowd that begins frames at the game port and never ends them.</summary>
     private static IEnumerable<Figure> Unfinished()
@@ -47,25 +48,26 @@ internal static class CrowdFigures
 
     /// <summary>
     /// Logged-in clients that each hold all but the last byte of the largest frame, more that take what room is left in ever
-    /// smaller frames, and as many at the discovery port; and a player who comes while they hold on.
+    /// smaller frames, and as many at the discovery port; and a player who comes while they hold on, at most a few seconds after
+    /// they have begun, when those that wait for room are still many.
     /// </summary>
-    private static IEnumerable<Figure> Holding()
+    private static IEnumerable<Figure> Holding(int holding)
     {
         using var server = new ServerProcess();
-        var holders = LogInCrowd(server, Holders + Fillers);
-        var discoverers = Sockets(Holders);
+        var holders = LogInCrowd(server, holding + Fillers);
+        var discoverers = Sockets(holding);
         var sending = Task.WhenAll(
         [
             .. holders.Select((socket, index) =>
-                Send(socket, UnfinishedFrame(index < Holders ? FrameLength : FrameLength >> (1 + (index % 6)), -1))),
+                Send(socket, UnfinishedFrame(index < holding ? FrameLength : FrameLength >> (1 + (index % 6)), -1))),
             .. discoverers.Select(socket => Send(socket, server.Discovery, UnfinishedFrame(FrameLength, -1))),
         ]);
-        var resident = server.PeakResident(sending, TimeSpan.FromSeconds(1));
+        var resident = server.PeakResident(Task.WhenAny(sending, Task.Delay(TimeSpan.FromSeconds(3))), TimeSpan.FromSeconds(1));
 
         var watch = Stopwatch.StartNew();
         var player = server.LogIn();
         yield return new Figure(
-            $"A login through discovery while {Holders + Fillers} players and {Holders} discovery clients hold frames",
+            $"A login through discovery while {holding + Fillers} players and {holding} discovery clients hold frames",
             Elapsed(watch, player), "ms", AtMost: 1000);
         if (player is not null)
         {
