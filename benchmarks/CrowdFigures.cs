@@ -1,10 +1,6 @@
 using System.Buffers.Binary;
 using System.Diagnostics;
-using System.Net;
 using System.Net.Sockets;
-using Vantorel.Server;
-using Vantorel.Shared;
-using Vantorel.Tests.Server;
 using static Vantorel.Benchmarks.CrowdSockets;
 
 namespace Vantorel.Benchmarks;
@@ -12,21 +8,22 @@ namespace Vantorel.Benchmarks;
 /// <summary>
 /// What a crowd of connections costs the server and its players, each crowd in a server of its own in a process of its own: one
 /// that never finishes its frames, one that holds the frames' room against the players, one that logs in and then sends legal
-/// frames of the largest size, one that asks for large answers and reads none, and all but the last at once, with floods at both
-/// ports.
+/// frames of the largest size, one that asks for large answers and reads none, one that keeps coming back for more, and all of
+/// them at once (<see cref="AllCrowds"/>).
 /// </summary>
 internal static class CrowdFigures
 {
     private const int Crowd = 1000;
-    private const int FrameLength = 262_144;
+    internal const int FrameLength = 262_144;
     private const int BytesSent = 200_000;
-    private const int WholeFrames = 4;
+    internal const int WholeFrames = 4;
     private const int Holders = 130;
     private const int Fillers = 20;
 
-    private static readonly byte[] LargestNicknameChange = MakeLargestNicknameChange();
+    internal static readonly byte[] LargestNicknameChange = MakeLargestNicknameChange();
 
-    public static IEnumerable<Figure> All() => [.. Unfinished(), .. Holding(), .. Legal(), .. Unread(), .. Returning(), .. Combined()];
+    public static IEnumerable<Figure> All() =>
+        [.. Unfinished(), .. Holding(Holders), .. Holding(Crowd), .. Legal(), .. Unread(), .. Returning(), .. AllCrowds.Figures()];
 
     /// <summary>A crowd that begins frames at the game port and never ends them.</summary>
     private static IEnumerable<Figure> Unfinished()
@@ -47,25 +44,26 @@ internal static class CrowdFigures
 
     /// <summary>
     /// Logged-in clients that each hold all but the last byte of the largest frame, more that take what room is left in ever
-    /// smaller frames, and as many at the discovery port; and a player who comes while they hold on.
+    /// smaller frames, and as many at the discovery port; and a player who comes while they hold on, at most a few seconds after
+    /// they have begun, when those that wait for room are still many.
     /// </summary>
-    private static IEnumerable<Figure> Holding()
+    private static IEnumerable<Figure> Holding(int holding)
     {
         using var server = new ServerProcess();
-        var holders = LogInCrowd(server, Holders + Fillers);
-        var discoverers = Sockets(Holders);
+        var holders = LogInCrowd(server, holding + Fillers);
+        var discoverers = Sockets(holding);
         var sending = Task.WhenAll(
         [
             .. holders.Select((socket, index) =>
-                Send(socket, UnfinishedFrame(index < Holders ? FrameLength : FrameLength >> (1 + (index % 6)), -1))),
+                Send(socket, UnfinishedFrame(index < holding ? FrameLength : FrameLength >> (1 + (index % 6)), -1))),
             .. discoverers.Select(socket => Send(socket, server.Discovery, UnfinishedFrame(FrameLength, -1))),
         ]);
-        var resident = server.PeakResident(sending, TimeSpan.FromSeconds(1));
+        var resident = server.PeakResident(Task.WhenAny(sending, Task.Delay(TimeSpan.FromSeconds(3))), TimeSpan.FromSeconds(1));
 
         var watch = Stopwatch.StartNew();
         var player = server.LogIn();
         yield return new Figure(
-            $"A login through discovery while {Holders + Fillers} players and {Holders} discovery clients hold frames",
+            $"A login through discovery while {holding + Fillers} players and {holding} discovery clients hold frames",
             Elapsed(watch, player), "ms", AtMost: 1000);
         if (player is not null)
         {
@@ -198,82 +196,6 @@ internal static class CrowdFigures
                 // Closed by the server for what it left unread, or the time is up.
             }
         }
-    }
-
-    /// <summary>
-    /// Guests that fill the game port but for a few places, the first of them holding all but the last byte of the largest frame,
-    /// while floods keep opening idle connections at both ports and hold the newest. Meanwhile a player who logged in before asks,
-    /// sends a large frame and plays the guided battle to its end, and a newcomer logs in through discovery.
-    /// </summary>
-    private static IEnumerable<Figure> Combined()
-    {
-        const int guests = ServerOptions.DefaultMaxConnections - 10;
-        const int holders = 128;
-        using var server = new ServerProcess();
-        var crowd = LogInCrowd(server, guests - 1);
-        var player = server.LogIn("crowd-player");
-        using var stop = new CancellationTokenSource();
-        var flooding = Task.WhenAll(
-        [
-            .. Enumerable.Range(0, 3).Select(_ => Task.Run(() => Flood(server.Discovery, 700, stop.Token))),
-            Task.Run(() => Flood(server.Game, 300, stop.Token)),
-        ]);
-        _ = Task.WhenAll(crowd.Take(holders).Select(socket => Send(socket, UnfinishedFrame(FrameLength, -1))));
-        var resident = server.PeakResident(Task.Delay(TimeSpan.FromSeconds(5)), TimeSpan.Zero);
-
-        // The newcomer comes first, while the frames are held: a request of 200,000 bytes takes their room, and closes them.
-        var title = $"{guests:N0} guests, {holders} of them holding frames, and floods at both ports";
-        var watch = Stopwatch.StartNew();
-        var newcomer = server.LogIn("crowd-newcomer");
-        yield return new Figure($"A login through discovery under {title}", Elapsed(watch, newcomer), "ms", AtMost: 1000);
-        newcomer?.Dispose();
-        if (player is not null)
-        {
-            watch.Restart();
-            var answered = server.Ask(player, send => send.SendChangeAvatar(1));
-            yield return new Figure("A request of a player who logged in before, answered meanwhile", Elapsed(watch, answered), "ms",
-                AtMost: 100);
-
-            watch.Restart();
-            answered = server.Ask(player, send => send.SendChangeNickname(Letters(200_000)));
-            yield return new Figure("A request of 200,000 bytes of that player answered meanwhile", Elapsed(watch, answered), "ms",
-                AtMost: 5000);
-
-            watch.Restart();
-            var played = server.PlayGuidedBattle(player);
-            yield return new Figure("The guided battle of that player, played to its end meanwhile", Elapsed(watch, played), "ms");
-            player.Dispose();
-        }
-
-        resident = Math.Max(resident, server.PeakResident(Task.CompletedTask, TimeSpan.FromSeconds(1)));
-        yield return new Figure($"Server resident under {title}", resident, "MB", AtMost: 250);
-        stop.Cancel();
-        flooding.Wait();
-        yield return new Figure("Guests of that crowd that the server kept", crowd.Count(IsOpen), "", AtLeast: guests - 1 - holders);
-        crowd.ForEach(socket => socket.Dispose());
-    }
-
-    /// <summary>Opens idle connections as fast as it can, and holds the newest, closing the oldest.</summary>
-    private static void Flood(IPEndPoint port, int held, CancellationToken stop)
-    {
-        var open = new Queue<Socket>();
-        while (!stop.IsCancellationRequested)
-        {
-            var socket = new Socket(AddressFamily.InterNetwork, SocketType.Stream, ProtocolType.Tcp);
-            try
-            {
-                socket.Connect(port);
-            }
-            catch (SocketException)
-            {
-                // The backlog of a port that a flood keeps full may refuse it.
-            }
-
-            open.Enqueue(socket);
-            while (open.Count > held) open.Dequeue().Dispose();
-        }
-
-        foreach (var socket in open) socket.Dispose();
     }
 
     private static byte[] MakeLargestNicknameChange()

@@ -32,10 +32,10 @@ internal static class CrowdSockets
     /// Guests of their own, each logged in at the game port before the crowd sends anything else; a small receive buffer leaves
     /// more of what a crowd does not read with the server.
     /// </summary>
-    internal static List<Socket> LogInCrowd(ServerProcess server, int count, int receiveBuffer = 0)
+    internal static List<Socket> LogInCrowd(ServerProcess server, int count, int receiveBuffer = 0, string name = "crowd")
     {
         var sockets = Sockets(count, receiveBuffer);
-        Task.WaitAll(sockets.Select((socket, index) => LogIn(socket, server.Game, $"crowd-{index}")));
+        Task.WaitAll(sockets.Select((socket, index) => LogIn(socket, server.Game, $"{name}-{index}")));
         return sockets;
     }
 

@@ -5,10 +5,13 @@ namespace KerrowinTcpTransport;
 /// connection that finds no room left waits, and reads nothing meanwhile, rather than be refused. While anyone waits, a frame that
 /// holds room and has stopped for two seconds, or comes slower than <see cref="LeastRate"/>, is closed, so that no crowd can keep
 /// the room from the connections that use it. Any thread may ask, give back and close.
+/// </summary>
+/// <remarks>
 /// Room goes by turns to the connection that has waited longest and to the one that asked last. A crowd asks at once, and those
 /// of its frames that stop lose their room only a round at a time, two seconds or so each: in the order asked alone, a newcomer
-/// would wait as many rounds as the crowd has members for each room's worth, and this way it waits one.
-/// </summary>
+/// would wait a round for each room's worth of the crowd, and this way it waits one, while those that have waited longest still
+/// have every other grant.
+/// </remarks>
 public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
 {
     /// <summary>Bytes a second that a frame holding room must keep to, after its first two seconds, while others wait.</summary>

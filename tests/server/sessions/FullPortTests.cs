@@ -59,7 +59,7 @@ public sealed class FullPortTests : WireTest
     }
 
     [Fact]
-    public void Connections_that_hang_up_unheard_have_fifty_lines_a_second_at_each_port_and_one_line_for_the_rest()
+    public void Connections_that_hang_up_silent_have_fifty_lines_a_second_at_each_port_and_one_line_for_the_rest()
     {
         var player = LogIn();
         var flood = Enumerable.Range(0, 240).Select(index => Connect(toDiscovery: index % 2 == 0)).ToList();
