@@ -29,7 +29,7 @@ fi
 
 if [[ -s $renewed ]]; then
   sort "$renewed"
-  echo "$(grep -c . "$renewed") references renewed in $references: look at each before you commit it."
+  echo "References renewed in $references: $(grep -c . "$renewed"). Look at each before you commit it."
 else
   echo "Every shot looks as its reference does."
 fi

@@ -20,7 +20,8 @@ internal sealed class Difference(Reduced picture, bool[] differs, bool[] hidden,
             $"{region.Count * factor * factor} pixels in ({region.Left * factor}, {region.Top * factor})-({region.Right * factor}, "
             + $"{region.Bottom * factor}) by up to {region.Most} of 255");
         var more = regions.Count > MostNamed ? $", and {regions.Count - MostNamed} smaller" : "";
-        return $"{regions.Count} region{(regions.Count == 1 ? "" : "s")} differ{(regions.Count == 1 ? "s" : "")}: {string.Join("; ", named)}{more}";
+        var count = regions.Count == 1 ? "1 region differs" : $"{regions.Count} regions differ";
+        return $"{count}: {string.Join("; ", named)}{more}";
     }
 
     /// <summary>
@@ -43,7 +44,8 @@ internal sealed class Difference(Reduced picture, bool[] differs, bool[] hidden,
             }
         }
 
-        using var bitmap = new SKBitmap(new SKImageInfo(shot.Width, shot.Height, SKColorType.Rgba8888, SKAlphaType.Opaque)) { Pixels = pixels };
+        var info = new SKImageInfo(shot.Width, shot.Height, SKColorType.Rgba8888, SKAlphaType.Opaque);
+        using var bitmap = new SKBitmap(info) { Pixels = pixels };
         using var canvas = new SKCanvas(bitmap);
         using var frame = new SKPaint { Color = SKColors.Yellow, Style = SKPaintStyle.Stroke, StrokeWidth = 2 };
         foreach (var region in regions)

@@ -21,7 +21,10 @@ internal static class Likeness
     {
         var (width, height, factor) = (picture.Width, picture.Height, picture.Factor);
         if ((reference.Width, reference.Height) != (width, height))
-            throw new InvalidOperationException($"A picture of {width}x{height} is held against a reference of {reference.Width}x{reference.Height}.");
+        {
+            throw new InvalidOperationException(
+                $"A picture of {width}x{height} is held against a reference of {reference.Width}x{reference.Height}.");
+        }
 
         var hidden = Hidden(width, height, factor, masked);
         var strays = new byte[width * height];
@@ -72,8 +75,10 @@ internal static class Likeness
         foreach (var box in masked)
         {
             // Rows run from the top of the picture down.
-            var (left, right) = (Math.Max(0, (int)MathF.Floor(box.Min.X / factor)), Math.Min(width, (int)MathF.Ceiling(box.Max.X / factor)));
-            var (top, bottom) = (Math.Max(0, (int)MathF.Floor(height - box.Max.Y / factor)), Math.Min(height, (int)MathF.Ceiling(height - box.Min.Y / factor)));
+            var (left, right) = (Math.Max(0, (int)MathF.Floor(box.Min.X / factor)),
+                Math.Min(width, (int)MathF.Ceiling(box.Max.X / factor)));
+            var (top, bottom) = (Math.Max(0, (int)MathF.Floor(height - box.Max.Y / factor)),
+                Math.Min(height, (int)MathF.Ceiling(height - box.Min.Y / factor)));
             for (var y = top; y < bottom; y++)
             {
                 for (var x = left; x < right; x++) hidden[y * width + x] = true;

@@ -26,7 +26,8 @@ internal static class References
         File.Delete(drawing);
         if (!File.Exists(path))
         {
-            if (!IsRenewing) return [$"there is no reference for {name} yet: if artifacts/screens/{name}.png looks right, keep it with {Renewer}"];
+            if (!IsRenewing)
+                return [$"there is no reference for {name} yet: if artifacts/screens/{name}.png looks right, keep it with {Renewer}"];
             if (mayRenew) Renew(name, reduced, "added");
             return [];
         }
@@ -35,7 +36,8 @@ internal static class References
         if ((reference.Width, reference.Height) != (reduced.Width, reduced.Height))
         {
             if (IsRenewing && mayRenew) Renew(name, reduced, "changed");
-            return IsRenewing ? [] : [$"the shot reduces to {reduced.Width}x{reduced.Height}, its reference to {reference.Width}x{reference.Height}: renew it with {Renewer} if the size is meant to change"];
+            return IsRenewing ? [] : [$"the shot reduces to {reduced.Width}x{reduced.Height}, its reference to "
+                + $"{reference.Width}x{reference.Height}: renew it with {Renewer} if the size is meant to change"];
         }
 
         var masked = masks.SelectMany(mask => mask.Boxes()).ToList();

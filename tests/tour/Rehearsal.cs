@@ -70,7 +70,8 @@ internal sealed class Rehearsal : IDisposable
     public void SaveSheet(string name, int columns)
     {
         var (width, height) = (_shots[0].Width, _shots[0].Height);
-        var info = new SKImageInfo(columns * width, (_shots.Count + columns - 1) / columns * height, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var rows = (_shots.Count + columns - 1) / columns;
+        var info = new SKImageInfo(columns * width, rows * height, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var surface = SKSurface.Create(info);
         foreach (var (index, shot) in _shots.Index())
         {

@@ -30,7 +30,8 @@ internal static class Screenshots
         using var picture = SKBitmap.Decode(PathOf(name));
         var faults = Faults(picture, subject);
         if (faults.Count == 0) faults = [.. subject.Unseen(new Retake(shot, window.Capture))];
-        if (masks != null) faults.AddRange(References.Faults(name, shot, Reduced.FactorFor(Screen.Size), masks, mayRenew: faults.Count == 0));
+        if (masks != null)
+            faults.AddRange(References.Faults(name, shot, Reduced.FactorFor(Screen.Size), masks, mayRenew: faults.Count == 0));
         Assert.True(faults.Count == 0, $"On {name}:\n{string.Join('\n', faults)}");
         return shot;
     }
