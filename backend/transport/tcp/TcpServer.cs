@@ -133,9 +133,6 @@ public sealed class TcpServer : IDisposable
         return session;
     }
 
-    /// <summary>What the session's peer has sent so far has been handled and answered, and it has not logged in.</summary>
-    internal void Spend(TcpSession session) => _admission.Spend(session);
-
     /// <summary>Whether the close of a session that has not logged in may have its line; the sweep counts those that may not.</summary>
     internal bool MayWriteClose(TTLogType level)
     {

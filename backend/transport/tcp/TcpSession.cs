@@ -115,7 +115,7 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     protected void MarkSpent()
     {
         _isSpent = true;
-        if (BytesPending + BytesSending == 0) Server?.Spend(this);
+        if (BytesPending + BytesSending == 0) Server?.Admission.Spend(this);
     }
 
     /// <summary>Closes it, displaced or its login turned away; the server counts such closes in a line of its own.</summary>
