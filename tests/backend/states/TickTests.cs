@@ -135,7 +135,8 @@ public sealed class TickTests : BackendTest
             for (var tick = 0; tick < 2 * frames; tick++) Tick();
             var isRefused = !tcp.IsConnected;
 
-            // That thread writes its line just after the close: count them once the next connection is open.
+            // That thread writes its line just after the close, which a busy machine can put off past the next connection's opening.
+            if (isRefused) Wait.Until(() => Log.Errors.Length > before);
             Core.B.CloseConnection(reportAsLost: false, "the test starts again");
             Server = Connect();
             var lines = Log.Errors[before..];
