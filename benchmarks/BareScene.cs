@@ -24,7 +24,7 @@ internal sealed class BareScene : IDisposable
     private const int SpriteCount = 1000;
     private const int Buttons = 6;
 
-    public const string Name = "Bare scene: 63 cells, 180 meshes, 1,000 sprites, 6 buttons";
+    public const string Name = "Bare scene";
 
     private static readonly Color Night = Color.Hex(0x161A33);
     private static readonly TextStyle Words = new(40, Color.White, FontWeight.Heavy) { Outline = new Band(Night, 6) };
