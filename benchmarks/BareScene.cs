@@ -6,7 +6,7 @@ using Vantorel.Tests.Support;
 namespace Vantorel.Benchmarks;
 
 /// <summary>
-/// A frame of no more than every frame of the game draws, made of the engine's parts alone: a field of 63 cells with 180 small
+/// A frame of the least that a frame of the game draws, made of the engine's parts alone: a field of 63 cells with 180 small
 /// meshes on it, 1,000 sprites over it, and a row of buttons with a picture and a word each under a title, multisampled, at the
 /// size of every drawn figure. What a frame of the game takes beyond it is the game's; what it takes itself is the machine's.
 /// </summary>
