@@ -6,7 +6,7 @@ using Vantorel.Tests.Support;
 namespace Vantorel.Benchmarks;
 
 /// <summary>
-/// A frame of no more than every frame of the game draws, made of the engine's parts alone: a field of 63 cells with 180 small
+/// A frame of the least that a frame of the game draws, made of the engine's parts alone: a field of 63 cells with 180 small
 /// meshes on it, 1,000 sprites over it, and a row of buttons with a picture and a word each under a title, multisampled, at the
 /// size of every drawn figure. What a frame of the game takes beyond it is the game's; what it takes itself is the machine's.
 /// </summary>
@@ -24,7 +24,7 @@ internal sealed class BareScene : IDisposable
     private const int SpriteCount = 1000;
     private const int Buttons = 6;
 
-    public const string Name = "Bare scene: 63 cells, 180 meshes, 1,000 sprites, 6 buttons";
+    public const string Name = "Bare scene";
 
     private static readonly Color Night = Color.Hex(0x161A33);
     private static readonly TextStyle Words = new(40, Color.White, FontWeight.Heavy) { Outline = new Band(Night, 6) };

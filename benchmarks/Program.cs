@@ -3,7 +3,8 @@ using System.Globalization;
 using Vantorel.Benchmarks;
 
 // Prints every figure beside its goal, and each drawn frame also as a multiple of a bare scene's frame, drawn just before its
-// area. Arguments, if any, name the areas to measure.
+// area and again after it: two that differ much say that the machine's load moved meanwhile. Arguments, if any, name the areas
+// to measure.
 const string BareFrameVariable = "VANTOREL_FIGURES_BARE_FRAME";
 const string NoBareFrame = "none";
 
@@ -33,7 +34,7 @@ if (Environment.GetEnvironmentVariable(BareFrameVariable) is { } given)
     var area = areas.Single(area => area.Name == args.Single());
     double? bareFrame = given == NoBareFrame ? null : double.Parse(given, CultureInfo.InvariantCulture);
     Console.WriteLine(area.Name);
-    if (bareFrame is { } bare) Console.WriteLine(new Figure(BareScene.Name, bare, "ms").ToString(bareFrame));
+    if (bareFrame is { } bare) Console.WriteLine(new Figure($"{BareScene.Name}, before these figures", bare, "ms"));
     foreach (var figure in area.Figures()) Console.WriteLine(figure.ToString(bareFrame));
     return;
 }
@@ -51,6 +52,7 @@ foreach (var area in areas.Where(area => args.Length == 0 || args.Contains(area.
     using var process = Process.Start(start)!;
     process.WaitForExit();
     if (process.ExitCode != 0) Environment.ExitCode = 1;
+    if (area.Draws) Console.WriteLine(new Figure($"{BareScene.Name}, after them", scene!.FrameMilliseconds(), "ms"));
 }
 
 scene?.Dispose();
