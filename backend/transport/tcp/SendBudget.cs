@@ -8,9 +8,10 @@ namespace KerrowinTcpTransport;
 /// bytes with us. Once they are more than <see cref="Bytes"/>, a send that would leave a session holding more than
 /// <see cref="Share"/> goes through only while the system takes its bytes: then the sessions that the system takes nothing
 /// from, the one that has gone longest without any first, are closed until there is room for it. One that the system takes
-/// nothing from is refused instead. So a crowd that asks and reads nothing holds the budget and a share each at most, however
-/// large the answers that it asks for, and a peer that reads is served whatever the size of its answers. Any thread may take
-/// and give back.
+/// nothing from for now closes only those that it has taken nothing from for longer, and is refused when they leave no room: those
+/// that read least give way, and a reader whose system buffer is full for a moment is not refused. So a crowd that asks and reads
+/// nothing holds the budget and a share each at most, however large the answers that it asks for, and a peer that reads is
+/// served whatever the size of its answers. Any thread may take and give back.
 /// </summary>
 public sealed class SendBudget(long bytes)
 {
@@ -37,13 +38,17 @@ public sealed class SendBudget(long bytes)
     internal string? Admit(TcpSession session, SendBacklog unsent, long size)
     {
         if (!IsSpent || unsent.Bytes + size <= Share) return null;
-        if (unsent.IsBlocked)
+        if (!unsent.IsBlocked)
         {
-            return $"it has left {unsent.Bytes} bytes unread, and {size} more are due, while the server holds as many unsent bytes as it may";
+            MakeRoom(session, size, before: long.MaxValue);
+            return null;
         }
 
-        MakeRoom(session, size);
-        return null;
+        // Its system buffer may be full for a moment only: those that the system has taken nothing from for longer give way to it
+        // first, and it is refused only when they leave no room. So it never holds more than the budget lets it.
+        MakeRoom(session, size, before: unsent.Since);
+        if (Held + size <= Bytes) return null;
+        return $"it has left {unsent.Bytes} bytes unread, and {size} more are due, while the server holds as many unsent bytes as it may";
     }
 
     internal void Join(TcpSession session) => _sessions[session] = true;
@@ -55,12 +60,13 @@ public sealed class SendBudget(long bytes)
     internal void GiveBack(long count) => Interlocked.Add(ref _held, -count);
 
     // Each close gives its bytes back before it returns, and leaves its session with none to choose it again by; a close that
-    // another thread has begun may not have, which costs at most one more close.
-    private void MakeRoom(TcpSession reader, long size)
+    // another thread has begun may not have, which costs at most one more close. Only sessions that the system has taken nothing
+    // from since before the timestamp are closed.
+    private void MakeRoom(TcpSession reader, long size, long before)
     {
         for (var closes = _sessions.Count; closes > 0 && Held + size > Bytes; closes--)
         {
-            if (LeastReading(reader) is not { } least) return;
+            if (LeastReading(reader, before) is not { } least) return;
             var (session, unsent) = least;
             var idle = session.Clock.GetElapsedTime(unsent.Since);
             session.Refuse(
@@ -70,12 +76,12 @@ public sealed class SendBudget(long bytes)
     }
 
     // The session that the system has taken nothing from for the longest, the one that holds more first.
-    private (TcpSession Session, SendBacklog Unsent)? LeastReading(TcpSession reader)
+    private (TcpSession Session, SendBacklog Unsent)? LeastReading(TcpSession reader, long before)
     {
         (TcpSession Session, SendBacklog Unsent)? least = null;
         foreach (var session in _sessions.Keys)
         {
-            if (session == reader || session.Backlog is not { IsBlocked: true, Bytes: > 0 } unsent) continue;
+            if (session == reader || session.Backlog is not { IsBlocked: true, Bytes: > 0 } unsent || unsent.Since >= before) continue;
             if (least is not { Unsent: var other } || unsent.Since < other.Since || (unsent.Since == other.Since && unsent.Bytes > other.Bytes))
             {
                 least = (session, unsent);

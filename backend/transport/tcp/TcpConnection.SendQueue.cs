@@ -16,10 +16,10 @@ public abstract partial class TcpConnection
     private Buffer _sendBufferFlush = new(pool: ArrayPool<byte>.Shared);
     private bool _sending;
 
-    // Under the lock with the queue, so that no send that ends can clear them while newer bytes wait. Since when bytes have
-    // waited without the system taking any, on the clock, or 0 while none wait; and whether a send waits for the system to
-    // take more, which it does only as the peer reads.
-    private long _waitingSince;
+    // Under the lock with the queue, so that no send that ends can clear them while newer bytes wait: since when bytes have
+    // waited without the system taking any, and whether a send waits for the system to take more, which it does only as the
+    // peer reads.
+    private readonly StallWatch _stall = new();
     private bool _isBlocked;
 
     /// <summary>Bytes that wait for the send in flight to end.</summary>
@@ -50,7 +50,7 @@ public abstract partial class TcpConnection
     {
         get
         {
-            lock (_gate) return new(BytesPending + BytesSending, _waitingSince, _isBlocked);
+            lock (_gate) return new(BytesPending + BytesSending, _stall.Since, _isBlocked);
         }
     }
 
@@ -67,7 +67,7 @@ public abstract partial class TcpConnection
             if (socket is null || size == 0) return socket;
 
             _sendBufferMain.Append(buffer, offset, size);
-            if (_waitingSince == 0) _waitingSince = Clock.GetTimestamp();
+            _stall.Queued(size, Clock.GetTimestamp());
             if (_sending) return socket;
             _sending = true;
         }
@@ -129,7 +129,7 @@ public abstract partial class TcpConnection
             {
                 _sendBufferMain.Release();
                 _sendBufferFlush.Release();
-                _waitingSince = 0;
+                _stall.Drained();
             }
 
             return _sendBufferFlush.Data.AsMemory(0, _sendBufferFlush.Size);
@@ -162,7 +162,7 @@ public abstract partial class TcpConnection
             if (Socket != socket) return false;
             BytesSending -= sent;
             BytesSent += sent;
-            _waitingSince = Clock.GetTimestamp();
+            _stall.Taken(sent, Clock.GetTimestamp());
             _isBlocked = false;
             Monitor.PulseAll(_gate);
             return true;
@@ -178,6 +178,7 @@ public abstract partial class TcpConnection
         _sendBufferMain.Release();
         if (!_sending) _sendBufferFlush.Release();
         _sending = _isBlocked = false;
-        BytesSending = _waitingSince = 0;
+        BytesSending = 0;
+        _stall.Dropped();
     }
 }

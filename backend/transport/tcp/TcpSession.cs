@@ -115,7 +115,9 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     protected void MarkSpent()
     {
         _isSpent = true;
-        if (BytesPending + BytesSending == 0) Server?.Admission.Spend(this);
+
+        // Read under the queue's lock: read apart, the two counts pass for none while a send takes the queue's bytes.
+        if (Backlog.Bytes == 0) Server?.Admission.Spend(this);
     }
 
     /// <summary>Closes it, displaced or its login turned away; the server counts such closes in a line of its own.</summary>

@@ -8,6 +8,7 @@ public sealed class SendBudgetTests
     private const int Budget = 256 << 10;
     private const int AnswerLength = 8192;
     private const string Unread = "more are due, while the server holds as many unsent bytes as it may";
+    private const string GaveWay = "needs their room for a client that reads";
 
     [Fact]
     public void Once_a_crowd_that_reads_nothing_has_spent_the_budget_a_send_past_a_share_is_refused_and_a_peer_that_reads_is_served()
@@ -41,17 +42,19 @@ public sealed class SendBudgetTests
             Assert.True(server.IsConnected);
             Assert.Empty(log.Warnings);
 
-            // Then an answer that would leave one of the crowd holding more than a share refuses it while the budget stays spent.
-            foreach (var (_, session) in crowd)
+            // Then an answer that would leave one of the crowd holding more than a share while the budget stays spent goes only
+            // where those that have read nothing for longer give way to it, and within the budget; else it refuses the asker.
+            foreach (var (_, session) in crowd.Where(pair => pair.Session.IsConnected))
             {
                 var (isSpent, isPastShare) = (budget.Held > Budget, Unsent(session) + AnswerLength > SendBudget.Share);
                 session.Say(answer);
-                Assert.Equal(!(isSpent && isPastShare), session.IsConnected);
+                if (!(isSpent && isPastShare)) Assert.True(session.IsConnected);
+                else if (session.IsConnected) Assert.True(budget.Held <= Budget, $"The crowd holds {budget.Held} bytes.");
             }
 
             var refused = crowd.Count(pair => !pair.Session.IsConnected);
-            Assert.InRange(refused, 1, holding.Count);
-            Wait.Until(() => log.Warnings.Count(line => line.Contains(Unread)) == refused);
+            Assert.InRange(refused, 1, crowd.Count);
+            Wait.Until(() => log.Warnings.Count(line => line.Contains(Unread) || line.Contains(GaveWay)) == refused);
 
             // What each has given back comes to all that it took.
             crowd.ForEach(pair => pair.Client.Dispose());
@@ -132,7 +135,7 @@ public sealed class SendBudgetTests
             Assert.True(server.IsConnected);
             var closed = crowd.Count(pair => !pair.Session.IsConnected);
             Assert.InRange(closed, 1, crowd.Count);
-            Assert.All(log.Warnings, line => Assert.Contains("needs their room for a client that reads", line));
+            Assert.All(log.Warnings, line => Assert.Contains(GaveWay, line));
             Assert.Equal(closed, log.Warnings.Length);
             Wait.Until(() => budget.Held <= Budget);
         }
