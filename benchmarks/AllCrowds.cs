@@ -55,7 +55,7 @@ internal static class AllCrowds
             watch.Restart();
             answered = server.Ask(player, send => send.SendChangeNickname(Letters(200_000)));
             yield return new Figure("A request of 200,000 bytes of that player answered meanwhile", Elapsed(watch, answered), "ms",
-                AtMost: 5000);
+                AtMost: 2000);
 
             watch.Restart();
             var played = server.PlayGuidedBattle(player);

@@ -67,6 +67,10 @@ public sealed class LocalServer : IDisposable
     /// <summary>Bytes of whole frames that have reached the game port so far; the next update handles them all.</summary>
     public long BytesReceived => _traffic.BytesReceived;
 
+    /// <summary>Connections that have come to either port so far, and those of them that have closed.</summary>
+    public (long Arrivals, long Departures) ConnectionsSoFar =>
+        (_game.Arrivals + _discovery.Arrivals, _game.Departures + _discovery.Departures);
+
     /// <summary>Connections at both ports, from their accept until they have closed.</summary>
     public int Connections => _game.ConnectedSessions + _discovery.ConnectedSessions;
 

@@ -22,6 +22,7 @@ internal sealed class Admission(int maxSessions)
     private int _newcomers;
     private int _players;
     private long _arrivals;
+    private long _departures;
     private int _displaced;
     private int _turnedAway;
 
@@ -30,6 +31,9 @@ internal sealed class Admission(int maxSessions)
 
     /// <summary>Sessions that have come so far.</summary>
     public long Arrivals => Volatile.Read(ref _arrivals);
+
+    /// <summary>Sessions that have closed and left their place so far, the displaced among them.</summary>
+    public long Departures => Volatile.Read(ref _departures);
 
     /// <summary>
     /// Gives the newcomer a place of its own, or that of the first session in the lines, which it returns displaced, to be closed:
@@ -100,6 +104,7 @@ internal sealed class Admission(int maxSessions)
         lock (_gate)
         {
             Leave(session);
+            _departures++;
             if (session.Standing == Standing.LoggedIn) _players--;
             else if (session.Standing != Standing.Displaced) _newcomers--;
         }

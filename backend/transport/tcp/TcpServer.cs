@@ -73,6 +73,9 @@ public sealed class TcpServer : IDisposable
 
     /// <summary>Peers that have come so far.</summary>
     public long Arrivals => _admission.Arrivals;
+
+    /// <summary>Peers whose sessions have closed so far.</summary>
+    public long Departures => _admission.Departures;
     public bool IsAccepting => !_disposed;
 
     /// <summary>Who has a place here, which its sessions tell as they are heard, spent and logged in.</summary>

@@ -87,7 +87,7 @@ public sealed class FrameBudgetTests
     }
 
     [Fact]
-    public async Task Room_is_granted_in_the_order_asked_and_a_closed_asker_gives_its_turn_away()
+    public async Task A_frame_that_would_fit_waits_behind_those_that_asked_before_and_a_closed_asker_gives_its_turn_away()
     {
         var budget = new FrameBudget(24_576, _clock);
         var (holder, large, gone, small) = (Open(budget, "holder"), Open(budget, "large"), Open(budget, "gone"), Open(budget, "small"));

@@ -62,6 +62,7 @@ public sealed class FullPortTests : WireTest
     public void Connections_that_hang_up_silent_have_fifty_lines_a_second_at_each_port_and_one_line_for_the_rest()
     {
         var player = LogIn();
+        var arrived = Server.ConnectionsSoFar.Arrivals;
         var flood = Enumerable.Range(0, 240).Select(index => Connect(toDiscovery: index % 2 == 0)).ToList();
         var names = flood.Select(socket => $"client {socket.LocalEndPoint} is closed: ").ToList();
         flood.ForEach(socket => socket.Dispose());
@@ -70,7 +71,9 @@ public sealed class FullPortTests : WireTest
         // first order may meet its hang-up, and its line then says that the connection was lost.
         int Written(string kind) => Log.Lines.Count(line => line.Contains(kind) && names.Any(line.Contains)
             && (line.EndsWith("the peer hung up") || line.EndsWith("the connection was lost (ConnectionReset)")));
-        RunUntil(() => Server.Connections == 1);
+        // Every one of the flood has been accepted, and all but the player's game connection have closed.
+        RunUntil(() => Server.ConnectionsSoFar is var (arrivals, departures)
+            && arrivals - arrived >= flood.Count && departures == arrivals - 1);
         Assert.Equal(50, Written("Game client"));
         Assert.InRange(Written("Discovery client"), 49, 50);
         Clock.Advance(TimeSpan.FromSeconds(1));
