@@ -2,7 +2,8 @@ namespace Vantorel.Tests.Tour;
 
 /// <summary>
 /// The kept pictures of how each shot should look, in tests/tour/references. While <see cref="IsRenewing"/>, a shot that has no
-/// reference or looks different from it becomes its reference instead, and is listed in artifacts/screens/renewed.txt.
+/// reference or looks different from it, and that its other checks pass, becomes its reference instead, and is listed in
+/// artifacts/screens/renewed.txt.
 /// </summary>
 internal static class References
 {

@@ -13,7 +13,8 @@ public sealed class LessonWindowTests
         using var game = Game.Start(Profiles.NewPlayer).EnterBattle().ObeyUntil(ChooseCell);
         var pointer = TutorialContext.Current!.PointerStep;
 
-        // Regulus's cell is near the middle; Blink's, the third hero asked to move, comes near the edge as the field turns.
+        // The turn that a player gives the field during Regulus's move, kept through the next two heroes' moves; the cells stay clear
+        // of the screen's edge so far, and come near it only in the drags below, where a window pushed inwards would cover them.
         game.Drag(TutorialPlay.Hole, TutorialPlay.Hole + 2 * Turn);
         for (var move = 1; move <= 3; move++)
         {
