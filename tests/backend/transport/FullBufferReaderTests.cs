@@ -19,15 +19,7 @@ public sealed class FullBufferReaderTests
         var (crowd, reader) = (Enumerable.Range(0, 16).Select(_ => Connect(peer)).ToList(), Connect(peer));
         try
         {
-            // The crowd stops reading a second apart, each once it holds a share, till the budget is spent.
-            var answer = Frame(new byte[AnswerLength]);
-            var holding = crowd.TakeWhile(_ => budget.Held <= Budget).ToList();
-            foreach (var (_, session) in holding)
-            {
-                FillUntilBlocked(session, answer);
-                clock.Advance(TimeSpan.FromSeconds(1));
-            }
-
+            var (answer, holding) = (Frame(new byte[AnswerLength]), StopReading(crowd, budget, clock));
             Assert.True(budget.Held > Budget, $"The crowd holds only {budget.Held} bytes.");
 
             // The client that reads is between two reads, its system buffer full, when its login answer is due.
@@ -63,13 +55,7 @@ public sealed class FullBufferReaderTests
         var crowd = Enumerable.Range(0, 16).Select(_ => Connect(peer)).ToList();
         try
         {
-            var answer = Frame(new byte[AnswerLength]);
-            var holding = crowd.TakeWhile(_ => budget.Held <= Budget).ToList();
-            foreach (var (_, session) in holding)
-            {
-                FillUntilBlocked(session, answer);
-                clock.Advance(TimeSpan.FromSeconds(1));
-            }
+            var (answer, holding) = (Frame(new byte[AnswerLength]), StopReading(crowd, budget, clock));
 
             // The first to stop reading has nobody to give way to it: it holds its share and no more.
             var first = holding[0].Session;
@@ -84,6 +70,20 @@ public sealed class FullBufferReaderTests
         {
             crowd.ForEach(pair => pair.Client.Dispose());
         }
+    }
+
+    // The crowd stops reading a second apart, each once it holds a share, till the budget is spent; gives those that did.
+    private static List<(Socket Client, Peer.Session Session)> StopReading(
+        List<(Socket Client, Peer.Session Session)> crowd, SendBudget budget, FakeTimeProvider clock)
+    {
+        var (answer, holding) = (Frame(new byte[AnswerLength]), crowd.TakeWhile(_ => budget.Held <= Budget).ToList());
+        foreach (var (_, session) in holding)
+        {
+            FillUntilBlocked(session, answer);
+            clock.Advance(TimeSpan.FromSeconds(1));
+        }
+
+        return holding;
     }
 
     // Small socket buffers on both ends, so that what the peer leaves unread stays with the server, and a share of it at most.
