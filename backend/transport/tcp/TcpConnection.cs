@@ -103,8 +103,10 @@ public abstract partial class TcpConnection : IDisposable
         return ValueTask.CompletedTask;
     }
 
-    /// <summary>Writes the line of a close.</summary>
-    private protected virtual void WriteClose(TTLogType level, string line) => LogSystem.Log(level, line);
+    /// <summary>
+    /// Whether a close of this level has its line. It is asked before the line is made, since most of a flood's closes have none.
+    /// </summary>
+    private protected virtual bool MayWriteClose(TTLogType level) => true;
 
     /// <summary>Called once the socket is closed, before <see cref="OnDisconnected"/>.</summary>
     private protected virtual void OnClosed() { }
@@ -229,7 +231,7 @@ public abstract partial class TcpConnection : IDisposable
         }
 
         socket.Dispose();
-        if (cause is not null) WriteClose(level, $"{Name} is closed: {OneLine(cause)}");
+        if (cause is not null && MayWriteClose(level)) LogSystem.Log(level, $"{Name} is closed: {OneLine(cause)}");
         OnClosed();
         OnDisconnected();
         closed?.TrySetResult();

@@ -190,10 +190,8 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     }
 
     // A flood of connections that have proven nothing would flood the log too; a fault of ours always has its line.
-    private protected sealed override void WriteClose(TTLogType level, string line)
-    {
-        if (level >= TTLogType.ERR || IsLoggedIn || Server is not { } server || server.MayWriteClose(level)) base.WriteClose(level, line);
-    }
+    private protected sealed override bool MayWriteClose(TTLogType level) =>
+        level >= TTLogType.ERR || IsLoggedIn || Server is not { } server || server.MayWriteClose(level);
 
     protected sealed override void OnReceiveEnded() => _byteDelimiter?.Release();
 }
