@@ -53,21 +53,25 @@ public sealed class PopupService
     /// Once in a game, builds and fills a <typeparamref name="T"/> as an opening would and takes it down at once, unseen: nothing is
     /// parented, shown or announced, and the game's random numbers are left as they were. Its first opening then finds its code
     /// compiled and its types loaded, which would otherwise hold up that opening's frame, and has only its showing and its pictures
-    /// left to do. False when it was rehearsed before, in which case it is built again only for <paramref name="filled"/>.
+    /// left to do. False when it was rehearsed before, in which case it is built again only for <paramref name="filled"/>. A
+    /// rehearsal only spares a later frame, so one that fails is logged and the caller goes on.
     /// </summary>
     /// <param name="filled">Sees the popup once it is filled, before it is taken down.</param>
     public bool Rehearse<T>(Action<T>? filled = null) where T : BasePopup
     {
         var isFirst = _rehearsed.Add(typeof(T));
         if (!isFirst && filled == null) return false;
-        var template = AssetService.LoadFromResources<T>(ResourceType.Popup)
-            ?? throw new InvalidOperationException($"{typeof(T).Name} has no template.");
-        GameRandom.Unseen(() =>
+        Log.Guard(() =>
         {
-            var popup = template.Instantiate();
-            using var entry = new PopupScopeFacade(popup, TryInjectTo(popup));
-            popup.Initialize(null);
-            filled?.Invoke(popup);
+            var template = AssetService.LoadFromResources<T>(ResourceType.Popup)
+                ?? throw new InvalidOperationException($"{typeof(T).Name} has no template to rehearse.");
+            GameRandom.Unseen(() =>
+            {
+                var popup = template.Instantiate();
+                using var entry = new PopupScopeFacade(popup, TryInjectTo(popup));
+                popup.Initialize(null);
+                filled?.Invoke(popup);
+            });
         });
         return isFirst;
     }

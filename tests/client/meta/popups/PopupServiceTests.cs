@@ -129,7 +129,15 @@ public sealed class PopupServiceTests : IDisposable
         Assert.Equal((fillings + 1, disposals + 1), (TestPopup.Fillings, TestPopup.AllDisposals));
         Assert.Same(home, Assert.Single(_loop.Scenes.FindAll<BasePopup>()));
         Assert.Empty(announced);
-        Assert.Throws<InvalidOperationException>(() => _popups.Rehearse<WithoutTemplate>());
+
+        // One that fails, for want of a template or in its filling, is logged and leaves nothing behind: the loading goes on.
+        _popups.Rehearse<WithoutTemplate>();
+        _popups.Rehearse<Page>(_ => throw new InvalidOperationException("A filling that fails"));
+        Assert.Equal((fillings + 2, disposals + 2), (TestPopup.Fillings, TestPopup.AllDisposals));
+        Assert.Collection(_errors, error => Assert.Contains("WithoutTemplate has no template", error),
+            error => Assert.Contains("A filling that fails", error));
+        _errors.Clear();
+        Assert.Same(home, Assert.Single(_loop.Scenes.FindAll<BasePopup>()));
 
         // The stack is as it was: what is opened next covers the home screen, and closing it uncovers it.
         var page = Open<Page>();
