@@ -63,7 +63,10 @@ internal sealed class Lockstep : IDisposable
     {
         Clock.Advance(Frame);
         _loop!.Step(1f / 30);
-        if (Scope.Find<LoadingScope>()?.Container.Resolve<LoadingFlow>() is { } flow) Await(() => !flow.Discovery.IsWaiting);
+        if (Scope.Find<LoadingScope>()?.Container.Resolve<LoadingFlow>() is { } flow)
+        {
+            Await(() => !flow.Discovery.IsWaiting, () => "the discovery never came to an end");
+        }
         if (Connector is { } connector) Exchange(connector);
         Log.Check();
     }
@@ -108,20 +111,24 @@ internal sealed class Lockstep : IDisposable
         Log.Check();
     }
 
-    private static void AwaitHangUp() => Await(() => Connector is not { IsConnected: true });
+    private static void AwaitHangUp() => Await(() => Connector is not { IsConnected: true }, () => "the client never saw the hang-up");
 
-    private static void Await(Func<bool> condition)
+    /// <param name="lost">What was still missing when patience ran out, to say where to look.</param>
+    private static void Await(Func<bool> condition, Func<string> lost)
     {
         var began = Stopwatch.GetTimestamp();
         for (var spin = new SpinWait(); !condition(); spin.SpinOnce())
         {
-            if (Stopwatch.GetElapsedTime(began) > Patience) throw new TimeoutException("Something got lost between client and server.");
+            if (Stopwatch.GetElapsedTime(began) > Patience)
+            {
+                throw new TimeoutException($"Something got lost between client and server: {lost()}.");
+            }
         }
     }
 
     private void Exchange(ConnectorToServer connector)
     {
-        Await(() => connector.ConnectionStatus != ConnectionStatus.IsConnecting);
+        Await(() => connector.ConnectionStatus != ConnectionStatus.IsConnecting, () => "the connection was never made or refused");
         if (Server is not { } server) return;
         if (connector is not { IsConnected: true, Tcp: { } link })
         {
@@ -134,14 +141,17 @@ internal sealed class Lockstep : IDisposable
         {
             // The server speaks first, with the order that it sends once it has taken the connection in.
             (_link, _bytesBeforeLink, _framesBeforeLink) = (link, server.BytesReceived, _framesSent);
-            AwaitOnLink(() => server.FramesSent > _framesBeforeLink);
+            AwaitOnLink(() => server.FramesSent > _framesBeforeLink, () => "the server never sent its first order");
         }
 
-        AwaitOnLink(() => link.BytesPending + link.BytesSending == 0 && server.BytesReceived - _bytesBeforeLink >= link.BytesSent);
+        AwaitOnLink(() => link.BytesPending + link.BytesSending == 0 && server.BytesReceived - _bytesBeforeLink >= link.BytesSent,
+            () => $"the client has {link.BytesPending + link.BytesSending} bytes still to send, and the server has taken " +
+                $"{server.BytesReceived - _bytesBeforeLink} of the {link.BytesSent} sent");
         _framesSent = UpdateAndCount(server);
-        AwaitOnLink(() => connector.PacketsReceived >= _framesSent - _framesBeforeLink);
+        AwaitOnLink(() => connector.PacketsReceived >= _framesSent - _framesBeforeLink,
+            () => $"the client has received {connector.PacketsReceived} of the {_framesSent - _framesBeforeLink} frames sent");
 
-        void AwaitOnLink(Func<bool> condition) => Await(() => condition() || !connector.IsConnected);
+        void AwaitOnLink(Func<bool> condition, Func<string> lost) => Await(() => condition() || !connector.IsConnected, lost);
     }
 
     private static long UpdateAndCount(LocalServer server)
