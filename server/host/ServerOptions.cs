@@ -31,8 +31,9 @@ public sealed record ServerOptions(string DataDir)
     /// <summary>
     /// What the server may hold unsent for clients at both ports together. A client that reads leaves next to nothing with the
     /// server; once clients that have stopped reading hold this much, an answer that would leave a client holding more than a
-    /// small share closes it if it reads nothing, and else closes the clients that have read nothing for the longest to make
-    /// room: a client that reads is served, whatever the size of its answers.
+    /// small share first closes the clients that have read nothing for the longest to make room, so that a client that reads is
+    /// served, whatever the size of its answers. While the client itself reads nothing, only those that stopped reading before it
+    /// give way, and it is closed when they leave no room.
     /// </summary>
     public long UnsentBytes { get; init; } = 4 << 20;
 
