@@ -96,9 +96,12 @@ public abstract class WireTest : ServerTest
         return socket;
     }
 
+    /// <summary>The next frame that the server sends over the socket; a hang-up that comes first fails the test at once.</summary>
     protected byte[] ReceiveFrame(Socket socket)
     {
-        RunUntil(() => socket.Available > 0);
+        // Readable with nothing to read is the end of the stream, which the wait leaves unread.
+        RunUntil(() => socket.Available > 0 || socket.Poll(0, SelectMode.SelectRead), "The server sent no frame.");
+        Assert.True(socket.Available > 0, $"The server hung up on {socket.LocalEndPoint} before it sent the frame that the test waits for.");
         return ReadFrame(socket);
     }
 
