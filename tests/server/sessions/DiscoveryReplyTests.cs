@@ -27,7 +27,7 @@ public sealed class DiscoveryReplyTests : WireTest
         try
         {
             asker.Send(DiscoveryFrames.WriteRequest(token: null, Staging.Local));
-            Assert.Contains(Server.GameEndPoint.ToString(), DiscoveryFrames.ReadReply(ReceiveFrame(asker).AsSpan(4)));
+            Assert.Contains(Server.GameEndPoint.ToString(), DiscoveryFrames.ReadReply(ReceiveFrame(asker, "the reply").AsSpan(4)));
             Assert.True(isLetIn, "The newcomer was never let in.");
             RunUntil(() => HasEnded(silent) || HasEnded(asker) || HasEnded(newcomer!), "No client was closed to make room.");
             Assert.False(HasEnded(asker), "The client whose reply was on its way was closed to make room.");

@@ -57,7 +57,7 @@ public sealed class FullPortTests : WireTest
         (string Name, Socket Socket)[] comers = [("spent", spent), ("silent", silent), ("idle", idle), .. Named("flood", flood)];
         RunUntil(() => comers.Count(comer => HasEnded(comer.Socket)) >= 19, "The port never closed 19 connections to make room.");
         Assert.Equal(["spent", "silent", "idle", .. Names("flood", 16)], Ended(comers).Take(19));
-        Assert.Equal((byte)RpcRequests, ReceiveFrame(player)[4]);
+        Assert.Equal((byte)RpcRequests, ReceiveFrame(player, "the player's answer to its login")[4]);
         Assert.DoesNotContain(flood.TakeLast(3), HasEnded);
         Assert.Contains(Log.Lines, line => line.EndsWith(" has logged in"));
         flood.ForEach(socket => socket.Dispose());
