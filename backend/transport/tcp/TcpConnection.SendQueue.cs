@@ -4,7 +4,7 @@ using KerrowinTcpTransport.ThirdParty;
 
 namespace KerrowinTcpTransport;
 
-// The ordered send queue, and the watch on how long its bytes have waited for the peer to take any.
+// The ordered send queue, the watch on how long its bytes have waited for the peer to take any, and the bound of a send that waits.
 public abstract partial class TcpConnection
 {
     // The most handed to the socket at once: each part that the system takes counts as the peer's progress, so that one that
@@ -61,7 +61,8 @@ public abstract partial class TcpConnection
         // Only a send that has to wait pays for the timer. It counts from the call, so that the time that went before it counts.
         var wait = new SendWait(this);
         var left = SendTimeout - Clock.GetElapsedTime(start);
-        using (Clock.CreateTimer(SendWait.End, wait, left > TimeSpan.Zero ? left : TimeSpan.Zero, Timeout.InfiniteTimeSpan))
+        using (Clock.CreateTimer(static state => ((SendWait)state!).End(), wait, left > TimeSpan.Zero ? left : TimeSpan.Zero,
+            Timeout.InfiniteTimeSpan))
         {
             lock (_gate)
             {
@@ -205,12 +206,10 @@ public abstract partial class TcpConnection
     /// <summary>One wait of <see cref="Send"/>, which its timer ends.</summary>
     private sealed class SendWait(TcpConnection connection)
     {
-        public static readonly TimerCallback End = state => ((SendWait)state!).Stop();
-
         // Under the connection's lock.
         public bool IsOver { get; private set; }
 
-        private void Stop()
+        public void End()
         {
             lock (connection._gate)
             {
