@@ -8,6 +8,7 @@ public sealed class LikenessTests
         { "nothing", null },
         { "a letter of the smallest text", "Level" },
         { "the bar", "Bar" },
+        { "the bar, a shade darker", "Bar" },
         { "the masked clock", null },
     };
 
@@ -28,6 +29,7 @@ public sealed class LikenessTests
         {
             case "a letter of the smallest text": level.Text = "Level 13"; break;
             case "the bar": fill.FillAmount = 0.7f; break;
+            case "the bar, a shade darker": fill.Color = new Color(0.9f, 0.9f, 0.9f); break;
             case "the masked clock": clock.Text = "12:06"; break;
         }
 
@@ -41,6 +43,9 @@ public sealed class LikenessTests
         }
 
         var region = Assert.Single(difference.Regions);
+
+        // Just beyond the tolerance: a slightly wrong shade is a fault too.
+        if (change.EndsWith("darker", StringComparison.Ordinal)) Assert.InRange(region.Most, 20, 30);
         var place = UiDriver.FindAll(where).Single().Get<UiRect>().OnScreen;
         var (left, top) = (region.Left * factor, Screen.Height - region.Bottom * factor);
         Assert.True(left >= place.Min.X - factor && left + (region.Right - region.Left) * factor <= place.Max.X + factor
