@@ -1,6 +1,7 @@
 #!/usr/bin/env bash
 # Plays the tour and keeps each shot that looks different from its reference, or has none, as its new reference. Then says
-# which references changed, which were added and, after a whole tour, which are gone because no test takes their shot any more.
+# which references changed, and where, which were added and, after a whole tour, which are gone because no test takes their shot
+# any more. Each that changed leaves artifacts/screens/NAME-diff.png, its changes in magenta over the dimmed shot.
 # Arguments go to the test runner, e.g. -- --filter-class "*HudTour": a tour cut short removes no reference.
 set -euo pipefail
 cd "$(dirname "$0")/.."
@@ -29,7 +30,8 @@ fi
 
 if [[ -s $renewed ]]; then
   sort "$renewed"
-  echo "References renewed in $references: $(grep -c . "$renewed"). Look at each before you commit it."
+  echo "References renewed in $references: $(grep -c . "$renewed")."
+  echo "Before you commit them, open artifacts/screens/NAME-diff.png of each that changed, NAME.png of each that was added."
 else
   echo "Every shot looks as its reference does."
 fi
