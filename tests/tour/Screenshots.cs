@@ -21,6 +21,23 @@ internal static class Screenshots
         return game;
     }
 
+    /// <summary>
+    /// Holds the pointer down on the control for so many seconds, frame for frame as <see cref="UiDriver.Hold(string, float)"/>
+    /// does, and takes the shot <paramref name="into"/> the hold, as the control looks while it is held. Let go, a press clicks.
+    /// </summary>
+    public static T ScreenshotHeld<T>(this T game, string path, float into, float seconds, string name, Subject subject)
+        where T : UiDriver
+    {
+        var point = game.Locate(path);
+        var end = Time.RealNow + seconds;
+        Pointer.Press(point);
+        game.Run(into).Screenshot(name, subject);
+        game.RunUntil(() => Time.RealNow >= end);
+        Pointer.Release(point);
+        game.Run(0);
+        return game;
+    }
+
     /// <summary>As <see cref="Screenshot{T}"/>, held against its reference only if <paramref name="isHeld"/>.</summary>
     public static PixelPicture Shoot(string name, Subject subject, bool isHeld)
     {
