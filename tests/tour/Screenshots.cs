@@ -137,12 +137,7 @@ internal static class Screenshots
             if (_window != null && size == _size) return _window;
             Dispose();
             VirtualDisplay.Use();
-
-            // Every machine of the same kind then draws alike: the driver would otherwise choose its vector width and the
-            // instructions it uses from the processor it finds, and round differently on each.
-            VirtualDisplay.Set("GALLIUM_DRIVER", "llvmpipe");
-            VirtualDisplay.Set("LP_NATIVE_VECTOR_WIDTH", "256");
-            VirtualDisplay.Set("GALLIUM_OVERRIDE_CPU_CAPS", "avx");
+            VirtualDisplay.DrawAlike();
             _size = size;
             return _window = GameWindow.Open("Vantorel tour", (int)size.X, (int)size.Y);
         }
