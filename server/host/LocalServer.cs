@@ -37,7 +37,7 @@ public sealed class LocalServer : IDisposable
         try
         {
             _store = ProfileStore.Open(options.DataDir);
-            _accounts = new Accounts(_store, _world);
+            _accounts = new Accounts(_store, _world, options.Seed is { } idSeed ? new Random(idSeed) : null);
             _game = Listen(options, options.Port, () => new Connection(_traffic, options.Clock));
             _discovery = Listen(
                 options, options.DiscoveryPort, () => new DiscoverySession(GameEndPoint, options.DiscoveryToken, options.Clock));

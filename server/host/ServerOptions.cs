@@ -13,7 +13,7 @@ public sealed record ServerOptions(string DataDir)
     /// <summary>When set, discovery answers only the clients that send it.</summary>
     public string? DiscoveryToken { get; init; }
 
-    /// <summary>Makes battles and loot repeat from run to run.</summary>
+    /// <summary>Makes battles, loot and the ids of new guests repeat from run to run.</summary>
     public int? Seed { get; init; }
 
     /// <summary>Seats a lone player as peer 2, so that the second side can be played without a second client.</summary>
