@@ -35,6 +35,24 @@ internal sealed class Admission(int maxSessions)
     /// <summary>Sessions that have closed and left their place so far, the displaced among them.</summary>
     public long Departures => Volatile.Read(ref _departures);
 
+    /// <summary>Sessions that hold a place as players now.</summary>
+    public int Players
+    {
+        get
+        {
+            lock (_gate) return _players;
+        }
+    }
+
+    /// <summary>Sessions that hold a place and have not logged in now, the displaced not counted.</summary>
+    public int Newcomers
+    {
+        get
+        {
+            lock (_gate) return _newcomers;
+        }
+    }
+
     /// <summary>
     /// Gives the newcomer a place of its own, or that of the first session in the lines, which it returns displaced, to be closed:
     /// players never take the room that newcomers need to log in, however many they are.
@@ -67,14 +85,17 @@ internal sealed class Admission(int maxSessions)
     }
 
     /// <summary>
-    /// Keeps the session's place from now on; false when it has been displaced already, or when as many as the port keeps have
-    /// logged in: then it is to be closed, and counts among the logins turned away.
+    /// Keeps the session's place from now on, once however often it is called; false when it has been displaced or has closed
+    /// already, or when as many as the port keeps have logged in: then it is to be closed, and counts among the logins turned away.
     /// </summary>
     public bool LogIn(TcpSession session)
     {
         lock (_gate)
         {
-            if (session.Standing == Standing.Displaced) return false;
+            // The receive thread may close a session while its login is being handled: a login after the close would hold a
+            // player's place that nobody gives back.
+            if (session.Standing == Standing.LoggedIn) return true;
+            if (session.Standing is Standing.Displaced or Standing.Closed) return false;
             if (_players < maxSessions)
             {
                 Leave(session);
@@ -98,15 +119,17 @@ internal sealed class Admission(int maxSessions)
         lock (_gate) return session.Standing == Standing.Displaced;
     }
 
-    /// <summary>The session has closed, and its place is free.</summary>
+    /// <summary>The session has closed, and its place is free; once however often it is told.</summary>
     public void Close(TcpSession session)
     {
         lock (_gate)
         {
+            if (session.Standing == Standing.Closed) return;
             Leave(session);
             _departures++;
             if (session.Standing == Standing.LoggedIn) _players--;
             else if (session.Standing != Standing.Displaced) _newcomers--;
+            session.Standing = Standing.Closed;
         }
     }
 

@@ -175,10 +175,11 @@ public sealed class TcpServer : IDisposable
 
     private async Task Serve(Socket socket, TcpSession session)
     {
+        Task? serving = null;
         try
         {
             // Held once it is open, which it is when the call returns, so that a session held and not connected has ended.
-            var serving = session.Serve(socket, _budget, _sendBudget, _clock);
+            serving = session.Serve(socket, _budget, _sendBudget, _clock);
             _sessions[session.Id] = session;
 
             // It may have been displaced before it owned the socket, when closing it closed nothing.
@@ -189,7 +190,8 @@ public sealed class TcpServer : IDisposable
         }
         finally
         {
-            _admission.Close(session);
+            // A session that was served leaves its place as it closes, after its close line, which asks whether it had logged in.
+            if (serving is null) _admission.Close(session);
         }
     }
 }

@@ -164,6 +164,7 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
 
     private protected sealed override void OnClosed()
     {
+        Server?.Admission.Close(this);
         Room?.Close();
         _sendBudget?.Leave(this);
         GiveBack(long.MaxValue);
