@@ -28,6 +28,12 @@ public sealed class LocalServer : IDisposable
     /// <summary>Opens the data folder and both ports, or throws <see cref="ServerStartException"/>.</summary>
     public LocalServer(ServerOptions options)
     {
+        // A port of no places would only turn every client away, which the operator never means.
+        if (options.MaxConnections < 1)
+        {
+            throw new ServerStartException($"{options.MaxConnections} connections are too few: the server needs a place for one at least.");
+        }
+
         TransportLogBridge.Install();
         var random = options.Seed is { } seed ? new Random(seed) : new Random();
         _world = new World(options.Clock, random) { BotSitsFirst = options.BotSitsFirst };

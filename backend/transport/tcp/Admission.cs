@@ -11,8 +11,10 @@ namespace KerrowinTcpTransport;
 /// connects closes its own silent sessions first, however fast it comes, and a flood that speaks without logging in closes its own
 /// spent ones first. A login that waits to be handled goes last of all.
 /// </remarks>
-internal sealed class Admission(int maxSessions)
+internal sealed class Admission
 {
+    private readonly int _maxSessions;
+
     // Guards the counts and the lines of those that have not logged in, each oldest first: the ones to close for room, line by
     // line, spent, then silent, then heard. Each session's standing and place are written under it too.
     private readonly object _gate = new();
@@ -26,8 +28,15 @@ internal sealed class Admission(int maxSessions)
     private int _displaced;
     private int _turnedAway;
 
+    /// <param name="maxSessions">At least 1: a newcomer always comes in, in a place of its own or in another's.</param>
+    public Admission(int maxSessions)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(maxSessions, 1);
+        _maxSessions = maxSessions;
+    }
+
     /// <summary>The most sessions that have logged in that it keeps at once, and the most that have not.</summary>
-    public int MaxSessions => maxSessions;
+    public int MaxSessions => _maxSessions;
 
     /// <summary>Sessions that have come so far.</summary>
     public long Arrivals => Volatile.Read(ref _arrivals);
@@ -63,7 +72,7 @@ internal sealed class Admission(int maxSessions)
         lock (_gate)
         {
             // The lines hold every newcomer that has a place, so a full count has one to close.
-            if (_newcomers < maxSessions)
+            if (_newcomers < _maxSessions)
             {
                 _newcomers++;
             }
@@ -96,7 +105,7 @@ internal sealed class Admission(int maxSessions)
             // player's place that nobody gives back.
             if (session.Standing == Standing.LoggedIn) return true;
             if (session.Standing is Standing.Displaced or Standing.Closed) return false;
-            if (_players < maxSessions)
+            if (_players < _maxSessions)
             {
                 Leave(session);
                 (_newcomers, _players, session.Standing) = (_newcomers - 1, _players + 1, Standing.LoggedIn);

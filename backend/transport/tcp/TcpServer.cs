@@ -37,12 +37,15 @@ public sealed class TcpServer : IDisposable
     private int _unwrittenRefusals;
     private volatile bool _disposed;
 
-    /// <param name="maxSessions">The most peers that have logged in that it serves at once, and the most that have not.</param>
+    /// <param name="maxSessions">
+    /// The most peers that have logged in that it serves at once, and the most that have not: at least 1.
+    /// </param>
     public TcpServer(
         IPEndPoint endpoint, Func<TcpSession> createSession, FrameBudget? budget = null, int maxSessions = int.MaxValue,
         TimeProvider? clock = null, SendBudget? sendBudget = null)
     {
-        (_createSession, _budget, _sendBudget, _admission) = (createSession, budget, sendBudget, new Admission(maxSessions));
+        (_createSession, _budget, _sendBudget) = (createSession, budget, sendBudget);
+        _admission = new Admission(maxSessions);
         _clock = clock ?? TimeProvider.System;
         _listener = new TcpListener(endpoint) { Server = { NoDelay = true } };
         _listener.Start();
@@ -186,11 +189,19 @@ public sealed class TcpServer : IDisposable
             if (_admission.IsDisplaced(session)) session.Dismiss();
             if (_disposed) session.Disconnect("the server shuts down");
             await serving.ConfigureAwait(false);
-            _sessions.TryRemove(session.Id, out _);
+        }
+        catch (Exception error)
+        {
+            // A fault of ours; nobody else awaits the session.
+            LogSystem.Err(error);
         }
         finally
         {
-            // A session that was served leaves its place as it closes, after its close line, which asks whether it had logged in.
+            // Whatever failed on the way, the socket, the session's budgets and its place go back; a session that has closed
+            // already gave them back as it closed, after its close line, which asks whether it had logged in.
+            session.Disconnect("a fault of this end", TTLogType.ERR);
+            socket.Dispose();
+            _sessions.TryRemove(session.Id, out _);
             if (serving is null) _admission.Close(session);
         }
     }

@@ -140,14 +140,15 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
         }
     }
 
+    /// <summary>Owns the socket first, so that whatever fails after it closes the socket with the session.</summary>
     internal Task Serve(Socket socket, FrameBudget? budget, SendBudget? sendBudget, TimeProvider clock)
     {
+        Adopt(socket);
         Room = budget?.Open(Refuse);
         (_sendBudget, Clock) = (sendBudget, clock);
         sendBudget?.Join(this);
         _byteDelimiter = new ByteDelimiter(this, room: Room, clock: clock) { MaxFrameLength = _maxFrameLength };
         socket.SendBufferSize = SystemSendBuffer;
-        Adopt(socket);
         return Run(socket);
     }
 

@@ -29,6 +29,30 @@ public sealed class AcceptTests
         Assert.Contains("No session today", Assert.Single(_log.Errors));
     }
 
+    [Fact]
+    public void A_session_whose_close_fails_still_leaves_the_server_and_its_fault_is_logged()
+    {
+        using var server = new TcpServer(new IPEndPoint(IPAddress.Loopback, 0), () => new FailingClose());
+        using var client = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        client.Connect(server.Endpoint);
+        Assert.True(SpinWait.SpinUntil(() => server.ConnectedSessions == 1, TimeSpan.FromSeconds(10)), "The server never held the session.");
+
+        client.Close();
+
+        Assert.True(
+            SpinWait.SpinUntil(() => server.ConnectedSessions == 0, TimeSpan.FromSeconds(10)),
+            $"The server still holds the session whose close failed; errors: {string.Join('\n', _log.Errors)}");
+        Assert.Contains("No close today", Assert.Single(_log.Errors));
+        Assert.Equal(1, server.Departures);
+    }
+
+    private sealed class FailingClose : TcpSession
+    {
+        public override void ReadPacket(byte[] buf, int size) { }
+
+        protected override void OnDisconnected() => throw new InvalidOperationException("No close today");
+    }
+
     private static bool HasEnded(Socket socket)
     {
         try
