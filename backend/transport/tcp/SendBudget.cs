@@ -28,26 +28,26 @@ public sealed class SendBudget(long bytes)
     /// <summary>The bytes that the sessions hold unsent now.</summary>
     public long Held => Volatile.Read(ref _held);
 
-    internal bool IsSpent => Held > Bytes;
-
     /// <summary>
-    /// Whether <paramref name="size"/> more bytes may be queued for <paramref name="session"/>, which holds those of
-    /// <paramref name="unsent"/>, once the sessions that read least have been closed to make room; null when they may, or else
-    /// why it is refused.
+    /// Takes <paramref name="size"/> more bytes for <paramref name="session"/>, which holds those of <paramref name="unsent"/>,
+    /// once the sessions that read least have been closed to make room; null when it has them, or else why it is refused, and
+    /// they are given back. They are taken first, so that sends at once on many threads never pass the budget together.
     /// </summary>
-    internal string? Admit(TcpSession session, SendBacklog unsent, long size)
+    internal string? Reserve(TcpSession session, SendBacklog unsent, long size)
     {
-        if (!IsSpent || unsent.Bytes + size <= Share) return null;
+        var before = Interlocked.Add(ref _held, size) - size;
+        if (before <= Bytes || unsent.Bytes + size <= Share) return null;
         if (!unsent.IsBlocked)
         {
-            MakeRoom(session, size, before: long.MaxValue);
+            MakeRoom(session, before: long.MaxValue);
             return null;
         }
 
         // Its system buffer may be full for a moment only: those that the system has taken nothing from for longer give way to it
         // first, and it is refused only when they leave no room. So it never holds more than the budget lets it.
-        MakeRoom(session, size, before: unsent.Since);
-        if (Held + size <= Bytes) return null;
+        MakeRoom(session, before: unsent.Since);
+        if (Held <= Bytes) return null;
+        GiveBack(size);
         return $"it has left {unsent.Bytes} bytes unread, and {size} more are due, while the server holds as many unsent bytes as it may";
     }
 
@@ -55,16 +55,14 @@ public sealed class SendBudget(long bytes)
 
     internal void Leave(TcpSession session) => _sessions.TryRemove(session, out _);
 
-    internal void Take(long count) => Interlocked.Add(ref _held, count);
-
     internal void GiveBack(long count) => Interlocked.Add(ref _held, -count);
 
     // Each close gives its bytes back before it returns, and leaves its session with none to choose it again by; a close that
     // another thread has begun may not have, which costs at most one more close. Only sessions that the system has taken nothing
     // from since before the timestamp are closed.
-    private void MakeRoom(TcpSession reader, long size, long before)
+    private void MakeRoom(TcpSession reader, long before)
     {
-        for (var closes = _sessions.Count; closes > 0 && Held + size > Bytes; closes--)
+        for (var closes = _sessions.Count; closes > 0 && Held > Bytes; closes--)
         {
             if (LeastReading(reader, before) is not { } least) return;
             var (session, unsent) = least;

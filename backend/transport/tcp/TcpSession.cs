@@ -60,14 +60,13 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
         }
 
         if (_sendBudget is not { } budget) return base.SendAsync(buffer, offset, size);
-        if (budget.Admit(this, Backlog, size) is { } refusal)
+        if (budget.Reserve(this, Backlog, size) is { } refusal)
         {
             Refuse(refusal);
             return false;
         }
 
         Interlocked.Add(ref _unsentInBudget, size);
-        budget.Take(size);
         if (base.SendAsync(buffer, offset, size)) return true;
         GiveBack(size);
         return false;

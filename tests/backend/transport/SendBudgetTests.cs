@@ -216,6 +216,39 @@ public sealed class SendBudgetTests
         }
     }
 
+    [Fact]
+    public void Sends_on_many_threads_at_once_pass_the_budget_by_no_more_than_one_send_would_alone()
+    {
+        // Three of these fill the budget, the third just past it; the rest are past their share, from peers that read nothing.
+        const int threads = 8, size = 128 << 10, rounds = 3000;
+        var budget = new SendBudget(Budget);
+        var unread = new SendBacklog(SendBudget.Share, Since: 1, IsBlocked: true);
+        var sessions = Enumerable.Range(0, threads).Select(_ => new Peer.Session(new())).ToArray();
+        using var barrier = new Barrier(threads + 1);
+        var workers = sessions.Select(session => new Thread(() =>
+        {
+            for (var round = 0; round < rounds; round++)
+            {
+                barrier.SignalAndWait();
+                budget.Reserve(session, unread, size);
+                barrier.SignalAndWait();
+            }
+        })).ToList();
+        workers.ForEach(worker => worker.Start());
+
+        var most = 0L;
+        for (var round = 0; round < rounds; round++)
+        {
+            barrier.SignalAndWait(TestContext.Current.CancellationToken);
+            barrier.SignalAndWait(TestContext.Current.CancellationToken);
+            most = Math.Max(most, budget.Held);
+            budget.GiveBack(budget.Held);
+        }
+
+        workers.ForEach(worker => worker.Join());
+        Assert.True(most <= Budget + size, $"Sends at once took {most} bytes of a budget of {Budget}.");
+    }
+
     private static (Socket Client, Peer.Session Session) Connect(Peer peer)
     {
         var client = new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 4096 };
