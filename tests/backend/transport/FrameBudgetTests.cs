@@ -37,8 +37,9 @@ public sealed class FrameBudgetTests
         Assert.Equal(cause is not null, asked.IsCompleted);
     }
 
+    // Three times the room and more, so that in the order asked alone a newcomer would wait two rounds at least.
     [Theory]
-    [InlineData(150)]
+    [InlineData(384)]
     [InlineData(1000)]
     public async Task A_newcomer_waits_one_round_of_stopped_frames_at_most_however_large_the_crowd_that_asked_before_it(int crowd)
     {
