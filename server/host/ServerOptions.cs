@@ -31,8 +31,8 @@ public sealed record ServerOptions(string DataDir)
     /// <summary>
     /// What the server may hold unsent for clients at both ports together. A client that reads leaves next to nothing with the
     /// server; once clients that have stopped reading hold this much, an answer that would leave a client holding more than a
-    /// small share closes it if it reads nothing, and else closes the clients that have read nothing for the longest to make
-    /// room: a client that reads is served, whatever the size of its answers.
+    /// small share closes the clients that have read nothing for longer, two seconds at least, to make room, and closes it too if
+    /// it reads nothing and they leave no room: a client that reads is served, whatever the size of its answers.
     /// </summary>
     public long UnsentBytes { get; init; } = 4 << 20;
 
