@@ -143,7 +143,7 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     internal Task Serve(Socket socket, FrameBudget? budget, SendBudget? sendBudget, TimeProvider clock)
     {
         Adopt(socket);
-        Room = budget?.Open(Refuse);
+        Room = budget?.Open(Refuse, HasUnread);
         (_sendBudget, Clock) = (sendBudget, clock);
         sendBudget?.Join(this);
         _byteDelimiter = new ByteDelimiter(this, room: Room, clock: clock) { MaxFrameLength = _maxFrameLength };
@@ -195,4 +195,19 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
         level >= TTLogType.ERR || IsLoggedIn || Server is not { } server || server.MayWriteClose(level);
 
     protected sealed override void OnReceiveEnded() => _byteDelimiter?.Release();
+
+    // Bytes that the system has taken from the peer, and the receive loop has not read: a loop that a busy machine starves is late,
+    // while its peer sends on.
+    private bool HasUnread()
+    {
+        try
+        {
+            return Socket is { } socket && socket.Available > 0;
+        }
+        catch (Exception error) when (error is ObjectDisposedException or SocketException)
+        {
+            // It has closed meanwhile, and has nothing more to read.
+            return false;
+        }
+    }
 }
