@@ -116,7 +116,7 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
         _isSpent = true;
 
         // Read under the queue's lock: read apart, the two counts pass for none while a send takes the queue's bytes.
-        if (Backlog.Bytes == 0) Server?.Admission.Spend(this);
+        if (Backlog.Bytes == 0) Spend();
     }
 
     /// <summary>Closes it, displaced or its login turned away; the server counts such closes in a line of its own.</summary>
@@ -187,7 +187,15 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     // A close to make room would drop an answer still on its way.
     protected sealed override void OnEmpty()
     {
-        if (_isSpent) Server?.Admission.Spend(this);
+        if (_isSpent) Spend();
+    }
+
+    // Once spent, it stays so, and the sends that empty its queue later, a player's every answer among them, need not tell the
+    // port's admission again under its lock.
+    private void Spend()
+    {
+        _isSpent = false;
+        Server?.Admission.Spend(this);
     }
 
     // A flood of connections that have proven nothing would flood the log too; a fault of ours always has its line.
