@@ -40,7 +40,7 @@ public sealed record ServerOptions(string DataDir)
     /// The most players logged in at the game port at once, and the most connections that have not logged in at each port (every
     /// connection at discovery). A newcomer always comes
     /// in, in the place of one that has not logged in when those are as many, and a login is turned away only when as many
-    /// players are logged in.
+    /// players are logged in. At least 1: the server does not start with fewer.
     /// </summary>
     public int MaxConnections { get; init; } = DefaultMaxConnections;
 

@@ -10,9 +10,9 @@ namespace KerrowinTcpTransport;
 /// from for <see cref="StallTime"/> at least, the one that has gone longest without any first, are closed until there is room for
 /// it. One that the system takes nothing from for now closes only those that it has taken nothing from for longer, and is refused
 /// when they leave no room: those that read least give way, and a reader whose system buffer is full for a moment is neither
-/// refused nor closed for another. So a crowd that asks and reads
-/// nothing holds the budget and a share each at most, however large the answers that it asks for, and a peer that reads is
-/// served whatever the size of its answers. Any thread may take and give back.
+/// refused nor closed for another. So a crowd that asks and reads nothing holds the budget and a share each at most, however
+/// large the answers that it asks for, and a peer that reads is served whatever the size of its answers. Any thread may take and
+/// give back.
 /// </summary>
 public sealed class SendBudget(long bytes)
 {

@@ -197,10 +197,10 @@ public sealed class TcpServer : IDisposable
         }
         finally
         {
-            // Whatever failed on the way, the socket, the session's budgets and its place go back; a session that has closed
-            // already gave them back as it closed, after its close line, which asks whether it had logged in.
+            // Whatever failed on the way, the session owns the socket, and its close gives back the socket, the session's budgets
+            // and its place; a session that has closed already gave them back as it closed, after its close line, which asks
+            // whether it had logged in.
             session.Disconnect("a fault of this end", TTLogType.ERR);
-            socket.Dispose();
             _sessions.TryRemove(session.Id, out _);
             if (serving is null) _admission.Close(session);
         }
