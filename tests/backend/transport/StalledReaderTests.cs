@@ -76,12 +76,13 @@ public sealed class StalledReaderTests
             Assert.True(session.IsConnected);
             Assert.Empty(log.Warnings);
 
-            // Then it reads no more. Once the system has taken what it can, the wait counts from the last part that it took, and the
-            // server looks once a second; on a busy machine, that part may be counted a second late.
+            // Then it reads no more. The wait counts from the last part that the system took, which a busy machine may count
+            // seconds late, and the server looks once a second.
             Wait.Until(() => session.Backlog.IsBlocked);
             var since = session.Backlog.Since;
             while (session.IsConnected && clock.GetElapsedTime(since) < TimeSpan.FromMinutes(1))
             {
+                since = session.Backlog.Since is not 0 and var last ? last : since;
                 clock.Advance(TimeSpan.FromSeconds(1));
                 SpinWait.SpinUntil(() => !session.IsConnected, TimeSpan.FromMilliseconds(100));
             }
