@@ -28,6 +28,12 @@ public sealed class LocalServer : IDisposable
     /// <summary>Opens the data folder and both ports, or throws <see cref="ServerStartException"/>.</summary>
     public LocalServer(ServerOptions options)
     {
+        // A port of no places would only turn every client away, which the operator never means.
+        if (options.MaxConnections < 1)
+        {
+            throw new ServerStartException($"{options.MaxConnections} connections are too few: the server needs a place for one at least.");
+        }
+
         TransportLogBridge.Install();
         var random = options.Seed is { } seed ? new Random(seed) : new Random();
         _world = new World(options.Clock, random) { BotSitsFirst = options.BotSitsFirst };
@@ -169,11 +175,15 @@ public sealed class LocalServer : IDisposable
             var connection = _silent[index];
             // A full port may have closed it to make room, and then there is nobody left to serve.
             if (connection.IsClosed) continue;
+
+            // Read before the frames are counted, as a session does: the frames that a client sent before it left are queued
+            // before it is seen to have left, and are still handled.
+            var hasLeft = !connection.IsConnected;
             if (connection.WaitingFrames > 0)
             {
                 _sessions.Add(new Session(connection, _accounts, _lobby, _world));
             }
-            else if (!connection.IsConnected)
+            else if (hasLeft)
             {
                 connection.Disconnect("it has left");
             }

@@ -45,8 +45,12 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
         }
     }
 
-    /// <summary>An account for one connection, which <paramref name="evict"/> closes when its frame is too slow.</summary>
-    public FrameRoom Open(Action<string> evict) => new(this, evict);
+    /// <summary>
+    /// An account for one connection, which <paramref name="evict"/> closes when its frame is too slow. While
+    /// <paramref name="hasUnread"/> says that bytes have come that the connection has not read yet, its frame has not stopped: the
+    /// server is behind, as a busy machine leaves it, and not the peer.
+    /// </summary>
+    public FrameRoom Open(Action<string> evict, Func<bool>? hasUnread = null) => new(this, evict, hasUnread);
 
     /// <summary>Closes the frames that hold room too slowly, if anyone waits for it. Call it now and then.</summary>
     public void Sweep()
@@ -167,6 +171,9 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
         return late;
     }
 
-    // Outside the lock: a close gives back room, which takes it again.
-    private static void Evict(List<(FrameRoom Room, string Cause)>? late) => late?.ForEach(each => each.Room.Evict(each.Cause));
+    // Outside the lock: a close gives back room, which takes it again, and a look at the socket is a call to the system.
+    private static void Evict(List<(FrameRoom Room, string Cause)>? late) => late?.ForEach(each =>
+    {
+        if (!each.Room.HasUnread) each.Room.Evict(each.Cause);
+    });
 }

@@ -8,12 +8,14 @@ public sealed class FrameRoom
 {
     private readonly FrameBudget _budget;
     private readonly Action<string> _evict;
+    private readonly Func<bool>? _hasUnread;
     private TaskCompletionSource<bool>? _ask;
     private long _arrivedAt;
     private int _arrived;
     private int _arrivedAtGrant;
 
-    internal FrameRoom(FrameBudget budget, Action<string> evict) => (_budget, _evict) = (budget, evict);
+    internal FrameRoom(FrameBudget budget, Action<string> evict, Func<bool>? hasUnread) =>
+        (_budget, _evict, _hasUnread) = (budget, evict, hasUnread);
 
     public bool IsClosed { get; private set; }
 
@@ -52,6 +54,9 @@ public sealed class FrameRoom
     public void Close() => _budget.Close(this);
 
     internal void Evict(string cause) => _evict(cause);
+
+    /// <summary>Whether bytes have come to the connection that it has not read yet.</summary>
+    internal bool HasUnread => _hasUnread?.Invoke() ?? false;
 
     internal Task<bool> Ask(long count)
     {

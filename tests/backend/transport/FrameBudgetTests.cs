@@ -37,8 +37,9 @@ public sealed class FrameBudgetTests
         Assert.Equal(cause is not null, asked.IsCompleted);
     }
 
+    // Three times the room and more, so that in the order asked alone a newcomer would wait two rounds at least.
     [Theory]
-    [InlineData(150)]
+    [InlineData(384)]
     [InlineData(1000)]
     public async Task A_newcomer_waits_one_round_of_stopped_frames_at_most_however_large_the_crowd_that_asked_before_it(int crowd)
     {
@@ -72,6 +73,26 @@ public sealed class FrameBudgetTests
                 holders[index].Progress(largest, largest - 6, _clock.GetTimestamp());
             }
         }
+    }
+
+    [Fact]
+    public void A_frame_whose_bytes_have_come_but_wait_for_a_late_receive_loop_has_not_stopped()
+    {
+        var budget = new FrameBudget(300_000, _clock);
+        var unread = true;
+        var (holder, asker) = (Open(budget, "holder", () => unread), Open(budget, "asker"));
+        holder.Reserve(262_144, out _);
+        holder.Progress(262_144, 4096, _clock.GetTimestamp());
+        var asked = asker.Reserve(262_144, out _)!;
+
+        _clock.Advance(TimeSpan.FromSeconds(5));
+        budget.Sweep();
+        Assert.Empty(_evictions);
+
+        unread = false;
+        budget.Sweep();
+        Assert.Equal(["holder: its frame of 262144 bytes has stopped for more than 2 seconds while others wait for room"], _evictions);
+        Assert.True(asked.IsCompleted);
     }
 
     [Fact]
@@ -129,14 +150,16 @@ public sealed class FrameBudgetTests
     }
 
     /// <summary>A connection's room, which it closes when its frame is closed, as a connection does.</summary>
-    private FrameRoom Open(FrameBudget budget, string name)
+    private FrameRoom Open(FrameBudget budget, string name, Func<bool>? hasUnread = null)
     {
         FrameRoom? room = null;
-        room = budget.Open(cause =>
-        {
-            _evictions.Add($"{name}: {cause}");
-            room!.Close();
-        });
+        room = budget.Open(
+            cause =>
+            {
+                _evictions.Add($"{name}: {cause}");
+                room!.Close();
+            },
+            hasUnread);
         return room;
     }
 }
