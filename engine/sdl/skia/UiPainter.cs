@@ -75,6 +75,7 @@ internal sealed partial class UiPainter(GRContext? context, Func<Picture, int, i
         }
 
         TakePhotographsAhead();
+        UiSystem.Current.HasWaitingPictures = HasWaitingPhotographs;
         _pictures.EndFrame();
         _texts.EndFrame();
     }

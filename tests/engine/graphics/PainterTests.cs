@@ -98,13 +98,14 @@ public sealed class PainterTests : UiTest, IDisposable
         var photos = Enumerable.Range(0, 3).Select(_ => Photograph()).ToArray();
         foreach (var photo in photos) Add(Root, new UiRect { SizeDelta = new Vector2(150, 200) }, new Image { Picture = photo });
 
+        // The interface is told which frames leave some to later ones, so that a cover over it can wait for them.
         var taken = takenAfterEachFrame.Select(_ =>
         {
             Frame().Dispose();
-            return photos.Count(_made.ContainsKey);
+            return (Count: photos.Count(_made.ContainsKey), UiSystem.Current.HasWaitingPictures);
         }).ToList();
 
-        Assert.Equal(takenAfterEachFrame, taken);
+        Assert.Equal(takenAfterEachFrame.Select(count => (count, count < photos.Length)), taken);
         Assert.All(photos, photo => Assert.Equal(1, _made[photo]));
     }
 
