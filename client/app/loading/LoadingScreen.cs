@@ -31,6 +31,7 @@ public sealed class LoadingScreen : View
     {
         _showings++;
         _fadeTween?.Kill();
+        UiSystem.Current.IsCovered = true;
         CanvasGroup.Alpha = 1;
         CanvasGroup.BlocksPointer = true;
         Object.Active = true;
@@ -39,7 +40,7 @@ public sealed class LoadingScreen : View
 
     /// <summary>
     /// Does not wait for the fade, through which the scene can already be used. The fade begins once the host has filled in every
-    /// picture of the screen beneath, which it may leave to a few more frames: a player would see its empty places fill in.
+    /// picture of the screen beneath, which it may have left to later frames: a player would see its empty places fill in.
     /// </summary>
     public override GameTask Hide()
     {
@@ -58,6 +59,10 @@ public sealed class LoadingScreen : View
         CanvasGroup.BlocksPointer = false;
         _fadeTween = Tween.To(() => CanvasGroup.Alpha, alpha => CanvasGroup.Alpha = alpha, 0, FadeSeconds)
             .AddOnComplete(() => Object.Active = false).SetLink(Object);
+
+        // What the step that lifts it brought, such as a battle's cards, is drawn still under the cover, and so whole.
+        await GameTask.NextFrame();
+        if (showing == _showings) UiSystem.Current.IsCovered = false;
     }
 
     public void SetActiveDownload(bool flag)

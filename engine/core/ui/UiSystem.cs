@@ -26,6 +26,12 @@ public sealed class UiSystem
     /// </summary>
     public bool HasWaitingPictures { get; set; }
 
+    /// <summary>
+    /// Whether a cover hides the whole interface, as the loading screen does while it is up, so that the host may make whatever
+    /// waits in one frame, however long that frame takes: the screen under the cover is then whole when the cover goes.
+    /// </summary>
+    public bool IsCovered { get; set; }
+
     /// <summary>Everything visible, back to front. The list is reused by the next call.</summary>
     public List<UiDrawItem> CollectDrawItems()
     {

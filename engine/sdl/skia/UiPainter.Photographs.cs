@@ -37,15 +37,16 @@ internal sealed partial class UiPainter
     public bool HasWaitingPhotographs { get; private set; }
 
     /// <summary>
-    /// Null for a photograph of a model that waits for a later frame, because a screen full of them would stall this one. One that
-    /// has a stand-in waits until the screen's size has settled, as a window that is dragged passes through dozens of sizes.
+    /// Null for a photograph of a model that waits for a later frame, because a screen full of them would stall this one, unless a
+    /// cover hides how long the frame takes. One that has a stand-in waits until the screen's size has settled, as a window that
+    /// is dragged passes through dozens of sizes.
     /// </summary>
     private SKImage? Rasterise(PictureKey key)
     {
         if (key.Picture is not ModelPicture) return _pictures.Add(key, rasterise(key.Picture, key.Width, key.Height));
         var hasStandIn = StandIn(key.Picture) != null;
         if (hasStandIn && _heldFrames < SettlingFrames) return Wait();
-        if (_hasShot && (_isOpening || clock.GetElapsedTime(_started) > ShootingTime)) return Wait();
+        if (_hasShot && !UiSystem.Current.IsCovered && (_isOpening || clock.GetElapsedTime(_started) > ShootingTime)) return Wait();
         _hasShot = true;
         return Shoot(key);
     }

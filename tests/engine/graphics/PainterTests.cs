@@ -87,13 +87,15 @@ public sealed class PainterTests : UiTest, IDisposable
     }
 
     [Theory]
-    [InlineData(0, new[] { 1, 3 })]
-    [InlineData(16, new[] { 1, 2, 3 })]
-    public void A_screen_that_opens_with_photographs_takes_one_in_its_first_frame_and_the_others_while_later_frames_have_time(
-        int millisecondsEach, int[] takenAfterEachFrame)
+    [InlineData(0, false, new[] { 1, 3 })]
+    [InlineData(16, false, new[] { 1, 2, 3 })]
+    [InlineData(16, true, new[] { 3 })]
+    public void A_screen_that_opens_with_photographs_takes_them_as_frames_have_time_or_all_at_once_under_a_cover(
+        int millisecondsEach, bool isCovered, int[] takenAfterEachFrame)
     {
         Screen.Size = Small;
         _shootingTime = TimeSpan.FromMilliseconds(millisecondsEach);
+        UiSystem.Current.IsCovered = isCovered;
         Add(Root, Stretched(), new Image { Picture = Drawing("#205020"), Fit = PictureFit.Cover });
         var photos = Enumerable.Range(0, 3).Select(_ => Photograph()).ToArray();
         foreach (var photo in photos) Add(Root, new UiRect { SizeDelta = new Vector2(150, 200) }, new Image { Picture = photo });
