@@ -13,10 +13,11 @@ public sealed class HexCrackFx : Component
 
     private ParticleEmitter[] Debris => [Mesh, Dots, DotPlane, CrackPlane];
 
+    /// <summary>Takes a variant's look; the debris and the crack that it leaves out stay the effect's own.</summary>
     public void SetCrackVisual(BrokenHexFxSettings settings)
     {
-        Mesh.Mesh = settings.Mesh;
-        CrackPlane.Material.SetTexture(TextureId, settings.Tex);
+        if (settings.Mesh is { } mesh) Mesh.Mesh = mesh;
+        if (settings.Tex is { } texture) CrackPlane.Material.SetTexture(TextureId, texture);
         (Mesh.StartColor, Dots.StartColor) = (settings.MeshColor, settings.DotsColor);
         (DotPlane.StartColor, CrackPlane.StartColor) = (settings.DotPlaneColor, settings.CrackPlaneColor);
     }

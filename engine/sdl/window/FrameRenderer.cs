@@ -15,6 +15,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly GRGlInterface _functions;
     private readonly GRContext _skia;
     private readonly UiPainter _ui;
+    private readonly InterfaceRehearsals _rehearsals;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
 
@@ -27,11 +28,14 @@ internal sealed class FrameRenderer : IDisposable
         _skia = GRContext.CreateGl(_functions) ?? throw new HostException("The graphics driver cannot draw the interface.");
         _world = new WorldPass(_gl);
         _ui = new UiPainter(_skia, Rasterise, TimeProvider.System);
+        _rehearsals = new InterfaceRehearsals(_skia);
     }
 
     /// <param name="isWorldKept">Whether the world is taken as last drawn, when only the interface can have changed since.</param>
     public void Draw(int width, int height, bool isWorldKept = false)
     {
+        if (_rehearsals.IsDue) Rehearse(width, height);
+
         // The workers make the interface's new pictures while this thread draws the world, unless a screen hides it.
         var items = UiSystem.Current.CollectDrawItems();
         var isHidden = _ui.Prepare(items);
@@ -58,6 +62,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         _world.Dispose();
         _ui.Dispose();
+        _rehearsals.Dispose();
         _surface?.Dispose();
         _target?.Dispose();
         _skia.Dispose();
@@ -73,6 +78,13 @@ internal sealed class FrameRenderer : IDisposable
         var image = _world.Rasterise(picture, width, height);
         _skia.ResetContext();
         return image;
+    }
+
+    /// <summary>Onto the frame, before the world or the backdrop covers every pixel of it, so that no rehearsal is ever seen.</summary>
+    private void Rehearse(int width, int height)
+    {
+        _skia.ResetContext();
+        _rehearsals.DrawSome(Surface(width, height).Canvas);
     }
 
     private SKSurface Surface(int width, int height)
