@@ -23,7 +23,7 @@ public sealed class LocalServer : IDisposable
     private readonly Lobby _lobby;
     private readonly FrameBudget _budget;
     private readonly SendBudget _sendBudget;
-    private (long Bytes, long Arrivals) _givenBackAt;
+    private (long Bytes, long Arrivals, long Departures) _givenBackAt;
 
     /// <summary>Opens the data folder and both ports, or throws <see cref="ServerStartException"/>.</summary>
     public LocalServer(ServerOptions options)
@@ -118,16 +118,21 @@ public sealed class LocalServer : IDisposable
     }
 
     /// <summary>
-    /// Once a crowd has come since the last call, collects the garbage that it left and gives the memory back to the system. Call
-    /// it when no client has spoken for a while: the collection stops everything for a moment. A lone player's server never
-    /// sees such a crowd, so the game that embeds one is never stopped.
+    /// Once a crowd has come or gone since the last call, collects the garbage that it left and gives the memory back to the
+    /// system. Call it when no client has spoken for a while, or when the crowd has gone: the collection stops everything for a
+    /// moment. A lone player's server never sees such a crowd, so the game that embeds one is never stopped.
     /// </summary>
     public void GiveMemoryBack()
     {
         const long crowdBytes = 64 << 20;
-        const long crowdArrivals = 256;
-        var now = (_traffic.BytesReceived, Arrivals: _game.Arrivals + _discovery.Arrivals);
-        if (now.BytesReceived - _givenBackAt.Bytes < crowdBytes && now.Arrivals - _givenBackAt.Arrivals < crowdArrivals) return;
+        const long crowd = 256;
+        var (arrivals, departures) = ConnectionsSoFar;
+        var now = (_traffic.BytesReceived, arrivals, departures);
+        if (now.BytesReceived - _givenBackAt.Bytes < crowdBytes && now.arrivals - _givenBackAt.Arrivals < crowd
+            && now.departures - _givenBackAt.Departures < crowd)
+        {
+            return;
+        }
 
         _givenBackAt = now;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

@@ -27,6 +27,9 @@ public sealed class FrameRoom
 
     internal long GrantedAt { get; private set; }
 
+    /// <summary>How many times it has been given room, so far; guarded by the budget.</summary>
+    internal int Grants { get; set; }
+
     /// <summary>The length of the frame that arrives, and its bytes so far; written by the connection's receive loop alone.</summary>
     internal int FrameLength { get; private set; }
 
