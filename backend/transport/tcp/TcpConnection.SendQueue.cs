@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Net.Sockets;
 using KerrowinTcpTransport.ThirdParty;
 
@@ -11,10 +10,11 @@ public abstract partial class TcpConnection
     // reads a large batch slowly is seen to read, and not only once the whole batch has gone.
     private const int SendPart = 16 << 10;
 
-    // Lent from a shared pool while bytes wait or go, and given back once the queue is empty, so that a peer that has been
-    // answered, a logged-in one with its large login answer among them, holds no send buffer while it is idle.
-    private Buffer _sendBufferMain = new(pool: ArrayPool<byte>.Shared);
-    private Buffer _sendBufferFlush = new(pool: ArrayPool<byte>.Shared);
+    // Lent from a pool while bytes wait or go, and given back once the queue is empty, so that a peer that has been answered, a
+    // logged-in one with its large login answer among them, holds no send buffer while it is idle. The pool keeps few, so that a
+    // crowd's answers are not kept for it once it has gone.
+    private Buffer _sendBufferMain = new(pool: FramePool.Unsent);
+    private Buffer _sendBufferFlush = new(pool: FramePool.Unsent);
     private bool _sending;
 
     // Under the lock with the queue, so that no send that ends can clear them while newer bytes wait: since when bytes have

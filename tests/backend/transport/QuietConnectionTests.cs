@@ -52,4 +52,31 @@ public sealed class QuietConnectionTests
             clients.ForEach(client => client.Dispose());
         }
     }
+
+    [Fact]
+    public void A_large_answer_that_has_gone_leaves_its_storage_to_the_frame_pool_which_keeps_few()
+    {
+        // Of a size that no other test sends, so that the pool's arrays of its size are this test's alone.
+        const int content = 90_000;
+        using var peer = new Peer();
+        using var client = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        client.Connect(peer.Endpoint);
+        client.Send(Frame("03 00"));
+        var server = peer.Accept();
+        server.Hear();
+        server.Say(Frame(Enumerable.Repeat((byte)0xB5, content).ToArray()));
+        Assert.Equal(content, ReceiveFrame(client));
+
+        // The runtime's shared pool would keep it, and dozens more of its size for each core, for a minute or more.
+        // It goes back a moment after the client has the last byte.
+        Assert.True(SpinWait.SpinUntil(IsBack, TimeSpan.FromSeconds(5)), "The answer's storage never came back to the frame pool.");
+
+        static bool IsBack()
+        {
+            var arrays = Enumerable.Range(0, 16).Select(_ => FramePool.Unsent.Rent(content)).ToList();
+            var isBack = arrays.Any(array => array.AsSpan(4, content).IndexOfAnyExcept((byte)0xB5) < 0);
+            arrays.ForEach(array => FramePool.Unsent.Return(array));
+            return isBack;
+        }
+    }
 }
