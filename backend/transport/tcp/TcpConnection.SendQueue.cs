@@ -6,16 +6,16 @@ namespace KerrowinTcpTransport;
 // The ordered send queue, the watch on how long its bytes have waited for the peer to take any, and the bound of a send that waits.
 public abstract partial class TcpConnection
 {
-    // The most handed to the socket at once: each part that the system takes counts as the peer's progress, so that one that
-    // reads a large batch slowly is seen to read, and not only once the whole batch has gone.
-    private const int SendPart = 16 << 10;
-
-    // Lent from a pool while bytes wait or go, and given back once the queue is empty, so that a peer that has been answered, a
-    // logged-in one with its large login answer among them, holds no send buffer while it is idle. The pool keeps few, so that a
-    // crowd's answers are not kept for it once it has gone.
-    private Buffer _sendBufferMain = new(pool: FramePool.Unsent);
-    private Buffer _sendBufferFlush = new(pool: FramePool.Unsent);
+    // Lent from a pool in segments while bytes wait or go, each given back once the system has taken its bytes, so that a peer
+    // that has been answered, a logged-in one with its large login answer among them, holds no send storage while it is idle, and
+    // one that reads nothing holds the bytes that wait for it and no more. The pool keeps few, so that a crowd's answers are not
+    // kept for it once it has gone. Each segment is one part handed to the socket: each part that the system takes counts as the
+    // peer's progress, so that one that reads a large batch slowly is seen to read, and not only once the whole batch has gone.
+    private readonly ByteQueue _unsent = new(FramePool.Unsent);
     private bool _sending;
+
+    // The segment that a send still reads after a close, with the socket of that send, which gives it back once it gives up.
+    private (Socket Socket, byte[] Segment)? _readAfterClose;
 
     // Under the lock with the queue, so that no send that ends can clear them while newer bytes wait: since when bytes have
     // waited without the system taking any, and whether a send waits for the system to take more, which it does only as the
@@ -24,8 +24,9 @@ public abstract partial class TcpConnection
     private bool _isBlocked;
 
     /// <summary>Bytes that wait for the send in flight to end.</summary>
-    public long BytesPending => _sendBufferMain.Size;
+    public long BytesPending { get; private set; }
 
+    /// <summary>Bytes of the send in flight.</summary>
     public long BytesSending { get; private set; }
     public long BytesSent { get; private set; }
 
@@ -100,7 +101,8 @@ public abstract partial class TcpConnection
             socket = _connected ? Socket : null;
             if (socket is null || size == 0) return socket;
 
-            _sendBufferMain.Append(buffer, offset, size);
+            _unsent.Append(buffer.AsSpan(offset, size));
+            BytesPending += size;
             _stall.Queued(size, Clock.GetTimestamp());
             if (_sending) return socket;
             _sending = true;
@@ -114,22 +116,18 @@ public abstract partial class TcpConnection
     {
         try
         {
-            while (SwapBuffers(socket) is { IsEmpty: false } unsent)
+            while (NextPart(socket) is { Count: > 0 } part)
             {
-                while (!unsent.IsEmpty)
+                var sending = socket.SendAsync(part);
+                if (!sending.IsCompleted) Block(socket);
+                var sent = await sending.ConfigureAwait(false);
+                if (!CountSent(socket, sent))
                 {
-                    var sending = socket.SendAsync(unsent[..Math.Min(unsent.Length, SendPart)]);
-                    if (!sending.IsCompleted) Block(socket);
-                    var sent = await sending.ConfigureAwait(false);
-                    if (!CountSent(socket, sent))
-                    {
-                        GiveUp(socket);
-                        return;
-                    }
-
-                    unsent = unsent[sent..];
-                    OnSent(sent, BytesPending + BytesSending);
+                    GiveUp(socket);
+                    return;
                 }
+
+                OnSent(sent, BytesPending + BytesSending);
             }
 
             if (Socket == socket) OnEmpty();
@@ -142,37 +140,27 @@ public abstract partial class TcpConnection
         }
     }
 
-    /// <summary>Takes everything queued so far. Finding nothing ends the send under the lock, so no bytes are left behind.</summary>
-    private ReadOnlyMemory<byte> SwapBuffers(Socket socket)
+    /// <summary>The first bytes that wait, one segment's at most. Finding none ends the send under the lock, so none are left behind.</summary>
+    private ArraySegment<byte> NextPart(Socket socket)
     {
         lock (_gate)
         {
             if (Socket != socket)
             {
                 GiveUpUnderLock(socket);
-                return default;
+                return ArraySegment<byte>.Empty;
             }
 
-            (_sendBufferFlush, _sendBufferMain) = (_sendBufferMain, _sendBufferFlush);
-            _sendBufferMain.Clear();
-            _sending = !_sendBufferFlush.IsEmpty;
-            BytesSending = _sendBufferFlush.Size;
-
-            // Both have been sent whole, and nothing but this send reads them outside the lock.
-            if (!_sending)
-            {
-                _sendBufferMain.Release();
-                _sendBufferFlush.Release();
-                _stall.Drained();
-            }
-
-            return _sendBufferFlush.Data.AsMemory(0, _sendBufferFlush.Size);
+            var part = _unsent.First();
+            (_sending, BytesSending, BytesPending) = (part.Count > 0, part.Count, _unsent.Size - part.Count);
+            if (!_sending) _stall.Drained();
+            return part;
         }
     }
 
-    // The close leaves the bytes in flight to the send that took them. Once it has given up on them, their storage goes back to
-    // the pool, as it would have at the close: a crowd closed for what it left unread would otherwise leave every answer's
-    // buffer to the collector. An end that the owner closes later finds no send left.
+    // The close leaves the segment in flight to the send that took it. Once it has given up on it, it goes back to the pool, as it
+    // would have at the close: a crowd closed for what it left unread would otherwise leave its segments to the collector. An end
+    // that the owner closes later finds no send left.
     private void GiveUp(Socket socket)
     {
         lock (_gate) GiveUpUnderLock(socket);
@@ -181,7 +169,11 @@ public abstract partial class TcpConnection
     private void GiveUpUnderLock(Socket socket)
     {
         if (Socket == socket) _sending = false;
-        else if (!_sending) _sendBufferFlush.Release();
+        else if (_readAfterClose is { } kept && kept.Socket == socket)
+        {
+            FramePool.Unsent.Return(kept.Segment);
+            _readAfterClose = null;
+        }
     }
 
     private void Block(Socket socket)
@@ -196,6 +188,7 @@ public abstract partial class TcpConnection
             if (Socket != socket) return false;
             BytesSending -= sent;
             BytesSent += sent;
+            _unsent.Take(sent);
             _stall.Taken(sent, Clock.GetTimestamp());
             _isBlocked = false;
             Monitor.PulseAll(_gate);
@@ -220,15 +213,14 @@ public abstract partial class TcpConnection
     }
 
     /// <summary>
-    /// Drops what waits, under the lock, and gives its storage back to the pool for the next peer; the bytes in flight may still
-    /// be read by the send that took them, which gives up once the socket is gone.
+    /// Drops what waits, under the lock, and gives its storage back to the pool for the next peer; the segment in flight may still
+    /// be read by the send that took it, which gives it back once the socket is gone.
     /// </summary>
-    private void DropUnsent()
+    private void DropUnsent(Socket socket)
     {
-        _sendBufferMain.Release();
-        if (!_sending) _sendBufferFlush.Release();
+        if (_unsent.Release(keepFirst: _sending) is { } read) _readAfterClose = (socket, read);
         _sending = _isBlocked = false;
-        BytesSending = 0;
+        BytesSending = BytesPending = 0;
         _stall.Dropped();
     }
 }

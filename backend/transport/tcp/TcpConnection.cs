@@ -214,7 +214,7 @@ public abstract partial class TcpConnection : IDisposable
             if (Socket != socket) return false;
             Socket = null;
 
-            DropUnsent();
+            DropUnsent(socket);
             _connected = false;
             _end = null;
             (closed, _closed) = (_closed, null);

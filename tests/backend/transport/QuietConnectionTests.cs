@@ -54,29 +54,27 @@ public sealed class QuietConnectionTests
     }
 
     [Fact]
-    public void A_large_answer_that_has_gone_leaves_its_storage_to_the_frame_pool_which_keeps_few()
+    public void Clients_that_read_nothing_of_a_large_answer_leave_the_server_holding_the_bytes_that_wait_for_them_and_no_more()
     {
-        // Of a size that no other test sends, so that the pool's arrays of its size are this test's alone.
-        const int content = 90_000;
+        const int answerLength = 250_000;
         using var peer = new Peer();
-        using var client = new Socket(SocketType.Stream, ProtocolType.Tcp);
-        client.Connect(peer.Endpoint);
-        client.Send(Frame("03 00"));
-        var server = peer.Accept();
-        server.Hear();
-        server.Say(Frame(Enumerable.Repeat((byte)0xB5, content).ToArray()));
-        Assert.Equal(content, ReceiveFrame(client));
-
-        // The runtime's shared pool would keep it, and dozens more of its size for each core, for a minute or more.
-        // It goes back a moment after the client has the last byte.
-        Assert.True(SpinWait.SpinUntil(IsBack, TimeSpan.FromSeconds(5)), "The answer's storage never came back to the frame pool.");
-
-        static bool IsBack()
+        var crowd = Enumerable.Range(0, 40).Select(_ => Unread.Connect(peer)).ToList();
+        try
         {
-            var arrays = Enumerable.Range(0, 16).Select(_ => FramePool.Unsent.Rent(content)).ToList();
-            var isBack = arrays.Any(array => array.AsSpan(4, content).IndexOfAnyExcept((byte)0xB5) < 0);
-            arrays.ForEach(array => FramePool.Unsent.Return(array));
-            return isBack;
+            var before = GC.GetTotalMemory(forceFullCollection: true);
+            crowd.ForEach(each => each.Session.Say(Frame(new byte[answerLength])));
+
+            // The system takes a large part of each answer before it blocks, and the server is left with the rest.
+            Wait.Until(() => crowd.All(each => each.Session.Backlog.IsBlocked));
+            var unsent = crowd.Sum(each => Unread.Of(each.Session));
+            var held = GC.GetTotalMemory(forceFullCollection: true) - before;
+            Assert.True(
+                held <= unsent + crowd.Count * (ByteQueue.SegmentSize + 4096),
+                $"The server holds {held} bytes for {crowd.Count} clients that have {unsent} bytes waiting for them.");
+        }
+        finally
+        {
+            crowd.ForEach(each => each.Client.Dispose());
         }
     }
 }
