@@ -77,4 +77,30 @@ public sealed class QuietConnectionTests
             crowd.ForEach(each => each.Client.Dispose());
         }
     }
+
+    [Fact]
+    public void An_answer_that_has_gone_leaves_its_storage_to_the_frame_pool_which_keeps_few()
+    {
+        const int content = 90_000;
+        using var peer = new Peer();
+        using var client = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        client.Connect(peer.Endpoint);
+        client.Send(Frame("03 00"));
+        var server = peer.Accept();
+        server.Hear();
+        server.Say(Frame(Enumerable.Repeat((byte)0xB5, content).ToArray()));
+        Assert.Equal(content, ReceiveFrame(client));
+
+        // The runtime's shared pool would keep its parts, and dozens more of their size for each core, for a minute or more. Its
+        // last parts go back a moment after the client has the last byte.
+        Assert.True(SpinWait.SpinUntil(IsBack, TimeSpan.FromSeconds(5)), "The answer's storage never came back to the frame pool.");
+
+        static bool IsBack()
+        {
+            var parts = Enumerable.Range(0, 16).Select(_ => FramePool.Unsent.Rent(ByteQueue.SegmentSize)).ToList();
+            var isBack = parts.Any(part => !part.AsSpan().ContainsAnyExcept((byte)0xB5));
+            parts.ForEach(part => FramePool.Unsent.Return(part));
+            return isBack;
+        }
+    }
 }
