@@ -1,234 +1,219 @@
 using System.Buffers;
 using System.Net.Sockets;
-using KerrowinTcpTransport.ThirdParty;
 
 namespace KerrowinTcpTransport;
 
-// The ordered send queue, the watch on how long its bytes have waited for the peer to take any, and the bound of a send that waits.
-public abstract partial class TcpConnection
+/// <summary>
+/// What waits to leave one socket, in call order, in two buffers that take turns: one takes what is queued while the other goes.
+/// It counts what has gone, watches since when the system has taken none of what waits, and lets a send wait for its bytes. Any
+/// thread may queue and ask; only the one send in flight, which its connection runs, takes the parts and counts them.
+/// </summary>
+internal sealed class SendQueue(Socket socket, TimeProvider clock)
 {
     // The most handed to the socket at once: each part that the system takes counts as the peer's progress, so that one that
     // reads a large batch slowly is seen to read, and not only once the whole batch has gone.
-    private const int SendPart = 16 << 10;
+    private const int PartSize = 16 << 10;
+
+    // Guards everything below; a send that waits for its bytes waits on it.
+    private readonly object _gate = new();
 
     // Lent from a shared pool while bytes wait or go, and given back once the queue is empty, so that a peer that has been
     // answered, a logged-in one with its large login answer among them, holds no send buffer while it is idle.
-    private Buffer _sendBufferMain = new(pool: ArrayPool<byte>.Shared);
-    private Buffer _sendBufferFlush = new(pool: ArrayPool<byte>.Shared);
-    private bool _sending;
-
-    // Under the lock with the queue, so that no send that ends can clear them while newer bytes wait: since when bytes have
-    // waited without the system taking any, and whether a send waits for the system to take more, which it does only as the
-    // peer reads.
+    private Buffer _main = new(pool: ArrayPool<byte>.Shared);
+    private Buffer _flush = new(pool: ArrayPool<byte>.Shared);
     private readonly StallWatch _stall = new();
+
+    // Bytes of the flush buffer that the system has taken.
+    private int _flushed;
+
+    // A send is in flight, and reads the flush buffer outside the lock; it waits for the system to take more, which the system
+    // does only as the peer reads.
+    private bool _isSending;
     private bool _isBlocked;
 
+    // It takes no more bytes once the connection has ended, and holds none once it has closed.
+    private bool _isEnded;
+    private bool _isClosed;
+
+    /// <summary>The socket that its bytes are for.</summary>
+    public Socket Socket => socket;
+
     /// <summary>Bytes that wait for the send in flight to end.</summary>
-    public long BytesPending => _sendBufferMain.Size;
+    public long Pending => _main.Size;
 
-    public long BytesSending { get; private set; }
-    public long BytesSent { get; private set; }
+    /// <summary>Bytes that the send in flight has taken, and the system has not.</summary>
+    public long Sending { get; private set; }
 
-    /// <summary>Copies the bytes into the send queue; false when there is no connection.</summary>
-    public virtual bool SendAsync(byte[] buffer, int offset, int size) => Enqueue(buffer, offset, size, out _) is not null;
+    public long Sent { get; private set; }
 
-    /// <summary>
-    /// How long <see cref="Send"/> waits at most for its bytes to be handed to the socket, as a socket's own send timeout does: more
-    /// than a server that takes frames by turns stops reading a client, and short enough that a window whose thread waits is seen
-    /// to hang for no longer than a player bears.
-    /// </summary>
-    public static readonly TimeSpan DefaultSendTimeout = TimeSpan.FromSeconds(5);
-
-    /// <summary>The bound of <see cref="Send"/>'s wait, timed on <see cref="Clock"/>.</summary>
-    public TimeSpan SendTimeout { get; set; } = DefaultSendTimeout;
-
-    /// <summary>
-    /// Returns once the bytes have been handed to the socket: their count, or 0 when the connection ended first. Bytes that have not
-    /// all been handed over within <see cref="SendTimeout"/> close the connection as lost, so that the caller's thread goes on.
-    /// </summary>
-    public long Send(byte[] buffer, long offset, long size)
-    {
-        var start = Clock.GetTimestamp();
-
-        // Waiting in the same queue as everything else keeps frames whole and in call order.
-        if (Enqueue(buffer, (int)offset, (int)size, out var sentWhenDone) is not { } socket) return 0;
-        lock (_gate)
-        {
-            if (BytesSent >= sentWhenDone) return size;
-            if (Socket != socket) return 0;
-        }
-
-        // Only a send that has to wait pays for the timer. It counts from the call, so that the time that went before it counts.
-        var wait = new SendWait(this);
-        var left = SendTimeout - Clock.GetElapsedTime(start);
-        using (Clock.CreateTimer(static state => ((SendWait)state!).End(), wait, left > TimeSpan.Zero ? left : TimeSpan.Zero,
-            Timeout.InfiniteTimeSpan))
-        {
-            lock (_gate)
-            {
-                while (Socket == socket && BytesSent < sentWhenDone && !wait.IsOver) Monitor.Wait(_gate);
-                if (BytesSent >= sentWhenDone) return size;
-                if (Socket != socket) return 0;
-            }
-        }
-
-        Close(socket, $"the connection was lost: a send of {size} bytes waited for the peer longer than {SendTimeout.TotalSeconds} seconds",
-            TTLogType.WARN);
-        return 0;
-    }
-
-    /// <summary>The clock of <see cref="Backlog"/> and of <see cref="SendTimeout"/>.</summary>
-    internal TimeProvider Clock { get; private protected set; } = TimeProvider.System;
-
-    internal SendBacklog Backlog
+    public bool IsClosed
     {
         get
         {
-            lock (_gate) return new(BytesPending + BytesSending, _stall.Since, _isBlocked);
+            lock (_gate) return _isClosed;
         }
     }
 
-    protected virtual void OnSent(long sent, long pending) { }
-    protected virtual void OnEmpty() { }
-
-    private Socket? Enqueue(byte[] buffer, int offset, int size, out long sentWhenDone)
+    public SendBacklog Backlog
     {
-        Socket? socket;
-        lock (_gate)
+        get
         {
-            sentWhenDone = BytesSent + BytesSending + BytesPending + size;
-            socket = _connected ? Socket : null;
-            if (socket is null || size == 0) return socket;
-
-            _sendBufferMain.Append(buffer, offset, size);
-            _stall.Queued(size, Clock.GetTimestamp());
-            if (_sending) return socket;
-            _sending = true;
-        }
-
-        _ = Flush(socket);
-        return socket;
-    }
-
-    private async Task Flush(Socket socket)
-    {
-        try
-        {
-            while (SwapBuffers(socket) is { IsEmpty: false } unsent)
-            {
-                while (!unsent.IsEmpty)
-                {
-                    var sending = socket.SendAsync(unsent[..Math.Min(unsent.Length, SendPart)]);
-                    if (!sending.IsCompleted) Block(socket);
-                    var sent = await sending.ConfigureAwait(false);
-                    if (!CountSent(socket, sent))
-                    {
-                        GiveUp(socket);
-                        return;
-                    }
-
-                    unsent = unsent[sent..];
-                    OnSent(sent, BytesPending + BytesSending);
-                }
-            }
-
-            if (Socket == socket) OnEmpty();
-        }
-        catch (Exception error)
-        {
-            var (cause, level) = Explain(socket, error, isOpen: true);
-            if (!End(socket, cause, level)) Close(socket, cause, level);
-            GiveUp(socket);
+            lock (_gate) return new(_main.Size + Sending, _stall.Since, _isBlocked);
         }
     }
 
-    /// <summary>Takes everything queued so far. Finding nothing ends the send under the lock, so no bytes are left behind.</summary>
-    private ReadOnlyMemory<byte> SwapBuffers(Socket socket)
+    /// <summary>
+    /// Queues the bytes behind those queued before; false once the queue takes no more. <paramref name="sentWhenDone"/> is what
+    /// <see cref="Sent"/> comes to once they have gone, and <paramref name="startsSending"/> says that no send is in flight, and
+    /// the caller is to start one.
+    /// </summary>
+    public bool TryAdd(byte[] buffer, int offset, int size, out long sentWhenDone, out bool startsSending)
     {
         lock (_gate)
         {
-            if (Socket != socket)
+            (sentWhenDone, startsSending) = (Sent + Sending + _main.Size + size, false);
+            if (_isEnded) return false;
+            if (size == 0) return true;
+
+            _main.Append(buffer, offset, size);
+            _stall.Queued(size, clock.GetTimestamp());
+            (startsSending, _isSending) = (!_isSending, true);
+            return true;
+        }
+    }
+
+    /// <summary>
+    /// The next part for the send in flight: the rest of what goes, or else the start of what has been queued meanwhile. Empty
+    /// once nothing is left, which ends the send under the lock, so that no bytes are left behind; or once the queue has closed.
+    /// </summary>
+    public ReadOnlyMemory<byte> NextPart()
+    {
+        lock (_gate)
+        {
+            if (_isClosed)
             {
-                GiveUpUnderLock(socket);
+                GiveUpUnderLock();
                 return default;
             }
 
-            (_sendBufferFlush, _sendBufferMain) = (_sendBufferMain, _sendBufferFlush);
-            _sendBufferMain.Clear();
-            _sending = !_sendBufferFlush.IsEmpty;
-            BytesSending = _sendBufferFlush.Size;
-
-            // Both have been sent whole, and nothing but this send reads them outside the lock.
-            if (!_sending)
+            if (_flushed == _flush.Size)
             {
-                _sendBufferMain.Release();
-                _sendBufferFlush.Release();
-                _stall.Drained();
+                (_flush, _main, _flushed) = (_main, _flush, 0);
+                _main.Clear();
+                Sending = _flush.Size;
+
+                // Both have gone whole, and no send reads them outside the lock any more.
+                if (_flush.IsEmpty)
+                {
+                    _isSending = false;
+                    _main.Release();
+                    _flush.Release();
+                    _stall.Drained();
+                    return default;
+                }
             }
 
-            return _sendBufferFlush.Data.AsMemory(0, _sendBufferFlush.Size);
+            return _flush.Data.AsMemory(_flushed, Math.Min(_flush.Size - _flushed, PartSize));
         }
     }
 
-    // The close leaves the bytes in flight to the send that took them. Once it has given up on them, their storage goes back to
-    // the pool, as it would have at the close: a crowd closed for what it left unread would otherwise leave every answer's
-    // buffer to the collector. An end that the owner closes later finds no send left.
-    private void GiveUp(Socket socket)
+    /// <summary>The send in flight waits for the system to take its part.</summary>
+    public void Block()
     {
-        lock (_gate) GiveUpUnderLock(socket);
+        lock (_gate) _isBlocked = !_isClosed;
     }
 
-    private void GiveUpUnderLock(Socket socket)
-    {
-        if (Socket == socket) _sending = false;
-        else if (!_sending) _sendBufferFlush.Release();
-    }
-
-    private void Block(Socket socket)
-    {
-        lock (_gate) _isBlocked = Socket == socket;
-    }
-
-    private bool CountSent(Socket socket, int sent)
+    /// <summary>The system has taken <paramref name="count"/> bytes of the part; false once the queue has closed, and the send is to end.</summary>
+    public bool Taken(int count)
     {
         lock (_gate)
         {
-            if (Socket != socket) return false;
-            BytesSending -= sent;
-            BytesSent += sent;
-            _stall.Taken(sent, Clock.GetTimestamp());
+            if (_isClosed)
+            {
+                GiveUpUnderLock();
+                return false;
+            }
+
+            (_flushed, Sending, Sent) = (_flushed + count, Sending - count, Sent + count);
+            _stall.Taken(count, clock.GetTimestamp());
             _isBlocked = false;
             Monitor.PulseAll(_gate);
             return true;
         }
     }
 
-    /// <summary>One wait of <see cref="Send"/>, which its timer ends.</summary>
-    private sealed class SendWait(TcpConnection connection)
+    /// <summary>The send in flight has failed: what waits stays until the close drops it.</summary>
+    public void GiveUp()
     {
-        // Under the connection's lock.
-        public bool IsOver { get; private set; }
+        lock (_gate) GiveUpUnderLock();
+    }
 
-        public void End()
+    /// <summary>
+    /// Waits until <see cref="Sent"/> comes to <paramref name="sentWhenDone"/>, for <paramref name="timeout"/> at most on its
+    /// clock; false when the queue has closed first or the time has run out.
+    /// </summary>
+    public bool WaitSent(long sentWhenDone, TimeSpan timeout)
+    {
+        lock (_gate)
         {
-            lock (connection._gate)
+            if (Sent >= sentWhenDone || _isClosed) return Sent >= sentWhenDone;
+        }
+
+        // Only a send that has to wait pays for the timer.
+        var wait = new SendWait(this);
+        using (clock.CreateTimer(static state => ((SendWait)state!).End(), wait, timeout > TimeSpan.Zero ? timeout : TimeSpan.Zero,
+            Timeout.InfiniteTimeSpan))
+        {
+            lock (_gate)
             {
-                IsOver = true;
-                Monitor.PulseAll(connection._gate);
+                while (!_isClosed && Sent < sentWhenDone && !wait.IsOver) Monitor.Wait(_gate);
+                return Sent >= sentWhenDone;
             }
         }
     }
 
-    /// <summary>
-    /// Drops what waits, under the lock, and gives its storage back to the pool for the next peer; the bytes in flight may still
-    /// be read by the send that took them, which gives up once the socket is gone.
-    /// </summary>
-    private void DropUnsent()
+    /// <summary>The connection has ended: the queue takes no more bytes, and what waits stays until the close.</summary>
+    public void End()
     {
-        _sendBufferMain.Release();
-        if (!_sending) _sendBufferFlush.Release();
-        _sending = _isBlocked = false;
-        BytesSending = 0;
-        _stall.Dropped();
+        lock (_gate) _isEnded = true;
+    }
+
+    /// <summary>
+    /// Drops what waits, gives its storage back to the pool for the next peer, and wakes the sends that wait. The part in flight may
+    /// still be read by the send that took it, which gives its storage back once it finds the queue closed.
+    /// </summary>
+    public void Close()
+    {
+        lock (_gate)
+        {
+            (_isEnded, _isClosed, _isBlocked, Sending) = (true, true, false, 0);
+            _main.Release();
+            if (!_isSending) _flush.Release();
+            _stall.Dropped();
+            Monitor.PulseAll(_gate);
+        }
+    }
+
+    // A crowd closed for what it left unread would otherwise leave every answer's buffer to the collector.
+    private void GiveUpUnderLock()
+    {
+        _isSending = false;
+        if (_isClosed) _flush.Release();
+    }
+
+    /// <summary>One wait of <see cref="WaitSent"/>, which its timer ends.</summary>
+    private sealed class SendWait(SendQueue queue)
+    {
+        // Under the queue's lock.
+        public bool IsOver { get; private set; }
+
+        public void End()
+        {
+            lock (queue._gate)
+            {
+                IsOver = true;
+                Monitor.PulseAll(queue._gate);
+            }
+        }
     }
 }

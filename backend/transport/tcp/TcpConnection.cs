@@ -6,17 +6,20 @@ using KerrowinTcpTransport.ThirdParty;
 namespace KerrowinTcpTransport;
 
 /// <summary>
-/// Either end of a TCP connection: a receive loop, and one ordered send queue that has a file of its own. Its hooks run on socket
-/// threads. Each close writes one line to the log, with its cause.
+/// Either end of a TCP connection: a receive loop here, and what it sends, through a <see cref="SendQueue"/> for each socket that
+/// it opens, in a file of its own. Its hooks run on socket threads. A close writes one line to the log with its cause, unless its
+/// owner counts such closes in a line of its own.
 /// </summary>
 public abstract partial class TcpConnection : IDisposable
 {
     // Reads are never larger: a connection holds no more than this before the frame delimiter takes the bytes.
     private const int ReceiveSize = 16 << 10;
 
-    // Guards the socket, the flags, the counters and the send queue. No hook is called while it is held.
+    // Guards the socket, the flags, the end and which queue is the socket's; the receive loop alone writes BytesReceived, and
+    // the queue has a lock of its own, taken after this one. No hook is called while either is held.
     private readonly object _gate = new();
     private volatile bool _connected;
+    private volatile SendQueue? _queue;
 
     // An end that the socket met while the owner closes, and the close that the receive loop awaits; see OwnerCloses.
     private (string Cause, TTLogType Level)? _end;
@@ -184,7 +187,8 @@ public abstract partial class TcpConnection : IDisposable
         lock (_gate)
         {
             if (Socket != socket) return false;
-            BytesSent = BytesReceived = 0;
+            BytesReceived = 0;
+            _queue = new SendQueue(socket, Clock);
             Peer = socket.RemoteEndPoint ?? Peer;
             _closed = OwnerCloses ? new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously) : null;
             return _connected = true;
@@ -200,6 +204,7 @@ public abstract partial class TcpConnection : IDisposable
             if (Socket != socket || _end is not null) return true;
             _end = (cause, level);
             _connected = false;
+            _queue?.End();
         }
 
         OnEnded();
@@ -214,11 +219,10 @@ public abstract partial class TcpConnection : IDisposable
             if (Socket != socket) return false;
             Socket = null;
 
-            DropUnsent();
+            _queue?.Close();
             _connected = false;
             _end = null;
             (closed, _closed) = (_closed, null);
-            Monitor.PulseAll(_gate);
         }
 
         try
