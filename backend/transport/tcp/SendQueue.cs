@@ -76,7 +76,7 @@ internal sealed class SendQueue(Socket socket, TimeProvider clock)
             if (size == 0) return true;
 
             _main.Append(buffer, offset, size);
-            _stall.Queued(size, clock.GetTimestamp());
+            _stall.Queued(clock.GetTimestamp());
             (startsSending, _isSending) = (!_isSending, true);
             return true;
         }
@@ -135,7 +135,7 @@ internal sealed class SendQueue(Socket socket, TimeProvider clock)
             }
 
             (_flushed, Sending, Sent) = (_flushed + count, Sending - count, Sent + count);
-            _stall.Taken(count, clock.GetTimestamp());
+            _stall.Taken(clock.GetTimestamp());
             _isBlocked = false;
             Monitor.PulseAll(_gate);
             return true;
