@@ -154,7 +154,7 @@ public sealed class LocalServer : IDisposable
     /// <summary>Closes every client's connection, as a failing network would.</summary>
     public void DropConnections()
     {
-        foreach (var session in _sessions) session.Close("the server drops every connection");
+        foreach (var session in _sessions) session.Disconnect("the server drops every connection");
         foreach (var connection in _silent) connection.Disconnect("the server drops every connection");
     }
 

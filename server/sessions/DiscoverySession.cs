@@ -26,7 +26,7 @@ internal sealed class DiscoverySession : TcpSession
     public override void ReadPacket(byte[] buf, int size)
     {
         TakeNoMore("a second request");
-        if (Admits(DiscoveryFrames.ReadRequest(buf.AsSpan(0, size)).Token))
+        if (HasRightToken(DiscoveryFrames.ReadRequest(buf.AsSpan(0, size)).Token))
         {
             // The reply is queued before the mark, which takes effect once it has left: a full port closes a spent connection
             // before any other, and would drop a reply still on its way. The client hangs up once it has read it.
@@ -47,6 +47,6 @@ internal sealed class DiscoverySession : TcpSession
 
     protected override void OnDisconnected() => _expiry?.Dispose();
 
-    private bool Admits(string? given) => string.IsNullOrEmpty(_token)
+    private bool HasRightToken(string? given) => string.IsNullOrEmpty(_token)
         || CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(_token), Encoding.UTF8.GetBytes(given ?? ""));
 }

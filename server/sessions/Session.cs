@@ -42,7 +42,7 @@ internal sealed class Session
     });
 
     /// <summary>Hangs up, unless the client has already, and gives the cause to the log.</summary>
-    public void Close(string cause) => Close(cause, isRefusal: false);
+    public void Disconnect(string cause) => Close(cause, isRefusal: false);
 
     private void Close(string cause, bool isRefusal)
     {
@@ -76,7 +76,7 @@ internal sealed class Session
         catch (Exception error)
         {
             LogSystem.Err(error);
-            Close($"a fault of the server ({error.GetType().Name})");
+            Disconnect($"a fault of the server ({error.GetType().Name})");
         }
 
         return false;
@@ -108,8 +108,11 @@ internal sealed class Session
         // it has had its answers.
         _isSpent |= handled > 0 && _player is null;
         var isLeftOver = handled < count && _connection.WaitingFrames > 0 && !IsClosed;
-        if (hasLeft && !isLeftOver) Close("it has left");
-        else if (_player is null && _world.Clock.GetElapsedTime(_connection.ConnectedAt) > LoginTime) Close("no login within a minute");
+        if (hasLeft && !isLeftOver) Disconnect("it has left");
+        else if (_player is null && _world.Clock.GetElapsedTime(_connection.ConnectedAt) > LoginTime)
+        {
+            Disconnect("no login within a minute");
+        }
         return isLeftOver;
     }
 
@@ -179,8 +182,8 @@ internal sealed class Session
         // Closed to make room already: the next update sees it gone.
         if (!_connection.LogIn()) return;
 
-        var account = _accounts.LogIn(guestId, evict: () => Close("the same guest has logged in again"));
-        _player = new Player(account, _orders, _outbox, Close);
+        var account = _accounts.LogIn(guestId, evict: () => Disconnect("the same guest has logged in again"));
+        _player = new Player(account, _orders, _outbox, Disconnect);
         _outbox.Request(new AuthorizeResultRpcRequest
         {
             data = Json.Write(new AuthData

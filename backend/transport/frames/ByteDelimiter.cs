@@ -91,7 +91,7 @@ public sealed class ByteDelimiter(
             }
 
             var take = Math.Min(end - position, _contentSize - _filled);
-            if (_filled + take > (_large?.Length ?? SmallContent) && !MakeRoom()) break;
+            if (_filled + take > (_large?.Length ?? SmallContent) && !ReserveRoom()) break;
             receivedBytes.AsSpan(position, take).CopyTo(Content.AsSpan(_filled));
             (position, _filled) = (position + take, _filled + take);
             room?.Progress(_contentSize + headerSizeBytes, _filled, _clock.GetTimestamp());
@@ -139,7 +139,7 @@ public sealed class ByteDelimiter(
         if (!asked.IsCompleted) return false;
 
         _asked = null;
-        if (asked.Result) Take();
+        if (asked.Result) MoveToLarge();
         else _stopped = true;
         return !_stopped;
     }
@@ -156,26 +156,26 @@ public sealed class ByteDelimiter(
     }
 
     /// <summary>Makes room for the whole of a large frame, once its bytes are more than a small frame holds.</summary>
-    private bool MakeRoom()
+    private bool ReserveRoom()
     {
         var size = (int)BitOperations.RoundUpToPowerOf2((uint)_contentSize);
         if (room is null)
         {
-            Take();
+            MoveToLarge();
             return true;
         }
 
         // The room counts the frame's bytes from its grant on, so it hears of this frame before it grants, not of the last one.
         room.Progress(FrameLength, _filled, _clock.GetTimestamp());
         _asked = room.Reserve(size, out var granted);
-        if (granted) Take();
+        if (granted) MoveToLarge();
         else if (_asked is null && !room.IsClosed) Refuse($"a frame of {FrameLength} bytes needs more room than all frames may hold");
         else if (_asked is null) _stopped = true;
         return granted;
     }
 
     // What a frame has in its small room moves to its large one.
-    private void Take()
+    private void MoveToLarge()
     {
         var large = FramePool.Shared.Rent(_contentSize);
         _small.AsSpan(0, _filled).CopyTo(large);

@@ -107,7 +107,7 @@ internal sealed class Admission
             if (session.Standing is Standing.Displaced or Standing.Closed) return false;
             if (_players < _maxSessions)
             {
-                Leave(session);
+                LeaveLine(session);
                 (_newcomers, _players, session.Standing) = (_newcomers - 1, _players + 1, Standing.LoggedIn);
                 return true;
             }
@@ -118,10 +118,10 @@ internal sealed class Admission
     }
 
     /// <summary>Its first whole frame has come, and waits to be handled.</summary>
-    public void Hear(TcpSession session) => Move(session, Standing.Silent, Standing.Heard, to: _heard);
+    public void Heard(TcpSession session) => Move(session, Standing.Silent, Standing.Heard, to: _heard);
 
     /// <summary>What it has sent so far has been handled and answered, and it has not logged in.</summary>
-    public void Spend(TcpSession session) => Move(session, Standing.Heard, Standing.Spent, to: _spent);
+    public void Spent(TcpSession session) => Move(session, Standing.Heard, Standing.Spent, to: _spent);
 
     public bool IsDisplaced(TcpSession session)
     {
@@ -129,12 +129,12 @@ internal sealed class Admission
     }
 
     /// <summary>The session has closed, and its place is free; once however often it is told.</summary>
-    public void Close(TcpSession session)
+    public void Closed(TcpSession session)
     {
         lock (_gate)
         {
             if (session.Standing == Standing.Closed) return;
-            Leave(session);
+            LeaveLine(session);
             _departures++;
             if (session.Standing == Standing.LoggedIn) _players--;
             else if (session.Standing != Standing.Displaced) _newcomers--;
@@ -162,7 +162,7 @@ internal sealed class Admission
     }
 
     // Under the lock.
-    private static void Leave(TcpSession session)
+    private static void LeaveLine(TcpSession session)
     {
         if (session.Place is { List: { } line } place) line.Remove(place);
         session.Place = null;

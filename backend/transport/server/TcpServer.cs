@@ -102,7 +102,11 @@ public sealed class TcpServer : IDisposable
                 TcpSession session;
                 try
                 {
-                    session = Admit();
+                    // The newcomer has its place, of its own or that of one that has not logged in, before the next accept, so
+                    // before anyone looks for room again.
+                    session = _createSession();
+                    session.Server = this;
+                    _admission.Admit(session)?.Dismiss();
                 }
                 catch
                 {
@@ -125,18 +129,6 @@ public sealed class TcpServer : IDisposable
                 await Task.Delay(AcceptRetryDelay).ConfigureAwait(false);
             }
         }
-    }
-
-    /// <summary>
-    /// A session for a new peer, in a place of its own or in that of one that has not logged in. It runs before the next accept, so
-    /// the newcomer has its place before anyone looks for room again.
-    /// </summary>
-    private TcpSession Admit()
-    {
-        var session = _createSession();
-        session.Server = this;
-        _admission.Admit(session)?.Dismiss();
-        return session;
     }
 
     /// <summary>Whether the close of a session that has not logged in may have its line; the sweep counts those that may not.</summary>
@@ -202,7 +194,7 @@ public sealed class TcpServer : IDisposable
             // whether it had logged in.
             session.Disconnect("a fault of this end", TTLogType.ERR);
             _sessions.TryRemove(session.Id, out _);
-            if (serving is null) _admission.Close(session);
+            if (serving is null) _admission.Closed(session);
         }
     }
 }

@@ -82,7 +82,7 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     void IReadPacketCallback.ReadPacket(byte[] buf, int size)
     {
         if (!IsConnected) return;
-        if (Standing == Standing.Silent) Server?.Admission.Hear(this);
+        if (Standing == Standing.Silent) Server?.Admission.Heard(this);
 
         ReadPacket(buf, size);
     }
@@ -119,8 +119,11 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
         if (Backlog.Bytes == 0) Spend();
     }
 
-    /// <summary>Closes it, displaced or its login turned away; the server counts such closes in a line of its own.</summary>
-    internal void Dismiss() => CloseUnlogged();
+    /// <summary>Closes it, displaced or its login turned away, with no line of its own: the server counts those in one line.</summary>
+    internal void Dismiss()
+    {
+        if (Socket is { } socket) Close(socket, cause: null, TTLogType.INFO);
+    }
 
     /// <summary>
     /// Closes the connection when its frame has taken longer than <paramref name="limit"/> to come whole, or the system has taken
@@ -164,7 +167,7 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
 
     private protected sealed override void OnClosed()
     {
-        Server?.Admission.Close(this);
+        Server?.Admission.Closed(this);
         Room?.Close();
         _sendBudget?.Leave(this);
         GiveBack(long.MaxValue);
@@ -195,7 +198,7 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     private void Spend()
     {
         _isSpent = false;
-        Server?.Admission.Spend(this);
+        Server?.Admission.Spent(this);
     }
 
     // A flood of connections that have proven nothing would flood the log too; a fault of ours always has its line.

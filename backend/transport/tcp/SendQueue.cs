@@ -123,7 +123,7 @@ internal sealed class SendQueue(Socket socket, TimeProvider clock)
         lock (_gate) _isBlocked = !_isClosed;
     }
 
-    /// <summary>The system has taken <paramref name="count"/> bytes of the part; false once the queue has closed, and the send is to end.</summary>
+    /// <summary>The system has taken <paramref name="count"/> bytes of the part; false once the queue has closed: the send ends.</summary>
     public bool Taken(int count)
     {
         lock (_gate)

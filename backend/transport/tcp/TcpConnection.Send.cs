@@ -44,8 +44,8 @@ public abstract partial class TcpConnection
         if (queue.WaitSent(sentWhenDone, SendTimeout - Clock.GetElapsedTime(start))) return size;
         if (queue.IsClosed) return 0;
 
-        Close(queue.Socket, $"the connection was lost: a send of {size} bytes waited for the peer longer than {SendTimeout.TotalSeconds} seconds",
-            TTLogType.WARN);
+        var cause = $"the connection was lost: a send of {size} bytes waited for the peer longer than {SendTimeout.TotalSeconds} seconds";
+        Close(queue.Socket, cause, TTLogType.WARN);
         return 0;
     }
 

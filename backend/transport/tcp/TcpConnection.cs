@@ -70,12 +70,6 @@ public abstract partial class TcpConnection : IDisposable
 
     public void Dispose() => Disconnect("it is shut down");
 
-    /// <summary>Closes the connection without a line of its own, for an owner that counts such closes in one line of its own.</summary>
-    private protected void CloseUnlogged()
-    {
-        if (Socket is { } socket) Close(socket, cause: null, TTLogType.INFO);
-    }
-
     /// <summary>The first word or two of <see cref="Name"/>.</summary>
     protected virtual string Kind => "Peer";
 
@@ -211,7 +205,11 @@ public abstract partial class TcpConnection : IDisposable
         return true;
     }
 
-    private bool Close(Socket socket, string? cause, TTLogType level)
+    /// <summary>
+    /// Closes the socket, unless it has closed already, and writes the cause to the log at its level, if there is one and the close
+    /// may have its line; false when it had closed.
+    /// </summary>
+    private protected bool Close(Socket socket, string? cause, TTLogType level)
     {
         TaskCompletionSource? closed;
         lock (_gate)

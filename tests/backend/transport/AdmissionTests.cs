@@ -77,10 +77,10 @@ public sealed class AdmissionTests
                 while (admission.Newcomers < Places) Assert.Null(admission.Admit(Newcomer()));
                 Assert.NotNull(admission.Admit(Newcomer()));
                 break;
-            case "hear": admission.Hear(session); break;
-            case "spend": admission.Spend(session); break;
+            case "hear": admission.Heard(session); break;
+            case "spend": admission.Spent(session); break;
             case "log in": Assert.Equal(after == Standing.LoggedIn, admission.LogIn(session)); break;
-            case "close": admission.Close(session); break;
+            case "close": admission.Closed(session); break;
             default: throw new ArgumentOutOfRangeException(nameof(happening), happening, null);
         }
 
@@ -100,9 +100,9 @@ public sealed class AdmissionTests
         var (turnedAway, closed) = (Newcomer(), Newcomer());
         admission.Admit(turnedAway);
         Assert.False(admission.LogIn(turnedAway));
-        admission.Close(turnedAway);
+        admission.Closed(turnedAway);
         admission.Admit(closed);
-        admission.Close(closed);
+        admission.Closed(closed);
         Assert.False(admission.LogIn(closed));
 
         Assert.Equal((0, 1), admission.TakeCounts());
@@ -115,10 +115,10 @@ public sealed class AdmissionTests
         Assert.Null(admission.Admit(session));
         switch (standing)
         {
-            case Standing.Heard: admission.Hear(session); break;
+            case Standing.Heard: admission.Heard(session); break;
             case Standing.Spent:
-                admission.Hear(session);
-                admission.Spend(session);
+                admission.Heard(session);
+                admission.Spent(session);
                 break;
             case Standing.LoggedIn: admission.LogIn(session); break;
             case Standing.Displaced:
@@ -126,8 +126,8 @@ public sealed class AdmissionTests
                 Assert.Same(session, admission.Admit(Newcomer()));
                 break;
             case Standing.Closed:
-                admission.Hear(session);
-                admission.Close(session);
+                admission.Heard(session);
+                admission.Closed(session);
                 break;
         }
 
