@@ -18,7 +18,7 @@ internal sealed class DiscoverySession : TcpSession
     public DiscoverySession(IPEndPoint game, string? token, TimeProvider clock)
     {
         (_game, _token, _clock) = (game, token, clock);
-        MaxFrameLength = Connection.SmallFrameLength;
+        MaxNewcomerFrameLength = Connection.SmallFrameLength;
     }
 
     // One request, one reply: a client that asks again could have the replies pile up unread, and anything after a request can
@@ -28,11 +28,12 @@ internal sealed class DiscoverySession : TcpSession
         TakeNoMore("a second request");
         if (HasRightToken(DiscoveryFrames.ReadRequest(buf.AsSpan(0, size)).Token))
         {
-            // The reply is queued before the mark, which takes effect once it has left: a full port closes a spent connection
-            // before any other, and would drop a reply still on its way. The client hangs up once it has read it.
+            // The reply is queued before the connection is answered, which makes it spent once the reply has left: a full port
+            // closes a spent connection before any other, and would drop a reply still on its way. The client hangs up once it
+            // has read it.
             var reply = DiscoveryFrames.WriteReply(_game.ToString());
             SendAsync(reply, 0, reply.Length);
-            MarkSpent();
+            Answered();
         }
         else
         {

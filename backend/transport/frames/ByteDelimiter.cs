@@ -28,19 +28,14 @@ public sealed class ByteDelimiter(
     private byte[]? _large;
     private Task<bool>? _asked;
     private long _startedAt;
-    private int _maxFrameLength = MaxContentSize + headerSizeBytes;
     private int _contentSize;
     private int _filled;
     private bool _expectedHeader = true;
     private bool _stopped;
     private string? _lastFrame;
 
-    /// <summary>The longest frame that is taken, its length field included; a longer one is refused at its header.</summary>
-    public int MaxFrameLength
-    {
-        get => Volatile.Read(ref _maxFrameLength);
-        set => Volatile.Write(ref _maxFrameLength, Math.Min(value, MaxContentSize + headerSizeBytes));
-    }
+    /// <summary>The longest frame that is taken now, its length field included; a longer one is refused at its header.</summary>
+    public int MaxFrameLength => Math.Min(readPacketCallback.MaxFrameLength, MaxContentSize + headerSizeBytes);
 
     /// <summary>The room that the stream waits for, if it waits: true once granted, false once the connection has closed.</summary>
     public Task<bool>? Asked => _asked;
@@ -147,10 +142,10 @@ public sealed class ByteDelimiter(
     private void AcceptHeader(int position)
     {
         long length = (uint)new FrameReader(_header.Data).ReadInt32();
-        var contentSize = length - headerSizeBytes;
+        var (contentSize, most) = (length - headerSizeBytes, MaxFrameLength);
         if (isDebug) LogSystem.Info($"Reading content size: {contentSize}. Current position: {position}");
 
-        if (length > MaxFrameLength) Refuse($"a frame of {length} bytes is larger than {MaxFrameLength}");
+        if (length > most) Refuse($"a frame of {length} bytes is larger than {most}");
         else if (contentSize < 1) Refuse($"a frame of {length} bytes has no room for its type");
         else (_contentSize, _expectedHeader) = ((int)contentSize, false);
     }
