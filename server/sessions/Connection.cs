@@ -72,7 +72,7 @@ internal sealed class Connection : TcpSession
     }
 
     // Only the receive loop adds, so the counts that it checks cannot grow before it queues.
-    public override void ReadPacket(byte[] buf, int size)
+    protected override void OnFrame(byte[] content, int size)
     {
         var large = TakeOverFrame();
         if (large is null && WaitingSmallBytes + size > MaxWaitingSmallBytes)
@@ -91,7 +91,7 @@ internal sealed class Connection : TcpSession
         if (large is null)
         {
             large = FramePool.Shared.Rent(size);
-            buf.AsSpan(0, size).CopyTo(large);
+            content.AsSpan(0, size).CopyTo(large);
         }
 
         if (Queue(new ArraySegment<byte>(large, 0, size))) _traffic.CountReceived(TcpTransportPacketComposer.LengthSize + size);

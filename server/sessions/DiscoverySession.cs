@@ -23,10 +23,10 @@ internal sealed class DiscoverySession : TcpSession
 
     // One request, one reply: a client that asks again could have the replies pile up unread, and anything after a request can
     // only begin a second.
-    public override void ReadPacket(byte[] buf, int size)
+    protected override void OnFrame(byte[] content, int size)
     {
         TakeNoMore("a second request");
-        if (HasRightToken(DiscoveryFrames.ReadRequest(buf.AsSpan(0, size)).Token))
+        if (HasRightToken(DiscoveryFrames.ReadRequest(content.AsSpan(0, size)).Token))
         {
             // The reply is queued before the connection is answered, which makes it spent once the reply has left: a full port
             // closes a spent connection before any other, and would drop a reply still on its way. The client hangs up once it

@@ -78,27 +78,45 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     }
 
     /// <summary>
-    /// Bytes that cannot be read throw <see cref="InvalidDataException"/>, which refuses this connection alone in one line of the
-    /// log. Any other exception is a fault of ours, and is logged whole.
+    /// Hands each read to the delimiter, which hands each whole frame in it to <see cref="ReadPacket"/>; while a large frame waits
+    /// for room, the rest of the read waits, and the next read with it.
     /// </summary>
-    public abstract void ReadPacket(byte[] buf, int size);
-
-    // The read that closed the connection may hold more frames, and they would only be refused again.
-    void IReadPacketCallback.ReadPacket(byte[] buf, int size)
+    private protected sealed override async ValueTask OnReceivedAsync(byte[] buffer, int size)
     {
-        if (!IsConnected) return;
-        if (Standing == Standing.Silent) Server?.Admission.Heard(this);
-
-        ReadPacket(buf, size);
+        var delimiter = _byteDelimiter!;
+        for (var done = delimiter.ProcessRead(buffer, 0, size); done < size; done += delimiter.ProcessRead(buffer, done, size - done))
+        {
+            if (delimiter.Asked is not { } asked || !await asked.ConfigureAwait(false)) return;
+        }
     }
 
     /// <summary>
-    /// Inside <see cref="ReadPacket"/>, takes over the array of a large frame, with the room that it holds in <see cref="Room"/>,
+    /// Takes each whole frame from the delimiter, on the receive loop's thread: the first marks the peer heard, before anything can
+    /// handle it, and each goes on to <see cref="OnFrame"/>.
+    /// </summary>
+    public void ReadPacket(byte[] buf, int size)
+    {
+        // The read that closed the connection may hold more frames, and they would only be refused again.
+        if (!IsConnected) return;
+        if (Standing == Standing.Silent) Server?.Admission.Heard(this);
+
+        OnFrame(buf, size);
+    }
+
+    /// <summary>
+    /// One whole frame's content, type byte first, in an array that is reused once it returns. Bytes that cannot be read throw
+    /// <see cref="InvalidDataException"/>, which refuses this connection alone in one line of the log. Any other exception is a
+    /// fault of ours, and is logged whole.
+    /// </summary>
+    protected abstract void OnFrame(byte[] content, int size);
+
+    /// <summary>
+    /// Inside <see cref="OnFrame"/>, takes over the array of a large frame, with the room that it holds in <see cref="Room"/>,
     /// its length: null when the frame is small, and the array is to be copied.
     /// </summary>
     protected byte[]? TakeOverFrame() => _byteDelimiter!.TakeOver();
 
-    /// <summary>Inside <see cref="ReadPacket"/>, makes the frame the last: a byte after it refuses the connection at once.</summary>
+    /// <summary>Inside <see cref="OnFrame"/>, makes the frame the last: a byte after it refuses the connection at once.</summary>
     protected void TakeNoMore(string cause) => _byteDelimiter!.TakeNoMore(cause);
 
     /// <summary>
@@ -158,15 +176,6 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
         _byteDelimiter = new ByteDelimiter(this, room: Room, clock: clock);
         socket.SendBufferSize = SystemSendBuffer;
         return Run(socket);
-    }
-
-    private protected sealed override async ValueTask OnReceivedAsync(byte[] buffer, int size)
-    {
-        var delimiter = _byteDelimiter!;
-        for (var done = delimiter.ProcessRead(buffer, 0, size); done < size; done += delimiter.ProcessRead(buffer, done, size - done))
-        {
-            if (delimiter.Asked is not { } asked || !await asked.ConfigureAwait(false)) return;
-        }
     }
 
     protected sealed override void OnSent(long sent, long pending) => GiveBack(sent);
