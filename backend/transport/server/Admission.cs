@@ -145,11 +145,6 @@ internal sealed class Admission
         }
     }
 
-    public bool IsDisplaced(TcpSession session)
-    {
-        lock (_gate) return session.Standing == Standing.Displaced;
-    }
-
     /// <summary>The session has closed, and its place is free; once however often it is told.</summary>
     public void Closed(TcpSession session)
     {

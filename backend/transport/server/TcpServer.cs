@@ -116,7 +116,8 @@ public sealed class TcpServer : IDisposable
                 }
 
                 // It starts here, in the order that peers come, with whatever the session says first, however many wait to
-                // be accepted behind it; then it goes on on a thread of its own.
+                // be accepted behind it; then it goes on on a thread of its own. So the session owns its socket before the
+                // next newcomer can displace it, and a displacement always has a socket to close.
                 _ = Serve(socket, session);
             }
             catch (Exception error)
@@ -176,9 +177,6 @@ public sealed class TcpServer : IDisposable
             // Held once it is open, which it is when the call returns, so that a session held and not connected has ended.
             serving = session.Serve(socket, _budget, _sendBudget, _clock);
             _sessions[session.Id] = session;
-
-            // It may have been displaced before it owned the socket, when closing it closed nothing.
-            if (_admission.IsDisplaced(session)) session.Dismiss();
             if (_disposed) session.Disconnect("the server shuts down");
             await serving.ConfigureAwait(false);
         }
