@@ -150,7 +150,7 @@ public sealed class ByteDelimiter(
         else (_contentSize, _expectedHeader) = ((int)contentSize, false);
     }
 
-    /// <summary>Makes room for the whole of a large frame, once its bytes are more than a small frame holds.</summary>
+    /// <summary>Reserves room for the whole of a large frame, once its bytes are more than a small frame holds.</summary>
     private bool ReserveRoom()
     {
         var size = (int)BitOperations.RoundUpToPowerOf2((uint)_contentSize);

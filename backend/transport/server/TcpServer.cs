@@ -81,7 +81,7 @@ public sealed class TcpServer : IDisposable
     public long Departures => _admission.Departures;
     public bool IsAccepting => !_disposed;
 
-    /// <summary>Who has a place here, which its sessions tell as they are heard, spent and logged in.</summary>
+    /// <summary>Who has a place here, and where each session stands, which its sessions tell as they go.</summary>
     internal Admission Admission => _admission;
 
     public void Dispose()
