@@ -70,6 +70,7 @@ public sealed class AdmissionTests
         var session = Bring(admission, before);
         Assert.Equal(before, session.Standing);
 
+        bool? loggedIn = null;
         switch (happening)
         {
             case "admit": admission.Admit(Newcomer()); break;
@@ -79,7 +80,7 @@ public sealed class AdmissionTests
                 break;
             case "hear": admission.Hear(session); break;
             case "spend": admission.Spend(session); break;
-            case "log in": Assert.Equal(after == Standing.LoggedIn, admission.LogIn(session)); break;
+            case "log in": loggedIn = admission.LogIn(session); break;
             case "close": admission.Close(session); break;
             default: throw new ArgumentOutOfRangeException(nameof(happening), happening, null);
         }
@@ -87,6 +88,8 @@ public sealed class AdmissionTests
         Assert.Equal(
             (after, players, newcomers, departures),
             (session.Standing, admission.Players, admission.Newcomers, admission.Departures));
+        if (loggedIn is { } answer)
+            Assert.True(answer == (after == Standing.LoggedIn), $"A login of a session that stood {before} answered {answer}.");
     }
 
     [Fact]
