@@ -85,6 +85,7 @@ public sealed class AdmissionTests
         var session = Bring(admission, before);
         Assert.Equal(before, session.Standing);
 
+        bool? loggedIn = null;
         switch (happening)
         {
             case "admit": admission.Admit(Newcomer()); break;
@@ -95,7 +96,7 @@ public sealed class AdmissionTests
             case "hear": admission.Heard(session); break;
             case "answer": admission.Answered(session); break;
             case "spend": admission.Spent(session); break;
-            case "log in": Assert.Equal(after == Standing.LoggedIn, admission.LogIn(session)); break;
+            case "log in": loggedIn = admission.LogIn(session); break;
             case "close": admission.Closed(session); break;
             default: throw new ArgumentOutOfRangeException(nameof(happening), happening, null);
         }
@@ -103,6 +104,8 @@ public sealed class AdmissionTests
         Assert.Equal(
             (after, players, newcomers, departures),
             (session.Standing, admission.Players, admission.Newcomers, admission.Departures));
+        if (loggedIn is { } answer)
+            Assert.True(answer == (after == Standing.LoggedIn), $"A login of a session that stood {before} answered {answer}.");
     }
 
     [Fact]
