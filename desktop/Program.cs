@@ -10,7 +10,11 @@ try
 }
 catch (Exception error) when (error is HostException or ServerStartException)
 {
+    // Started from a desktop, the game has no terminal to be read in. Asked to end meanwhile, it ends at once, box and all.
     Console.Error.WriteLine(error.Message);
+    interrupt.Dispose();
+    terminate.Dispose();
+    StartFailureBox.Show("Vantorel cannot start", error.Message);
     return 1;
 }
 

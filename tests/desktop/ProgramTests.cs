@@ -20,8 +20,7 @@ public sealed class ProgramTests : IDisposable
         using var game = new GameProcess("--data-dir", _folder, "--size", "640x360", "--log-level", "debug");
         game.ReadUntil(GameProcess.MetaSceneLine);
         using var second = new GameProcess("--data-dir", _folder);
-        Assert.Equal(1, second.WaitForExit());
-        Assert.Contains(second.Lines, line => line.Contains(_folder));
+        Assert.Equal(1, RefusalBox.Close(second, _folder));
 
         Assert.Equal(0, game.Quit());
         var secret = Path.Combine(_folder, "guest-id");
@@ -48,8 +47,8 @@ public sealed class ProgramTests : IDisposable
         game.ReadUntil(GameProcess.MetaSceneLine);
 
         using var second = new GameProcess(options);
-        Assert.Equal(1, second.WaitForExit());
-        Assert.Contains("Another copy of Vantorel is already using the data folder", Assert.Single(second.Lines));
+        Assert.Equal(1, RefusalBox.Close(second, "Another copy of Vantorel is already using the data folder"));
+        Assert.Single(second.Lines);
         Assert.Equal(0, game.Quit());
     }
 
@@ -62,8 +61,8 @@ public sealed class ProgramTests : IDisposable
 
         using var game = new GameProcess("--data-dir", _folder);
 
-        Assert.Equal(1, game.WaitForExit());
-        Assert.Contains($"The database {database} is damaged", Assert.Single(game.Lines));
+        Assert.Equal(1, RefusalBox.Close(game, $"The database {database} is damaged"));
+        Assert.Single(game.Lines);
         Assert.Equal(damaged, File.ReadAllBytes(database));
     }
 
@@ -85,7 +84,7 @@ public sealed class ProgramTests : IDisposable
         Spoil(path, spoilt);
 
         using var game = GameProcess.AsAPlayer("--data-dir", _folder, "--size", "640x360", "--log-level", "info");
-        Assert.Equal(exitCode, exitCode == 0 ? game.ReadUntil(GameProcess.MetaSceneLine).Quit() : game.WaitForExit());
+        Assert.Equal(exitCode, exitCode == 0 ? game.ReadUntil(GameProcess.MetaSceneLine).Quit() : RefusalBox.Close(game, answer));
 
         Assert.Contains(answer, Assert.Single(game.Lines, line => line.Contains(path)));
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("Error") || line.StartsWith("   at "));
@@ -102,8 +101,28 @@ public sealed class ProgramTests : IDisposable
     {
         using var game = new GameProcess(option, value);
 
+        Assert.Equal(1, RefusalBox.Close(game, answer));
+        Assert.Single(game.Lines);
+    }
+
+    [Fact]
+    public void A_display_without_OpenGL_3_3_is_named_in_one_line_and_in_a_box_alone()
+    {
+        using var game = GameProcess.With(new() { ["MESA_GL_VERSION_OVERRIDE"] = "3.0" }, "--data-dir", _folder);
+
+        var windowLeft = true;
+        Assert.Equal(1, RefusalBox.Close(game, "needs OpenGL 3.3", () => windowLeft = XWindow.IsShown("Vantorel")));
+        Assert.Single(game.Lines);
+        Assert.False(windowLeft, "The game's window stood empty beside the box.");
+    }
+
+    [Fact]
+    public void Without_a_display_the_program_ends_in_one_line_at_once()
+    {
+        using var game = GameProcess.With(new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null }, "--data-dir", _folder);
+
         Assert.Equal(1, game.WaitForExit());
-        Assert.Contains(answer, Assert.Single(game.Lines));
+        Assert.Contains("needs a display", Assert.Single(game.Lines));
     }
 
     private void Spoil(string path, Spoilt spoilt)

@@ -19,18 +19,35 @@ internal sealed unsafe partial class XWindow : IDisposable
 
     private XWindow(nint display, ulong window) => (_display, _window) = (display, window);
 
-    /// <summary>Waits for a shown window of that title.</summary>
-    public static XWindow Find(string title)
+    /// <summary>Waits for a shown window of that title, unless <paramref name="isHopeless"/> says that none will come.</summary>
+    public static XWindow Find(string title, Func<bool>? isHopeless = null)
     {
         VirtualDisplay.Use();
         var display = XOpenDisplay(null);
         if (display == 0) throw new InvalidOperationException("The display cannot be opened.");
         ulong? window = null;
-        if (SpinWait.SpinUntil(() => (window = Shown(display, title)) != null, TimeSpan.FromMinutes(1)))
+        if (SpinWait.SpinUntil(() => (window = Shown(display, title)) != null || isHopeless?.Invoke() == true, TimeSpan.FromMinutes(1))
+            && window != null)
             return new XWindow(display, window!.Value);
 
         XCloseDisplay(display);
         throw new TimeoutException($"No window \"{title}\" was shown.");
+    }
+
+    /// <summary>Whether a window of that title is shown now.</summary>
+    public static bool IsShown(string title)
+    {
+        VirtualDisplay.Use();
+        var display = XOpenDisplay(null);
+        if (display == 0) throw new InvalidOperationException("The display cannot be opened.");
+        try
+        {
+            return Shown(display, title) != null;
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
     }
 
     /// <summary>In pixels, as the X server has it.</summary>
@@ -101,11 +118,7 @@ internal sealed unsafe partial class XWindow : IDisposable
             {
                 XWindowAttributes attributes;
                 if (XGetWindowAttributes(display, children[i], &attributes) == 0 || attributes.MapState != IsViewable) continue;
-                sbyte* name;
-                if (XFetchName(display, children[i], &name) == 0) continue;
-                var isIt = new string(name) == title;
-                XFree(name);
-                if (isIt) return children[i];
+                if (NameOf(display, children[i]) == title) return children[i];
             }
 
             return null;
@@ -114,6 +127,25 @@ internal sealed unsafe partial class XWindow : IDisposable
         {
             if (children != null) XFree(children);
         }
+    }
+
+    /// <summary>The title in either of the encodings that programs give it in: Latin-1, or UTF-8 as a message box has it.</summary>
+    private static string? NameOf(nint display, ulong window)
+    {
+        XTextProperty name;
+        if (XGetWMName(display, window, &name) == 0 || name.Value == null) return null;
+        var text = System.Text.Encoding.UTF8.GetString(name.Value, (int)name.Count);
+        XFree(name.Value);
+        return text;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct XTextProperty
+    {
+        public byte* Value;
+        public ulong Encoding;
+        public int Format;
+        public ulong Count;
     }
 
     [StructLayout(LayoutKind.Sequential)]
@@ -169,7 +201,7 @@ internal sealed unsafe partial class XWindow : IDisposable
     private static partial int XQueryTree(nint display, ulong window, ulong* root, ulong* parent, ulong** children, uint* count);
 
     [LibraryImport(X11)]
-    private static partial int XFetchName(nint display, ulong window, sbyte** name);
+    private static partial int XGetWMName(nint display, ulong window, XTextProperty* name);
 
     [LibraryImport(X11)]
     private static partial int XFree(void* data);

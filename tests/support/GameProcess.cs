@@ -13,11 +13,11 @@ public sealed class GameProcess : IDisposable
     private readonly Process _process;
 
     public GameProcess(params string[] arguments)
-        : this([], arguments)
+        : this([], arguments, [])
     {
     }
 
-    private GameProcess(string[] launcher, string[] arguments)
+    private GameProcess(string[] launcher, string[] arguments, Dictionary<string, string?> environment)
     {
         VirtualDisplay.Use();
         string[] command = [.. launcher, "dotnet", Path.Combine(AppContext.BaseDirectory, "Vantorel.dll"), .. arguments];
@@ -26,6 +26,11 @@ public sealed class GameProcess : IDisposable
             RedirectStandardError = true,
             Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
         };
+        foreach (var (variable, value) in environment)
+        {
+            if (value == null) start.Environment.Remove(variable);
+            else start.Environment[variable] = value;
+        }
         _process = Process.Start(start)!;
         _patience.Token.Register(_process.Kill);
     }
@@ -38,8 +43,13 @@ public sealed class GameProcess : IDisposable
     {
         const string Rights = "-dac_override,-dac_read_search";
         string[] launcher = Environment.IsPrivilegedProcess ? ["setpriv", $"--inh-caps={Rights}", $"--bounding-set={Rights}"] : [];
-        return new GameProcess(launcher, arguments);
+        return new GameProcess(launcher, arguments, []);
     }
+
+    /// <summary>Starts the program with those variables set, or unset where their value is null.</summary>
+    public static GameProcess With(Dictionary<string, string?> environment, params string[] arguments) => new([], arguments, environment);
+
+    public bool HasExited => _process.HasExited;
 
     /// <summary>What has been read of the log.</summary>
     public List<string> Lines { get; } = [];

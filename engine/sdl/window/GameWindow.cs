@@ -42,7 +42,14 @@ public sealed unsafe class GameWindow : IDisposable
         var window = SDL_CreateWindow(title, (int)(width * scale), (int)(height * scale),
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         var context = window == null ? null : SDL_GL_CreateContext(window);
-        if (context == null) throw new HostException($"{title} needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+        if (context == null)
+        {
+            // Left open, the empty window would stand beside the box that says why.
+            var reason = SDL_GetError();
+            SDL_DestroyWindow(window);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            throw new HostException($"{title} needs OpenGL 3.3, which this display does not offer ({reason}).");
+        }
 
         SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
         SDL_GL_SetSwapInterval(1);
