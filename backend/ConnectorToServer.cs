@@ -13,6 +13,13 @@ public sealed class ConnectorToServer
     public ConnectorToServer() => SetupTransportLogger();
 
     public TcpConnector? Tcp { get; private set; }
+
+    /// <summary>
+    /// Times how long a blocking send waits for the server, from the next connection on. It is not the game's clock, which may stand
+    /// still while the game's thread waits.
+    /// </summary>
+    public TimeProvider SendClock { get; set; } = TimeProvider.System;
+
     public ConnectionStatus ConnectionStatus => _link.Status;
     public bool IsConnected => ConnectionStatus == ConnectionStatus.Connected;
 
@@ -30,7 +37,8 @@ public sealed class ConnectorToServer
         Drop(ConnectionStatus.IsConnecting, "a new connection replaces it");
         var address = addresses.GetAddress(ServicesAddresses.PVP_ADDRESS);
         var endpoint = ServicesAddresses.Parse(address);
-        Tcp = new TcpConnector(endpoint.Address, endpoint.Port, _link.OnConnectionChanged, _link.OnData, kind: "Game server");
+        Tcp = new TcpConnector(endpoint.Address, endpoint.Port, _link.OnConnectionChanged, _link.OnData, kind: "Game server",
+            clock: SendClock);
         Tcp.ConnectAsync();
         LogSystem.Info($"Connect to {address}");
     }

@@ -2,7 +2,9 @@ using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 using Vantorel.Server;
+using Vantorel.Tests.Server;
 using static Vantorel.Benchmarks.CrowdFigures;
+using static Vantorel.Benchmarks.CrowdPlayers;
 using static Vantorel.Benchmarks.CrowdSockets;
 
 namespace Vantorel.Benchmarks;
@@ -10,40 +12,58 @@ namespace Vantorel.Benchmarks;
 /// <summary>Every crowd at once, in a server of its own: what it costs the server, and the players who come meanwhile.</summary>
 internal static class AllCrowds
 {
+    private const int Guests = ServerOptions.DefaultMaxConnections - 10;
+    private const int Holders = 150;
+    private const int Senders = 300;
+    private const int NonReaders = 400;
+    private const int Fighters = 4;
+
+    // The fighters and the player who logged in before, and the game window's player.
+    private const int Crowd = Guests - NonReaders - Fighters - 2;
+    private static readonly TimeSpan CrowdTime = TimeSpan.FromSeconds(20);
+    private static readonly TimeSpan AfterTheCrowd = TimeSpan.FromSeconds(30);
+
+    private static readonly string Title = $"{Guests:N0} guests, {Holders} holding frames, {Senders} sending {WholeFrames} large ones, "
+        + $"{NonReaders} reading nothing and coming back, {Fighters} in battles, and floods at both ports";
+
     /// <summary>
     /// Guests that fill the game port but for a few places: some hold all but the last byte of the largest frame, some send legal
-    /// frames of the largest size, and some ask for large answers and read none, while floods keep opening idle connections at
-    /// both ports and hold the newest. Meanwhile a player who logged in before asks, sends a large frame and plays the guided
-    /// battle to its end, and a newcomer logs in through discovery.
+    /// frames of the largest size, and some ask for large answers, read none, and come back as new guests once closed, while
+    /// floods keep opening idle connections at both ports and hold the newest, and four players who logged in before play battle
+    /// after battle. Meanwhile a game window's player logs in again and again and opens its screens, another player who logged in
+    /// before asks, sends a large frame and plays the guided battle to its end, and a newcomer logs in through discovery. Then the
+    /// crowd goes, and what the server still holds while players go on is measured.
     /// </summary>
     public static IEnumerable<Figure> Figures()
     {
-        const int guests = ServerOptions.DefaultMaxConnections - 10;
-        const int holders = 150;
-        const int senders = 300;
-        const int nonReaders = 400;
         using var server = new ServerProcess();
-        var deaf = LogInCrowd(server, nonReaders, receiveBuffer: 4096, name: "deaf");
-        var crowd = LogInCrowd(server, guests - 1 - nonReaders);
         var player = server.LogIn("crowd-player");
+        var fighters = Enumerable.Range(0, Fighters).Select(index => server.LogIn($"crowd-fighter-{index}")).OfType<ScreenlessClient>()
+            .ToList();
+        var crowd = LogInCrowd(server, Crowd);
+
         using var stop = new CancellationTokenSource();
-        var flooding = Task.WhenAll(
+        using var stopFighting = new CancellationTokenSource();
+        var crowding = Task.WhenAll(
         [
             .. Enumerable.Range(0, 3).Select(_ => Task.Run(() => Flood(server.Discovery, 700, stop.Token))),
             Task.Run(() => Flood(server.Game, 300, stop.Token)),
+            .. Enumerable.Range(0, NonReaders).Select(index =>
+                AskAndReturn(server, $"deaf-{index}", LargeAsks, TimeSpan.FromMilliseconds(200), stop.Token)),
         ]);
-        _ = Task.WhenAll(crowd.Take(holders).Select(socket => Send(socket, UnfinishedFrame(FrameLength, -1))));
+        var fighting = fighters.Select(fighter => OnItsOwn(() => Fight(server, fighter, stopFighting.Token))).ToList();
+        var window = OnItsOwn(() => PlayInAWindow(server, stop.Token));
+        _ = Task.WhenAll(crowd.Take(Holders).Select(socket => Send(socket, UnfinishedFrame(FrameLength, -1))));
         byte[][] frames = [.. Enumerable.Repeat(LargestNicknameChange, WholeFrames)];
-        _ = Task.WhenAll(crowd.Skip(holders).Take(senders).Select(socket => Send(socket, frames)));
-        _ = AskAndReadNothing(deaf);
-        var resident = server.PeakResident(Task.Delay(TimeSpan.FromSeconds(5)), TimeSpan.Zero);
+        _ = Task.WhenAll(crowd.Skip(Holders).Take(Senders).Select(socket => Send(socket, frames)));
+        var peak = OnItsOwn(() => server.PeakResident(crowding, TimeSpan.Zero));
+        var crowdWatch = Stopwatch.StartNew();
+        Thread.Sleep(TimeSpan.FromSeconds(5));
 
         // The newcomer comes first, while the frames are held: a request of 200,000 bytes takes their room, and closes them.
-        var title = $"{guests:N0} guests, {holders} holding frames, {senders} sending {WholeFrames} large ones, {nonReaders} reading "
-            + "nothing, and floods at both ports";
         var watch = Stopwatch.StartNew();
         var newcomer = server.LogIn("crowd-newcomer");
-        yield return new Figure($"A login through discovery under {title}", Elapsed(watch, newcomer), "ms", AtMost: 1000);
+        yield return new Figure($"A login through discovery under {Title}", Elapsed(watch, newcomer), "ms", AtMost: 1000);
         newcomer?.Dispose();
         if (player is not null)
         {
@@ -55,38 +75,49 @@ internal static class AllCrowds
             watch.Restart();
             answered = server.Ask(player, send => send.SendChangeNickname(Letters(200_000)));
             yield return new Figure("A request of 200,000 bytes of that player answered meanwhile", Elapsed(watch, answered), "ms",
-                AtMost: 2000);
+                AtMost: 1500);
 
             watch.Restart();
             var played = server.PlayGuidedBattle(player);
             yield return new Figure("The guided battle of that player, played to its end meanwhile", Elapsed(watch, played), "ms");
-            player.Dispose();
+            if (played) ServerProcess.LeaveBattle(player);
         }
 
-        resident = Math.Max(resident, server.PeakResident(Task.CompletedTask, TimeSpan.FromSeconds(1)));
-        yield return new Figure($"Server resident under {title}", resident, "MB", AtMost: 250);
+        while (crowdWatch.Elapsed < CrowdTime) Thread.Sleep(100);
         stop.Cancel();
-        flooding.Wait();
+        yield return new Figure($"Server resident under {Title}", peak.Result, "MB", AtMost: 250);
+        var (logins, requests) = window.Result;
+        yield return new Figure($"The longest of {logins.Count} logins of a game window's player meanwhile", logins.Max(), "ms",
+            AtMost: 1000);
+        yield return new Figure($"The longest of {requests.Count} requests of its screens", requests.Max(), "ms", AtMost: 250);
         yield return new Figure(
-            "Guests of that crowd that the server kept", crowd.Skip(holders).Count(IsOpen), "", AtLeast: guests - 1 - nonReaders - holders);
+            "Guests of that crowd that the server kept", crowd.Skip(Holders).Count(IsOpen), "", AtLeast: Crowd - Holders);
+
         crowd.ForEach(socket => socket.Dispose());
-        deaf.ForEach(socket => socket.Dispose());
+        crowding.Wait();
+        var asked = player is null ? [] : AskEachSecond(server, player, AfterTheCrowd);
+        var resident = server.Resident();
+        stopFighting.Cancel();
+        var battles = fighting.SelectMany(fight => fight.Result).ToList();
+        yield return new Figure(
+            $"Server resident {AfterTheCrowd.TotalSeconds} s after that crowd has gone, while a player makes a request each second "
+            + $"and {Fighters} play battles", resident, "MB", AtMost: 150);
+        yield return new Figure("The longest of that player's requests meanwhile", asked.DefaultIfEmpty(Patience.TotalMilliseconds).Max(),
+            "ms", AtMost: 250);
+        yield return new Figure(
+            $"Battles that {Fighters} players played to their end, during the crowd and after it", battles.Count(IsServed), "",
+            AtLeast: 2 * Fighters);
+        yield return new Figure("The longest of them", battles.DefaultIfEmpty(Patience.TotalMilliseconds).Max(), "ms");
+        player?.Dispose();
+        fighters.ForEach(fighter => fighter.Dispose());
     }
 
-    /// <summary>Asks for large answers, one ask at a time from each, as a client that waits a little between them would.</summary>
-    private static async Task AskAndReadNothing(List<Socket> clients)
-    {
-        const int asks = 6;
-        foreach (var ask in Enumerable.Range(0, asks))
-        {
-            // Each ask other than the rest, so that no compression makes the answers to them small.
-            var asking = RpcBatch.Pack(
-                PackType.RpcRequests,
-                Enumerable.Range(0, 4).Select(index => new TryBuyShopItemRpcRequest { productId = Letters(60_000, (4 * ask) + index) }));
-            await Task.WhenAll(clients.Select(socket => Send(socket, asking)));
-            await Task.Delay(TimeSpan.FromMilliseconds(200));
-        }
-    }
+    // Each ask other than the rest, so that no compression makes the answers to them small.
+    private static byte[][] LargeAsks { get; } = [.. Enumerable.Range(0, 6).Select(ask => RpcBatch.Pack(
+        PackType.RpcRequests,
+        Enumerable.Range(0, 4).Select(index => new TryBuyShopItemRpcRequest { productId = Letters(60_000, (4 * ask) + index) })))];
+
+    private static bool IsServed(double milliseconds) => milliseconds < Patience.TotalMilliseconds;
 
     /// <summary>Opens idle connections as fast as it can, and holds the newest, closing the oldest.</summary>
     private static void Flood(IPEndPoint port, int held, CancellationToken stop)

@@ -8,8 +8,8 @@ namespace Vantorel.Benchmarks;
 /// <summary>
 /// What a crowd of connections costs the server and its players, each crowd in a server of its own in a process of its own: one
 /// that never finishes its frames, one that holds the frames' room against the players, one that logs in and then sends legal
-/// frames of the largest size, one that asks for large answers and reads none, one that keeps coming back for more, and all of
-/// them at once (<see cref="AllCrowds"/>).
+/// frames of the largest size, one that asks for large answers and reads none, one that keeps coming back for more; all of them
+/// at once are <see cref="AllCrowds"/>.
 /// </summary>
 internal static class CrowdFigures
 {
@@ -17,13 +17,16 @@ internal static class CrowdFigures
     internal const int FrameLength = 262_144;
     private const int BytesSent = 200_000;
     internal const int WholeFrames = 4;
-    private const int Holders = 130;
+    private const int Holders = 200;
+
+    // Short of a whole frame by a few bytes, so that the frame stops and stays unfinished.
+    private const int HeldShort = 6;
     private const int Fillers = 20;
 
     internal static readonly byte[] LargestNicknameChange = MakeLargestNicknameChange();
 
     public static IEnumerable<Figure> All() =>
-        [.. Unfinished(), .. Holding(Holders), .. Holding(Crowd), .. Legal(), .. Unread(), .. Returning(), .. AllCrowds.Figures()];
+        [.. Unfinished(), .. Holding(Holders), .. Holding(Crowd), .. Legal(), .. Unread(), .. Returning()];
 
     /// <summary>A crowd that begins frames at the game port and never ends them.</summary>
     private static IEnumerable<Figure> Unfinished()
@@ -43,7 +46,7 @@ internal static class CrowdFigures
     }
 
     /// <summary>
-    /// Logged-in clients that each hold all but the last byte of the largest frame, more that take what room is left in ever
+    /// Logged-in clients that each hold all but the last bytes of the largest frame, more that take what room is left in ever
     /// smaller frames, and as many at the discovery port; and a player who comes while they hold on, at most a few seconds after
     /// they have begun, when those that wait for room are still many.
     /// </summary>
@@ -55,7 +58,8 @@ internal static class CrowdFigures
         var sending = Task.WhenAll(
         [
             .. holders.Select((socket, index) =>
-                Send(socket, UnfinishedFrame(index < holding ? FrameLength : FrameLength >> (1 + (index % 6)), -1))),
+                Send(socket, index < holding ? UnfinishedFrame(FrameLength, FrameLength - 4 - HeldShort)
+                    : UnfinishedFrame(FrameLength >> (1 + (index % 6)), -1))),
             .. discoverers.Select(socket => Send(socket, server.Discovery, UnfinishedFrame(FrameLength, -1))),
         ]);
         var resident = server.PeakResident(Task.WhenAny(sending, Task.Delay(TimeSpan.FromSeconds(3))), TimeSpan.FromSeconds(1));
@@ -74,7 +78,7 @@ internal static class CrowdFigures
             watch.Restart();
             answered = server.Ask(player, send => send.SendChangeNickname(Letters(200_000)));
             yield return new Figure("A request of 200,000 bytes of that player answered meanwhile", Elapsed(watch, answered), "ms",
-                AtMost: 2000);
+                AtMost: 1500);
             player.Dispose();
         }
 
@@ -89,6 +93,7 @@ internal static class CrowdFigures
     {
         using var server = new ServerProcess();
         var idle = server.Resident();
+        var player = server.LogIn();
         var clients = LogInCrowd(server, Crowd);
         var loggedIn = server.Resident();
         var sending = Task.WhenAll(clients.Select(socket => Send(socket, [.. Enumerable.Repeat(LargestNicknameChange, WholeFrames)])));
@@ -102,8 +107,13 @@ internal static class CrowdFigures
         yield return new Figure("Connections of that crowd that the server kept", kept, "", AtLeast: Crowd);
 
         clients.ForEach(socket => socket.Dispose());
-        Thread.Sleep(TimeSpan.FromSeconds(30));
-        yield return new Figure("Server resident 30 s after that crowd has gone", server.Resident(), "MB", AtMost: 150);
+        if (player is null) yield break;
+        var requests = CrowdPlayers.AskEachSecond(server, player, TimeSpan.FromSeconds(30));
+        yield return new Figure(
+            "Server resident 30 s after that crowd has gone, while a player makes a request each second", server.Resident(), "MB",
+            AtMost: 150);
+        yield return new Figure("The longest of that player's requests meanwhile", requests.Max(), "ms", AtMost: 250);
+        player.Dispose();
     }
 
     /// <summary>
@@ -148,7 +158,8 @@ internal static class CrowdFigures
         byte[][] asks = [.. Enumerable.Range(0, 16).Select(ask => RpcBatch.Pack(
             PackType.RpcRequests, new TryBuyShopItemRpcRequest { productId = Letters(60_000, ask) }))];
         using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(20));
-        var asking = Task.WhenAll(Enumerable.Range(0, clients).Select(index => AskAndReturn(server, index, asks, stop.Token)));
+        var asking = Task.WhenAll(Enumerable.Range(0, clients).Select(index =>
+            AskAndReturn(server, $"returning-{index}", asks, TimeSpan.FromMilliseconds(20), stop.Token)));
         var peak = Task.Run(() => server.PeakResident(asking, TimeSpan.FromSeconds(1)));
 
         Thread.Sleep(TimeSpan.FromSeconds(5));
@@ -174,28 +185,6 @@ internal static class CrowdFigures
         }
 
         yield return new Figure($"Server resident under {crowd}", peak.Result, "MB", AtMost: 250);
-    }
-
-    /// <summary>Asks every 20 ms and reads nothing, and logs in as a new guest whenever the server has closed it.</summary>
-    private static async Task AskAndReturn(ServerProcess server, int index, byte[][] asks, CancellationToken stop)
-    {
-        for (var round = 0; !stop.IsCancellationRequested; round++)
-        {
-            using var socket = NewSocket(4096);
-            try
-            {
-                await LogIn(socket, server.Game, $"returning-{index}-{round}");
-                for (var ask = 0; !stop.IsCancellationRequested; ask++)
-                {
-                    await socket.SendAsync(asks[ask % asks.Length]);
-                    await Task.Delay(TimeSpan.FromMilliseconds(20), stop);
-                }
-            }
-            catch (Exception error) when (error is SocketException or InvalidOperationException or OperationCanceledException)
-            {
-                // Closed by the server for what it left unread, or the time is up.
-            }
-        }
     }
 
     private static byte[] MakeLargestNicknameChange()

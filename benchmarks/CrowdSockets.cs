@@ -8,7 +8,7 @@ namespace Vantorel.Benchmarks;
 /// <summary>What the crowds of the figures do with their sockets: log in, send frames whole or not, and see whether they stay.</summary>
 internal static class CrowdSockets
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    internal static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
     // Random, so that no compression makes the frame small.
     internal static string Letters(int count, int seed = 2)
@@ -49,6 +49,31 @@ internal static class CrowdSockets
 
         // The first frame orders the login; the answer to it is the one that carries the configuration.
         while (await ReceiveFrameLength(socket) < 1000) { }
+    }
+
+    /// <summary>
+    /// Asks, pausing between asks, and reads nothing; and logs in as a new guest whenever the server has closed it, until told to
+    /// stop.
+    /// </summary>
+    internal static async Task AskAndReturn(ServerProcess server, string name, byte[][] asks, TimeSpan pause, CancellationToken stop)
+    {
+        for (var round = 0; !stop.IsCancellationRequested; round++)
+        {
+            using var socket = NewSocket(4096);
+            try
+            {
+                await LogIn(socket, server.Game, $"{name}-{round}");
+                for (var ask = 0; !stop.IsCancellationRequested; ask++)
+                {
+                    await socket.SendAsync(asks[ask % asks.Length]);
+                    await Task.Delay(pause, stop);
+                }
+            }
+            catch (Exception error) when (error is SocketException or InvalidOperationException or OperationCanceledException)
+            {
+                // Closed by the server for what it left unread, or the time is up.
+            }
+        }
     }
 
     internal static async Task<int> ReceiveFrameLength(Socket socket)

@@ -17,6 +17,7 @@ const string NoBareFrame = "none";
     ("world", WorldFigures.All, true),
     ("server", ServerFigures.All, false),
     ("crowd", CrowdFigures.All, false),
+    ("every-crowd", AllCrowds.Figures, false),
     ("flood", FloodFigures.All, false),
     ("battle", BattleFigures.All, false),
     ("start", StartFigures.All, false),

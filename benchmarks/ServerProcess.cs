@@ -89,6 +89,31 @@ internal sealed partial class ServerProcess : IDisposable
         return Until(client, () => client.Unlocks.Count > 0);
     }
 
+    /// <summary>Ticks the client for this long, as a game that shows a screen and asks for nothing does.</summary>
+    public static void Stay(ScreenlessClient client, TimeSpan time)
+    {
+        var watch = Stopwatch.StartNew();
+        while (watch.Elapsed < time && !client.HasLostConnection)
+        {
+            client.Tick();
+            Thread.Sleep(1);
+        }
+    }
+
+    /// <summary>
+    /// Searches, and lets the falling cells decide the battle that it finds, the guided one of a newcomer among them; then goes
+    /// back to the menus. False if it never ends.
+    /// </summary>
+    public bool PlayBattle(ScreenlessClient client) => PlayGuidedBattle(client) && LeaveBattle(client);
+
+    /// <summary>Leaves a battle that has ended, and waits for the menus.</summary>
+    public static bool LeaveBattle(ScreenlessClient client)
+    {
+        client.Sender.SendExitBattle();
+        client.Sender.SendExitBattle();
+        return Until(client, () => client.State == ClientStateType.Meta);
+    }
+
     /// <summary>Searches, and lets the falling cells decide the guided battle that a newcomer gets: false if it never ends.</summary>
     public bool PlayGuidedBattle(ScreenlessClient client)
     {

@@ -11,25 +11,31 @@ internal static class DesktopGame
     {
         Log.Filter = FilterFor(options.LogLevel);
         var help = HelpVariables.Read();
+        var steady = SteadyClock.FromEnvironment();
         var (folder, claim, guestId) = OpenDataFolder(options.DataDir);
         using var _ = claim;
 
         // The server starts while the window opens.
-        var starting = Task.Run(() => options.Discovery == null ? ServerThread.Start(new ServerOptions(folder.Path)) : null);
+        var clock = steady ?? TimeProvider.System;
+        var starting = Task.Run(() =>
+            options.Discovery == null ? ServerThread.Start(new ServerOptions(folder.Path) { Clock = clock }) : null);
         try
         {
             using var window = GameWindow.Open(Title, options.Width, options.Height);
             using var sound = new SoundDevice();
-            using var loop = new GameLoop(TimeProvider.System);
+            using var loop = new GameLoop(clock);
+            if (steady != null) loop.On(FramePhase.Input, () => steady.Advance(Time.RealDelta));
             AudioEngine.Current.Mixer = sound.Mixer;
-            AssetCatalogue.Current.PreparesContent = true;
+
+            // On a steady clock content is made when first used, as no frame can count on the pace of workers.
+            AssetCatalogue.Current.PreparesContent = steady == null;
 
             var discovery = options.Discovery ?? starting.GetAwaiter().GetResult()!.DiscoveryEndPoint;
             var version = typeof(DesktopGame).Assembly.GetName().Version!.ToString(fieldCount: 3);
             var settings = SettingsFor(options.LogLevel, discovery) with { Help = help };
             GameLauncher.Launch(loop, new DesktopDevice(version, guestId), folder, settings);
             AssetCatalogue.Current.PrepareAhead();
-            window.Run(loop, stop);
+            window.Run(loop, stop, steadyFrames: steady != null);
         }
         finally
         {

@@ -9,7 +9,7 @@ var dataDir = new Option<string>("--data-dir")
 };
 var port = PortOption("--port", "The game port; 0 takes a free one.", 5001);
 var discoveryPort = PortOption("--discovery-port", "The port that tells clients where the game port is; 0 takes a free one.", 15700);
-var seed = new Option<int>("--seed") { Description = "Makes battles and loot repeat from run to run." };
+var seed = new Option<int>("--seed") { Description = "Makes battles, loot and the ids of new guests repeat from run to run." };
 var maxConnections = new Option<int>("--max-connections")
 {
     Description = "The most players logged in at the game port at once, and the most connections that have not logged in at "

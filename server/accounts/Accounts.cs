@@ -4,7 +4,8 @@ using System.Text;
 namespace Vantorel.Server;
 
 /// <summary>Hands out the guests' accounts, each to one holder at a time, and makes one for a guest who is new.</summary>
-internal sealed class Accounts(ProfileStore store, World world)
+/// <param name="ids">Draws new guests' ids so that they repeat from run to run; by default they cannot be foretold.</param>
+internal sealed class Accounts(ProfileStore store, World world, Random? ids = null)
 {
     // A player reads the id off the screen, so it is short and has no letters that look like digits. Nothing is looked up by it.
     private const string IdLetters = "23456789ABCDEFGHJKLMNPQRSTUVWXYZ";
@@ -42,7 +43,7 @@ internal sealed class Accounts(ProfileStore store, World world)
 
     private Account Register(string guestHash)
     {
-        var id = RandomNumberGenerator.GetString(IdLetters, IdLength);
+        var id = ids?.GetString(IdLetters, IdLength) ?? RandomNumberGenerator.GetString(IdLetters, IdLength);
 
         // Saved even if nothing changes, so that the guest comes back to the same id.
         return new Account(guestHash, new Profile(id, world.Configs, world.Clock)) { IsNew = true, IsUnsaved = true };

@@ -23,11 +23,17 @@ public sealed class LocalServer : IDisposable
     private readonly Lobby _lobby;
     private readonly FrameBudget _budget;
     private readonly SendBudget _sendBudget;
-    private (long Bytes, long Arrivals) _givenBackAt;
+    private (long Bytes, long Arrivals, long Departures) _givenBackAt;
 
     /// <summary>Opens the data folder and both ports, or throws <see cref="ServerStartException"/>.</summary>
     public LocalServer(ServerOptions options)
     {
+        // A port of no places would only turn every client away, which the operator never means.
+        if (options.MaxConnections < 1)
+        {
+            throw new ServerStartException($"{options.MaxConnections} connections are too few: the server needs a place for one at least.");
+        }
+
         TransportLogBridge.Install();
         var random = options.Seed is { } seed ? new Random(seed) : new Random();
         _world = new World(options.Clock, random) { BotSitsFirst = options.BotSitsFirst };
@@ -37,7 +43,7 @@ public sealed class LocalServer : IDisposable
         try
         {
             _store = ProfileStore.Open(options.DataDir);
-            _accounts = new Accounts(_store, _world);
+            _accounts = new Accounts(_store, _world, options.Seed is { } idSeed ? new Random(idSeed) : null);
             _game = Listen(options, options.Port, () => new Connection(_traffic, options.Clock));
             _discovery = Listen(
                 options, options.DiscoveryPort, () => new DiscoverySession(GameEndPoint, options.DiscoveryToken, options.Clock));
@@ -112,16 +118,21 @@ public sealed class LocalServer : IDisposable
     }
 
     /// <summary>
-    /// Once a crowd has come since the last call, collects the garbage that it left and gives the memory back to the system. Call
-    /// it when no client has spoken for a while: the collection stops everything for a moment. A lone player's server never
-    /// sees such a crowd, so the game that embeds one is never stopped.
+    /// Once a crowd has come or gone since the last call, collects the garbage that it left and gives the memory back to the
+    /// system. Call it when no client has spoken for a while, or when the crowd has gone: the collection stops everything for a
+    /// moment. A lone player's server never sees such a crowd, so the game that embeds one is never stopped.
     /// </summary>
     public void GiveMemoryBack()
     {
         const long crowdBytes = 64 << 20;
-        const long crowdArrivals = 256;
-        var now = (_traffic.BytesReceived, Arrivals: _game.Arrivals + _discovery.Arrivals);
-        if (now.BytesReceived - _givenBackAt.Bytes < crowdBytes && now.Arrivals - _givenBackAt.Arrivals < crowdArrivals) return;
+        const long crowd = 256;
+        var (arrivals, departures) = ConnectionsSoFar;
+        var now = (_traffic.BytesReceived, arrivals, departures);
+        if (now.BytesReceived - _givenBackAt.Bytes < crowdBytes && now.arrivals - _givenBackAt.Arrivals < crowd
+            && now.departures - _givenBackAt.Departures < crowd)
+        {
+            return;
+        }
 
         _givenBackAt = now;
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
@@ -169,11 +180,15 @@ public sealed class LocalServer : IDisposable
             var connection = _silent[index];
             // A full port may have closed it to make room, and then there is nobody left to serve.
             if (connection.IsClosed) continue;
+
+            // Read before the frames are counted, as a session does: the frames that a client sent before it left are queued
+            // before it is seen to have left, and are still handled.
+            var hasLeft = !connection.IsConnected;
             if (connection.WaitingFrames > 0)
             {
                 _sessions.Add(new Session(connection, _accounts, _lobby, _world));
             }
-            else if (!connection.IsConnected)
+            else if (hasLeft)
             {
                 connection.Disconnect("it has left");
             }

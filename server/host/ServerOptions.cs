@@ -13,7 +13,7 @@ public sealed record ServerOptions(string DataDir)
     /// <summary>When set, discovery answers only the clients that send it.</summary>
     public string? DiscoveryToken { get; init; }
 
-    /// <summary>Makes battles and loot repeat from run to run.</summary>
+    /// <summary>Makes battles, loot and the ids of new guests repeat from run to run.</summary>
     public int? Seed { get; init; }
 
     /// <summary>Seats a lone player as peer 2, so that the second side can be played without a second client.</summary>
@@ -31,8 +31,9 @@ public sealed record ServerOptions(string DataDir)
     /// <summary>
     /// What the server may hold unsent for clients at both ports together. A client that reads leaves next to nothing with the
     /// server; once clients that have stopped reading hold this much, an answer that would leave a client holding more than a
-    /// small share closes it if it reads nothing, and else closes the clients that have read nothing for the longest to make
-    /// room: a client that reads is served, whatever the size of its answers.
+    /// small share first closes the clients that have read nothing for the longest, two seconds at least, to make room, so that a
+    /// client that reads is served, whatever the size of its answers. While the client itself reads nothing, only those that
+    /// stopped reading before it give way, and it is closed when they leave no room.
     /// </summary>
     public long UnsentBytes { get; init; } = 4 << 20;
 
@@ -40,7 +41,7 @@ public sealed record ServerOptions(string DataDir)
     /// The most players logged in at the game port at once, and the most connections that have not logged in at each port (every
     /// connection at discovery). A newcomer always comes
     /// in, in the place of one that has not logged in when those are as many, and a login is turned away only when as many
-    /// players are logged in.
+    /// players are logged in. At least 1: the server does not start with fewer.
     /// </summary>
     public int MaxConnections { get; init; } = DefaultMaxConnections;
 

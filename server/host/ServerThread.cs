@@ -12,11 +12,12 @@ public sealed class ServerThread : IDisposable
 
     private readonly CancellationTokenSource _stop = new();
     private readonly LocalServer _server;
+    private readonly CrowdDeparture _crowd;
     private readonly Thread _thread;
 
-    private ServerThread(LocalServer server)
+    private ServerThread(LocalServer server, TimeProvider clock)
     {
-        _server = server;
+        (_server, _crowd) = (server, new CrowdDeparture(clock));
         _thread = new Thread(Run) { Name = "Server", IsBackground = true };
         _thread.Start();
     }
@@ -24,7 +25,7 @@ public sealed class ServerThread : IDisposable
     public IPEndPoint DiscoveryEndPoint => _server.DiscoveryEndPoint;
 
     /// <summary>Returns once both ports are open, or throws <see cref="ServerStartException"/>.</summary>
-    public static ServerThread Start(ServerOptions options) => new(new LocalServer(options));
+    public static ServerThread Start(ServerOptions options) => new(new LocalServer(options), options.Clock);
 
     public void Dispose()
     {
@@ -45,6 +46,10 @@ public sealed class ServerThread : IDisposable
                 if (_stop.IsCancellationRequested) return;
                 if (_server.WaitForTraffic(_server.HasRunningTimers ? BusyPause : IdlePause)) quietSince = Stopwatch.GetTimestamp();
                 else if (Stopwatch.GetElapsedTime(quietSince) >= QuietBeforeGivingBack) _server.GiveMemoryBack();
+
+                // Players who stay may speak every second, and what the crowd left would then be kept for good.
+                var (arrivals, departures) = _server.ConnectionsSoFar;
+                if (_crowd.HasGone(arrivals - departures)) _server.GiveMemoryBack();
             }
         }
     }

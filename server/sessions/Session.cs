@@ -92,8 +92,16 @@ internal sealed class Session
         for (; handled < count && _connection.TryTake(out var frame, takesLarge: allowance.Bytes > 0); handled++)
         {
             if (Connection.IsLarge(frame)) allowance.Bytes -= frame.Count;
-            Handle(frame);
-            _connection.Recycle(frame);
+
+            // A frame that is refused goes back all the same, or the next large frame of its size would need a new array.
+            try
+            {
+                Handle(frame);
+            }
+            finally
+            {
+                _connection.Recycle(frame);
+            }
         }
 
         // A client logs in with its first frame, so one that has sent frames and not logged in is the first to make room, once

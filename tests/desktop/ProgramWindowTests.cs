@@ -1,4 +1,6 @@
+using Microsoft.Extensions.Time.Testing;
 using SkiaSharp;
+using Vantorel.Server;
 
 namespace Vantorel.Tests.Desktop;
 
@@ -54,6 +56,37 @@ public sealed class ProgramWindowTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The program's own loop draws each frame as its reference has it, on a steady clock against a seeded server that it hears in
+    /// turn with its frames, and draws on: what moves in the game moves in the window.
+    /// </summary>
+    [Fact]
+    public void The_program_draws_the_main_screen_as_its_reference_shows_it_and_what_moves_in_the_game_moves_in_its_window()
+    {
+        const string Name = "program-main";
+        var size = new Vector2(Width, Height);
+        var clock = new FakeTimeProvider(GameSetup.Today);
+        using var server = new LocalServer(new ServerOptions(Path.Combine(_folder, "server")) { Clock = clock, Seed = 1 });
+        using var game = WindowedGame.Steady(Path.Combine(_folder, "data"), Path.Combine(_folder, "sound.raw"), server, clock, size);
+        using var window = XWindow.Find("Vantorel");
+
+        game.Run(1);
+        var (shown, factor) = (Shown(window), Reduced.FactorFor(size));
+        Save(shown, References.Screens, Name);
+        var faults = References.Tour.Faults(Name, Pixels(shown), factor, mayRenew: true);
+        Assert.True(faults.Count == 0, $"The program's window: {string.Join('\n', faults)}");
+
+        // The team's idle, in the middle of the screen, goes on from frame to frame.
+        game.Run(0.5f);
+        using var later = Shown(window);
+        Save(later, References.Screens, Name + "-later");
+        var moved = Likeness.Compare(Reduced.Of(Pixels(shown), factor), Reduced.Of(Pixels(later), factor)).Regions;
+        Assert.True(moved.Any(region => region.Left * factor < Width * 3 / 4 && region.Right * factor > Width / 4
+                && region.Top * factor < Height * 3 / 4 && region.Bottom * factor > Height / 4),
+            $"Half a second later the window shows the team as it stood: see {Name}.png and {Name}-later.png in {References.Screens}.");
+        Assert.Equal(0, game.Close());
+    }
+
     /// <summary>Gold where the battle button stands, on a screen that is not all gold.</summary>
     private static bool ShowsTheMainScreen(SKBitmap picture)
     {
@@ -78,6 +111,27 @@ public sealed class ProgramWindowTests : IDisposable
 
         return all == 0 ? 0 : (float)gold / all;
     }
+
+    /// <summary>What the window shows once two reads agree, as the X server may not have put up the last frame yet.</summary>
+    private static SKBitmap Shown(XWindow window)
+    {
+        var shown = window.Picture();
+        for (var next = window.Picture(); ; next = window.Picture())
+        {
+            var isSame = next.Bytes.AsSpan().SequenceEqual(shown.Bytes);
+            shown.Dispose();
+            shown = next;
+            if (isSame) return shown;
+        }
+    }
+
+    private static PixelPicture Pixels(SKBitmap picture)
+    {
+        using var rgba = picture.Copy(SKColorType.Rgba8888);
+        return new PixelPicture(rgba.Width, rgba.Height, rgba.Bytes);
+    }
+
+    private static void Save(SKBitmap picture, string folder, string name) => Save(picture, Path.Combine(folder, name + ".png"));
 
     private static void Save(SKBitmap picture, string path)
     {

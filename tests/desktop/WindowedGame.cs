@@ -1,5 +1,7 @@
 using System.Reflection;
+using Microsoft.Extensions.Time.Testing;
 using SDL;
+using Vantorel.Server;
 
 namespace Vantorel.Tests.Desktop;
 
@@ -11,18 +13,26 @@ internal sealed class WindowedGame : GameDriver, IDisposable
 {
     private const float DeliverySeconds = 0.15f;
 
+    private const string SteadyClockVariable = "VANTOREL_STEADY_CLOCK";
+
     private static readonly TimeSpan Limit = TimeSpan.FromMinutes(2);
 
     private readonly Turnstile _frames;
     private readonly Task<int> _program;
 
-    private WindowedGame(Turnstile frames, string[] arguments) : base(frames.Step)
+    /// <param name="afterFrame">Runs after each frame that the test lets the game play, while it rests.</param>
+    private WindowedGame(Turnstile frames, string[] arguments, Action? afterFrame = null) : base(() =>
+    {
+        frames.Step();
+        afterFrame?.Invoke();
+    })
     {
         (_frames, Patience) = (frames, Limit);
         var main = Assembly.Load("Vantorel").EntryPoint!;
         _program = Task.Factory.StartNew(() => (int)main.Invoke(null, [arguments])!, TaskCreationOptions.LongRunning);
 
         Assert.True(SpinWait.SpinUntil(() => GameLoop.IsRunning || _program.IsCompleted, Limit));
+        Environment.SetEnvironmentVariable(SteadyClockVariable, null);
         var loop = GameLoop.Current;
         loop.Post(() => loop.On(FramePhase.Layout, frames.Rest));
         frames.AwaitRest();
@@ -32,13 +42,37 @@ internal sealed class WindowedGame : GameDriver, IDisposable
     /// <summary>Plays up to the main screen, with all sound written to <paramref name="recording"/> as 32-bit floats.</summary>
     public static WindowedGame Start(string dataFolder, string recording)
     {
+        Record(recording);
+        return new WindowedGame(new Turnstile(), ["--data-dir", dataFolder, "--size", "960x540"]);
+    }
+
+    /// <summary>
+    /// As <see cref="Start"/>, frame for frame alike on every run, as the tour plays: on a steady clock from <see cref="GameSetup.Today"/>
+    /// that <paramref name="clock"/> keeps pace with, against <paramref name="server"/>, which hears and answers the program between
+    /// its frames, and drawn alike on every machine of the kind.
+    /// </summary>
+    public static WindowedGame Steady(string dataFolder, string recording, LocalServer server, FakeTimeProvider clock, Vector2 size)
+    {
+        Record(recording);
+        VirtualDisplay.DrawAlike();
+        Environment.SetEnvironmentVariable(SteadyClockVariable, clock.GetUtcNow().ToString("O"));
+        var exchange = new ServerExchange();
+        string[] arguments = ["--data-dir", dataFolder, "--size", $"{size.X}x{size.Y}", "--connect", $"{server.DiscoveryEndPoint}"];
+        return new WindowedGame(new Turnstile(), arguments, () =>
+        {
+            clock.Advance(TimeSpan.FromSeconds(Time.RealDelta));
+            exchange.AfterFrame(server);
+        });
+    }
+
+    private static void Record(string recording)
+    {
         VirtualDisplay.Use();
 
         // Hints, because SDL reads the environment only once in a process.
         (string Name, string Value)[] hints =
             [("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording), ("SDL_AUDIO_FORMAT", "F32")];
         foreach (var (name, value) in hints) SDL3.SDL_SetHintWithPriority(name, value, SDL_HintPriority.SDL_HINT_OVERRIDE);
-        return new WindowedGame(new Turnstile(), ["--data-dir", dataFolder, "--size", "960x540"]);
     }
 
     public override UiDriver Hold(Vector2 screenPoint, float seconds)

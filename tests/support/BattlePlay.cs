@@ -25,12 +25,12 @@ public static class BattlePlay
         public BattleResultType? Result =>
             game.Resolve<PopupService>().TryFindLastPopup<ExitBattlePopup>(out var popup) ? popup.PopupData?.Result : null;
 
-        /// <summary>Searches, and runs until the first round can be planned.</summary>
-        public Game EnterBattle()
+        /// <summary>Searches, and runs until the first round can be planned. A battle that does not come ends the game.</summary>
+        public Game EnterBattle() => game.OrEnd(_ =>
         {
             game.Click("Play");
             return game.RunUntilBattle();
-        }
+        });
 
         public Game RunUntilBattle()
         {

@@ -9,6 +9,7 @@ namespace Vantorel.Tests.Support;
 public sealed class Game : GameDriver, IDisposable
 {
     private readonly Lockstep _lockstep;
+    private bool _isDisposed;
 
     private Game(Lockstep lockstep) : base(lockstep.Step) => (_lockstep, Patience, GamePatience) = (lockstep, TimeSpan.FromMinutes(3), 180);
 
@@ -28,19 +29,7 @@ public sealed class Game : GameDriver, IDisposable
     public static Game Start(Action<Profile>? profile = null) => Start(new GameSetup { Profile = profile ?? Profiles.PastTutorial });
 
     /// <inheritdoc cref="Start(Action{Profile})"/>
-    public static Game Start(GameSetup setup)
-    {
-        var game = Launch(setup);
-        try
-        {
-            return game.RunUntilMeta();
-        }
-        catch
-        {
-            game.Dispose();
-            throw;
-        }
-    }
+    public static Game Start(GameSetup setup) => Launch(setup).OrEnd(game => game.RunUntilMeta());
 
     /// <summary>A game that has not run its first frame.</summary>
     public static Game Launch(GameSetup? setup = null) => new(new Lockstep(setup ?? new GameSetup()));
@@ -66,7 +55,30 @@ public sealed class Game : GameDriver, IDisposable
     /// <summary>Closes the game and starts it again on the same data folder, before its first frame.</summary>
     public Game Restart() => After(_lockstep.StartClient);
 
-    public void Dispose() => _lockstep.Dispose();
+    /// <summary>
+    /// Plays on, and ends the game if that fails: a test whose <c>using</c> has not taken the game yet would leave it running, and
+    /// every later test of the process would fail to start its own.
+    /// </summary>
+    public Game OrEnd(Func<Game, Game> play)
+    {
+        try
+        {
+            return play(this);
+        }
+        catch
+        {
+            Dispose();
+            throw;
+        }
+    }
+
+    /// <summary>Once; later calls do nothing.</summary>
+    public void Dispose()
+    {
+        if (_isDisposed) return;
+        _isDisposed = true;
+        _lockstep.Dispose();
+    }
 
     private Game After(Action action)
     {

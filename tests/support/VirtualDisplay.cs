@@ -14,6 +14,17 @@ public static class VirtualDisplay
         if (OperatingSystem.IsLinux()) Select(Started.Value);
     }
 
+    /// <summary>
+    /// Has every machine of the same kind draw the windows opened from now on alike: the driver would otherwise choose its vector
+    /// width and the instructions it uses from the processor it finds, and round differently on each.
+    /// </summary>
+    public static void DrawAlike()
+    {
+        Set("GALLIUM_DRIVER", "llvmpipe");
+        Set("LP_NATIVE_VECTOR_WIDTH", "256");
+        Set("GALLIUM_OVERRIDE_CPU_CAPS", "avx");
+    }
+
     /// <summary>Leaves the process without any display, until the next <see cref="Use"/>.</summary>
     public static void Unplug() => Select("");
 

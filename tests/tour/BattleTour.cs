@@ -15,7 +15,10 @@ public sealed class BattleTour
         game.Select(hero).ClickCell(hero.Model.GetAvailablePathPositions(cells).MinBy(cell => Math.Abs(cell.y - 4)));
         Shoot("move");
 
-        game.ConfirmTurn().WatchRound().PlanRound();
+        // Half held, the button is half filled.
+        game.ScreenshotHeld("EndTurn/Confirm", into: 0.35f, seconds: 0.7f, $"battle-{side}-holding",
+            Subject.Heroes(game) + Subject.Control("EndTurn/Confirm"));
+        game.WatchRound().PlanRound();
         var enemy = game.Enemies.MinBy(each => Pathfinding.GetEstimatedPathCost(each.Position, hero.Model.Position))!;
         game.Select(hero).Pick(hero.Model, hero.Model.Abilities[2]).ClickHero(enemy);
         Shoot("aiming");

@@ -3,7 +3,7 @@ using SkiaSharp;
 namespace Vantorel.Tests.Tour;
 
 /// <summary>What sets a reduced picture apart from its reference: the pixels that differ, gathered into regions.</summary>
-internal sealed class Difference(Reduced picture, bool[] differs, bool[] hidden, List<Difference.Region> regions)
+internal sealed class Difference(Reduced picture, bool[] differs, List<Difference.Region> regions)
 {
     /// <summary>The regions that a fault names; the picture of the difference shows them all.</summary>
     private const int MostNamed = 4;
@@ -25,8 +25,8 @@ internal sealed class Difference(Reduced picture, bool[] differs, bool[] hidden,
     }
 
     /// <summary>
-    /// Saves the shot dimmed, with the pixels that differ in magenta, the masked ones veiled in blue and each region framed in
-    /// yellow, so that a person sees at once what changed.
+    /// Saves the shot dimmed, with the pixels that differ in magenta and each region framed in yellow, so that a person sees at
+    /// once what changed.
     /// </summary>
     public void Draw(PixelPicture shot, string path)
     {
@@ -39,7 +39,6 @@ internal sealed class Difference(Reduced picture, bool[] differs, bool[] hidden,
                 var (at, reduced) = (4 * (y * width + x), y / factor * picture.Width + x / factor);
                 var (red, green, blue) = (source[at] / 4, source[at + 1] / 4, source[at + 2] / 4);
                 pixels[y * width + x] = differs[reduced] ? new SKColor(255, 0, 255)
-                    : hidden[reduced] ? new SKColor((byte)red, (byte)green, (byte)(blue + 120))
                     : new SKColor((byte)(red + 32), (byte)(green + 32), (byte)(blue + 32));
             }
         }

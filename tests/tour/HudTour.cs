@@ -16,7 +16,10 @@ public sealed class HudTour
 
         game.WatchRound().Click("MyHero0").Hold("N2", HoldSeconds);
         Shoot("ability", Subject.Screen<AbilityTooltip>());
-        game.Click("HideTooltip").Hold($"EnemyHero{game.Enemies.Index().MaxBy(enemy => enemy.Item.Statuses.Count).Index}", HoldSeconds);
+
+        // Held for its tooltip, the card gives way before the tooltip comes.
+        var card = $"EnemyHero{game.Enemies.Index().MaxBy(enemy => enemy.Item.Statuses.Count).Index}";
+        game.Click("HideTooltip").ScreenshotHeld(card, into: 0.25f, HoldSeconds, Name("hero-held"), Subject.Control(card));
         Shoot("hero", Subject.Screen<HeroTooltip>());
         game.Click("HideTooltip").Click("Menu");
         Shoot("menu", Subject.Screen<BattleMenuPopup>());
@@ -29,7 +32,8 @@ public sealed class HudTour
             Shoot(result.ToString(), Subject.Screen<ExitBattlePopup>() + Subject.Control($"ExitBattlePopup/{result}"), after: 4);
         }
 
-        void Shoot(string name, Subject subject, float after = 0.5f) =>
-            game.Run(after).Screenshot($"hud-{language}-{width}-{name}".ToLowerInvariant(), subject);
+        void Shoot(string name, Subject subject, float after = 0.5f) => game.Run(after).Screenshot(Name(name), subject);
+
+        string Name(string shot) => $"hud-{language}-{width}-{shot}".ToLowerInvariant();
     }
 }

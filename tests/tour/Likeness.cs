@@ -14,23 +14,20 @@ internal static class Likeness
 
     /// <summary>
     /// The regions where the picture differs, largest first. A pixel differs when a channel strays beyond <see cref="Tolerance"/>
-    /// and so does one of its eight neighbours: a lone one is an edge that another processor rounded the other way. Nothing under
-    /// <paramref name="masked"/> counts, given in the picture's own pixels from the bottom left, as the interface places things.
+    /// and so does one of its eight neighbours: a lone one is an edge that another processor rounded the other way.
     /// </summary>
-    public static Difference Compare(Reduced reference, Reduced picture, IReadOnlyList<Rect> masked)
+    public static Difference Compare(Reduced reference, Reduced picture)
     {
-        var (width, height, factor) = (picture.Width, picture.Height, picture.Factor);
+        var (width, height) = (picture.Width, picture.Height);
         if ((reference.Width, reference.Height) != (width, height))
         {
             throw new InvalidOperationException(
                 $"A picture of {width}x{height} is held against a reference of {reference.Width}x{reference.Height}.");
         }
 
-        var hidden = Hidden(width, height, factor, masked);
         var strays = new byte[width * height];
         for (var i = 0; i < strays.Length; i++)
         {
-            if (hidden[i]) continue;
             var at = 3 * i;
             var stray = Math.Max(Math.Abs(picture.Rgb[at] - reference.Rgb[at]),
                 Math.Max(Math.Abs(picture.Rgb[at + 1] - reference.Rgb[at + 1]), Math.Abs(picture.Rgb[at + 2] - reference.Rgb[at + 2])));
@@ -51,7 +48,7 @@ internal static class Likeness
             }
         }
 
-        return new Difference(picture, differs, hidden, Gather(tiles, across));
+        return new Difference(picture, differs, Gather(tiles, across));
 
         bool HasStrayNeighbour(int x, int y)
         {
@@ -66,26 +63,6 @@ internal static class Likeness
 
             return false;
         }
-    }
-
-    /// <summary>The reduced pixels that any masked box touches.</summary>
-    private static bool[] Hidden(int width, int height, int factor, IReadOnlyList<Rect> masked)
-    {
-        var hidden = new bool[width * height];
-        foreach (var box in masked)
-        {
-            // Rows run from the top of the picture down.
-            var (left, right) = (Math.Max(0, (int)MathF.Floor(box.Min.X / factor)),
-                Math.Min(width, (int)MathF.Ceiling(box.Max.X / factor)));
-            var (top, bottom) = (Math.Max(0, (int)MathF.Floor(height - box.Max.Y / factor)),
-                Math.Min(height, (int)MathF.Ceiling(height - box.Min.Y / factor)));
-            for (var y = top; y < bottom; y++)
-            {
-                for (var x = left; x < right; x++) hidden[y * width + x] = true;
-            }
-        }
-
-        return hidden;
     }
 
     /// <summary>Joins tiles that touch, by side or corner, into regions.</summary>

@@ -1,6 +1,6 @@
 namespace Vantorel.Tests.Tour;
 
-/// <summary>A shot held against its reference tells a changed letter or bar from the same picture, except where it is masked.</summary>
+/// <summary>A shot held against its reference tells a changed letter or bar, or a bar a shade darker, from the same picture.</summary>
 public sealed class LikenessTests
 {
     public static TheoryData<string, string?> Changes => new()
@@ -8,7 +8,7 @@ public sealed class LikenessTests
         { "nothing", null },
         { "a letter of the smallest text", "Level" },
         { "the bar", "Bar" },
-        { "the masked clock", null },
+        { "the bar, a shade darker", "Bar" },
     };
 
     [Theory]
@@ -16,10 +16,10 @@ public sealed class LikenessTests
     public void A_shot_differs_from_its_reference_where_it_changed(string change, string? where)
     {
         using var stage = new Rehearsal(width: 1280, height: 720);
-        var (level, clock) = (Kit.Label(Theme.Small, "Level 12"), Kit.Label(Theme.Caption, "12:05"));
+        var level = Kit.Label(Theme.Small, "Level 12");
         var bar = Kit.ProgressBar(Theme.Healing, 40, out var fill).Width(480);
         fill.FillAmount = 0.8f;
-        Kit.UiCanvas("Card", 0, Kit.Dialog(820, Kit.Column(24, level.Named("Level"), bar, clock.Named("Clock")))).Object.SetParent(null);
+        Kit.UiCanvas("Card", 0, Kit.Dialog(820, Kit.Column(24, level.Named("Level"), bar))).Object.SetParent(null);
         var factor = Reduced.FactorFor(Screen.Size);
         stage.Game.Run(0.1f);
         var reference = Reduced.Of(Screenshots.Capture(), factor).Kept();
@@ -28,11 +28,11 @@ public sealed class LikenessTests
         {
             case "a letter of the smallest text": level.Text = "Level 13"; break;
             case "the bar": fill.FillAmount = 0.7f; break;
-            case "the masked clock": clock.Text = "12:06"; break;
+            case "the bar, a shade darker": fill.Color = new Color(0.9f, 0.9f, 0.9f); break;
         }
 
         stage.Game.Run(0.1f);
-        var difference = Likeness.Compare(reference, Reduced.Of(Screenshots.Capture(), factor), [.. Mask.Control("Clock").Boxes()]);
+        var difference = Likeness.Compare(reference, Reduced.Of(Screenshots.Capture(), factor));
 
         if (where == null)
         {
@@ -41,6 +41,9 @@ public sealed class LikenessTests
         }
 
         var region = Assert.Single(difference.Regions);
+
+        // Just beyond the tolerance: a slightly wrong shade is a fault too.
+        if (change.EndsWith("darker", StringComparison.Ordinal)) Assert.InRange(region.Most, 20, 30);
         var place = UiDriver.FindAll(where).Single().Get<UiRect>().OnScreen;
         var (left, top) = (region.Left * factor, Screen.Height - region.Bottom * factor);
         Assert.True(left >= place.Min.X - factor && left + (region.Right - region.Left) * factor <= place.Max.X + factor

@@ -10,7 +10,8 @@ public sealed class MetaTour
         using var game = Start(Profiles.WithWonBox, language, width, height);
         var name = $"main-{language}-new".ToLowerInvariant();
         game.Run(1).Screenshot(name, Main);
-        game.Click("Play").Run(0.5f).Screenshot($"{name}-searching", Subject.Control("CancelSearch"));
+        game.ScreenshotHeld("Play", into: 0, seconds: 0, $"{name}-pressed", Main + Subject.Control("Play"));
+        game.Run(0.5f).Screenshot($"{name}-searching", Subject.Control("CancelSearch"));
         game.Click("CancelSearch").Click("BoxSlot0").Run(0.5f).Screenshot($"{name}-offer", Subject.Screen<ConfirmationServicePopup>());
     }
 

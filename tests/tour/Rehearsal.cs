@@ -61,7 +61,7 @@ internal sealed class Rehearsal : IDisposable
     public void Shoot(float afterSeconds, Subject subject)
     {
         Game.Run(afterSeconds);
-        Screenshots.Shoot("rehearsal", subject, masks: null);
+        Screenshots.Shoot("rehearsal", subject, isHeld: false);
         _shots.Add(SKBitmap.Decode(Screenshots.PathOf("rehearsal")));
         File.Delete(Screenshots.PathOf("rehearsal"));
     }
@@ -90,7 +90,7 @@ internal sealed class Rehearsal : IDisposable
         var pixels = bitmap.Bytes;
         // A sheet shows the world alone, with no letter as small as the interface's: it is kept at half its size at least.
         var factor = Math.Max(2, Reduced.FactorFor(new Vector2(width, height)));
-        var faults = References.Faults(name, new PixelPicture(info.Width, info.Height, pixels), factor, Mask.Always, mayRenew: true);
+        var faults = References.Tour.Faults(name, new PixelPicture(info.Width, info.Height, pixels), factor, mayRenew: true);
         Assert.True(faults.Count == 0, $"On {name}:\n{string.Join('\n', faults)}");
     }
 

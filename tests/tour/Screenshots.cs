@@ -8,30 +8,45 @@ namespace Vantorel.Tests.Tour;
 /// </summary>
 internal static class Screenshots
 {
-    // The program lies in artifacts/bin/<project>/<configuration>.
-    public static readonly string Folder = Path.GetFullPath(Path.Combine(AppContext.BaseDirectory, "../../../screens"));
+    public static readonly string Folder = References.Screens;
 
     /// <summary>
     /// Draws the last frame in a real window of the game's <see cref="Screen.Size"/>, and fails unless it is a picture, every text
     /// on it fits, every target can be pressed, its subject is in view and shows in the pixels, and it looks as its reference
-    /// does outside the <paramref name="masks"/> and <see cref="Mask.Always"/>.
+    /// does, all of it.
     /// </summary>
-    public static T Screenshot<T>(this T game, string name, Subject subject, params Mask[] masks) where T : UiDriver
+    public static T Screenshot<T>(this T game, string name, Subject subject) where T : UiDriver
     {
-        Shoot(name, subject, [.. Mask.Always, .. masks]);
+        Shoot(name, subject, isHeld: true);
         return game;
     }
 
-    /// <summary>As <see cref="Screenshot{T}"/>, held against no reference when <paramref name="masks"/> is null.</summary>
-    public static PixelPicture Shoot(string name, Subject subject, IEnumerable<Mask>? masks)
+    /// <summary>
+    /// Holds the pointer down on the control for so many seconds, frame for frame as <see cref="UiDriver.Hold(string, float)"/>
+    /// does, and takes the shot <paramref name="into"/> the hold, as the control looks while it is held. Let go, a press clicks.
+    /// </summary>
+    public static T ScreenshotHeld<T>(this T game, string path, float into, float seconds, string name, Subject subject)
+        where T : UiDriver
+    {
+        var point = game.Locate(path);
+        var end = Time.RealNow + seconds;
+        Pointer.Press(point);
+        game.Run(into).Screenshot(name, subject);
+        game.RunUntil(() => Time.RealNow >= end);
+        Pointer.Release(point);
+        game.Run(0);
+        return game;
+    }
+
+    /// <summary>As <see cref="Screenshot{T}"/>, held against its reference only if <paramref name="isHeld"/>.</summary>
+    public static PixelPicture Shoot(string name, Subject subject, bool isHeld)
     {
         var window = Window;
         var shot = window.Screenshot(PathOf(name));
         using var picture = SKBitmap.Decode(PathOf(name));
         var faults = Faults(picture, subject);
         if (faults.Count == 0) faults = [.. subject.Unseen(new Retake(shot, window.Capture))];
-        if (masks != null)
-            faults.AddRange(References.Faults(name, shot, Reduced.FactorFor(Screen.Size), masks, mayRenew: faults.Count == 0));
+        if (isHeld) faults.AddRange(References.Tour.Faults(name, shot, Reduced.FactorFor(Screen.Size), mayRenew: faults.Count == 0));
         Assert.True(faults.Count == 0, $"On {name}:\n{string.Join('\n', faults)}");
         return shot;
     }
@@ -122,12 +137,7 @@ internal static class Screenshots
             if (_window != null && size == _size) return _window;
             Dispose();
             VirtualDisplay.Use();
-
-            // Every machine of the same kind then draws alike: the driver would otherwise choose its vector width and the
-            // instructions it uses from the processor it finds, and round differently on each.
-            VirtualDisplay.Set("GALLIUM_DRIVER", "llvmpipe");
-            VirtualDisplay.Set("LP_NATIVE_VECTOR_WIDTH", "256");
-            VirtualDisplay.Set("GALLIUM_OVERRIDE_CPU_CAPS", "avx");
+            VirtualDisplay.DrawAlike();
             _size = size;
             return _window = GameWindow.Open("Vantorel tour", (int)size.X, (int)size.Y);
         }

@@ -3,14 +3,15 @@ namespace KerrowinTcpTransport;
 /// <summary>
 /// The bytes that the large frames of many connections may hold together, from their first bytes until they are handled. A
 /// connection that finds no room left waits, and reads nothing meanwhile, rather than be refused. While anyone waits, a frame that
-/// holds room and has stopped for two seconds, or comes slower than <see cref="LeastRate"/>, is closed, so that no crowd can keep
-/// the room from the connections that use it. Any thread may ask, give back and close.
+/// holds room and has stopped for a second, or comes slower than <see cref="LeastRate"/> after its first two, is closed, so that
+/// no crowd can keep the room from the connections that use it. Any thread may ask, give back and close.
 /// </summary>
 /// <remarks>
-/// Room goes by turns to the connection that has waited longest and to the one that asked last. A crowd asks at once, and those
-/// of its frames that stop lose their room only a round at a time, two seconds or so each: in the order asked alone, a newcomer
-/// would wait a round for each room's worth of the crowd, and this way it waits one, while those that have waited longest still
-/// have every other grant.
+/// Room goes by turns to the connection that has waited longest and to the one that has had the fewest frames so far, the last
+/// to ask among them. A crowd asks at once, and again as soon as each frame is handled, and those of its frames that stop lose
+/// their room only a round at a time, a second or so each: in the order asked alone, a newcomer would wait a round for each
+/// room's worth of the crowd, and this way it waits one, while those that have waited longest still have every other grant. The
+/// budget sweeps for stopped frames itself, often, while anyone waits, so that a round is no longer than it must be.
 /// </remarks>
 public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
 {
@@ -18,13 +19,18 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
     public const int LeastRate = 64 << 10;
 
     private static readonly TimeSpan Grace = TimeSpan.FromSeconds(2);
+    private static readonly TimeSpan StopLimit = TimeSpan.FromSeconds(1);
+    private static readonly TimeSpan SweepPeriod = TimeSpan.FromMilliseconds(100);
 
     private readonly TimeProvider _clock = clock ?? TimeProvider.System;
     private readonly object _gate = new();
     private readonly LinkedList<FrameRoom> _waiting = new();
     private readonly HashSet<FrameRoom> _arriving = [];
     private long _left = bytes;
-    private bool _isNewestsTurn;
+    private bool _isFewestsTurn;
+
+    // Runs only while anyone waits, so that an idle budget holds no timer.
+    private ITimer? _sweeping;
 
     public long Bytes { get; } = bytes;
 
@@ -45,14 +51,27 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
         }
     }
 
-    /// <summary>An account for one connection, which <paramref name="evict"/> closes when its frame is too slow.</summary>
-    public FrameRoom Open(Action<string> evict) => new(this, evict);
+    /// <summary>
+    /// An account for one connection, which <paramref name="evict"/> closes when its frame is too slow. While
+    /// <paramref name="hasUnread"/> says that bytes have come that the connection has not read yet, its frame has not stopped: the
+    /// server is behind, as a busy machine leaves it, and not the peer.
+    /// </summary>
+    public FrameRoom Open(Action<string> evict, Func<bool>? hasUnread = null) => new(this, evict, hasUnread);
 
     /// <summary>Closes the frames that hold room too slowly, if anyone waits for it. Call it now and then.</summary>
     public void Sweep()
     {
         List<(FrameRoom, string)>? late;
-        lock (_gate) late = FindLate();
+        lock (_gate)
+        {
+            late = FindLate();
+            if (_waiting.Count == 0 && _sweeping is { } sweeping)
+            {
+                sweeping.Dispose();
+                _sweeping = null;
+            }
+        }
+
         Evict(late);
     }
 
@@ -75,6 +94,7 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
 
             asked = room.Ask(count);
             _waiting.AddLast(room);
+            _sweeping ??= _clock.CreateTimer(_ => Sweep(), null, SweepPeriod, SweepPeriod);
             late = FindLate();
         }
 
@@ -111,6 +131,9 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
         {
             if (room.IsClosed) return;
             asked = room.Shut();
+
+            // Gone from the line at once, so that a line of the closed never keeps the sweep running.
+            if (asked is not null) _waiting.Remove(room);
             _left += room.Held;
             room.Held = 0;
             _arriving.Remove(room);
@@ -125,6 +148,7 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
     {
         _left -= count;
         room.Held += count;
+        room.Grants++;
         room.Granted(_clock.GetTimestamp());
         _arriving.Add(room);
     }
@@ -133,7 +157,7 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
     {
         // The one whose turn it is waits for room that fits it, rather than let smaller asks past it for ever.
         List<TaskCompletionSource<bool>> granted = [];
-        while ((_isNewestsTurn ? _waiting.Last : _waiting.First) is { } place && (place.Value.IsClosed || place.Value.Asked <= _left))
+        while ((_isFewestsTurn ? FewestGrants() : _waiting.First) is { } place && (place.Value.IsClosed || place.Value.Asked <= _left))
         {
             var next = place.Value;
             _waiting.Remove(place);
@@ -141,10 +165,22 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
 
             Grant(next, next.Asked);
             granted.Add(next.Answer());
-            _isNewestsTurn = !_isNewestsTurn;
+            _isFewestsTurn = !_isFewestsTurn;
         }
 
         return granted;
+    }
+
+    // A closed one comes first, to be dropped; among equals, the last to ask.
+    private LinkedListNode<FrameRoom>? FewestGrants()
+    {
+        var fewest = _waiting.Last;
+        for (var place = fewest; place is not null && !fewest!.Value.IsClosed; place = place.Previous)
+        {
+            if (place.Value.IsClosed || place.Value.Grants < fewest.Value.Grants) fewest = place;
+        }
+
+        return fewest;
     }
 
     private List<(FrameRoom Room, string Cause)>? FindLate()
@@ -156,8 +192,8 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
         foreach (var room in _arriving)
         {
             var seconds = (_clock.GetElapsedTime(room.GrantedAt, now) - Grace).TotalSeconds;
-            var cause = _clock.GetElapsedTime(room.ArrivedAt, now) > Grace
-                ? $"its frame of {room.FrameLength} bytes has stopped for more than {Grace.TotalSeconds} seconds while others wait for room"
+            var cause = _clock.GetElapsedTime(room.ArrivedAt, now) > StopLimit
+                ? $"its frame of {room.FrameLength} bytes has stopped for more than a second while others wait for room"
                 : seconds > 0 && room.ArrivedSinceGrant < seconds * LeastRate
                     ? $"its frame of {room.FrameLength} bytes comes slower than {LeastRate} bytes a second while others wait for room"
                     : null;
@@ -167,6 +203,9 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
         return late;
     }
 
-    // Outside the lock: a close gives back room, which takes it again.
-    private static void Evict(List<(FrameRoom Room, string Cause)>? late) => late?.ForEach(each => each.Room.Evict(each.Cause));
+    // Outside the lock: a close gives back room, which takes it again, and a look at the socket is a call to the system.
+    private static void Evict(List<(FrameRoom Room, string Cause)>? late) => late?.ForEach(each =>
+    {
+        if (!each.Room.HasUnread) each.Room.Evict(each.Cause);
+    });
 }

@@ -8,12 +8,14 @@ public sealed class FrameRoom
 {
     private readonly FrameBudget _budget;
     private readonly Action<string> _evict;
+    private readonly Func<bool>? _hasUnread;
     private TaskCompletionSource<bool>? _ask;
     private long _arrivedAt;
     private int _arrived;
     private int _arrivedAtGrant;
 
-    internal FrameRoom(FrameBudget budget, Action<string> evict) => (_budget, _evict) = (budget, evict);
+    internal FrameRoom(FrameBudget budget, Action<string> evict, Func<bool>? hasUnread) =>
+        (_budget, _evict, _hasUnread) = (budget, evict, hasUnread);
 
     public bool IsClosed { get; private set; }
 
@@ -24,6 +26,9 @@ public sealed class FrameRoom
     internal long Asked { get; private set; }
 
     internal long GrantedAt { get; private set; }
+
+    /// <summary>How many times it has been given room, so far; guarded by the budget.</summary>
+    internal int Grants { get; set; }
 
     /// <summary>The length of the frame that arrives, and its bytes so far; written by the connection's receive loop alone.</summary>
     internal int FrameLength { get; private set; }
@@ -52,6 +57,9 @@ public sealed class FrameRoom
     public void Close() => _budget.Close(this);
 
     internal void Evict(string cause) => _evict(cause);
+
+    /// <summary>Whether bytes have come to the connection that it has not read yet.</summary>
+    internal bool HasUnread => _hasUnread?.Invoke() ?? false;
 
     internal Task<bool> Ask(long count)
     {

@@ -11,8 +11,10 @@ namespace KerrowinTcpTransport;
 /// connects closes its own silent sessions first, however fast it comes, and a flood that speaks without logging in closes its own
 /// spent ones first. A login that waits to be handled goes last of all.
 /// </remarks>
-internal sealed class Admission(int maxSessions)
+internal sealed class Admission
 {
+    private readonly int _maxSessions;
+
     // Guards the counts and the lines of those that have not logged in, each oldest first: the ones to close for room, line by
     // line, spent, then silent, then heard. Each session's standing and place are written under it too.
     private readonly object _gate = new();
@@ -26,14 +28,39 @@ internal sealed class Admission(int maxSessions)
     private int _displaced;
     private int _turnedAway;
 
+    /// <param name="maxSessions">At least 1: a newcomer always comes in, in a place of its own or in another's.</param>
+    public Admission(int maxSessions)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(maxSessions, 1);
+        _maxSessions = maxSessions;
+    }
+
     /// <summary>The most sessions that have logged in that it keeps at once, and the most that have not.</summary>
-    public int MaxSessions => maxSessions;
+    public int MaxSessions => _maxSessions;
 
     /// <summary>Sessions that have come so far.</summary>
     public long Arrivals => Volatile.Read(ref _arrivals);
 
     /// <summary>Sessions that have closed and left their place so far, the displaced among them.</summary>
     public long Departures => Volatile.Read(ref _departures);
+
+    /// <summary>Sessions that hold a place as players now.</summary>
+    public int Players
+    {
+        get
+        {
+            lock (_gate) return _players;
+        }
+    }
+
+    /// <summary>Sessions that hold a place and have not logged in now, the displaced not counted.</summary>
+    public int Newcomers
+    {
+        get
+        {
+            lock (_gate) return _newcomers;
+        }
+    }
 
     /// <summary>
     /// Gives the newcomer a place of its own, or that of the first session in the lines, which it returns displaced, to be closed:
@@ -45,7 +72,7 @@ internal sealed class Admission(int maxSessions)
         lock (_gate)
         {
             // The lines hold every newcomer that has a place, so a full count has one to close.
-            if (_newcomers < maxSessions)
+            if (_newcomers < _maxSessions)
             {
                 _newcomers++;
             }
@@ -67,15 +94,18 @@ internal sealed class Admission(int maxSessions)
     }
 
     /// <summary>
-    /// Keeps the session's place from now on; false when it has been displaced already, or when as many as the port keeps have
-    /// logged in: then it is to be closed, and counts among the logins turned away.
+    /// Keeps the session's place from now on, once however often it is called; false when it has been displaced or has closed
+    /// already, or when as many as the port keeps have logged in: then it is to be closed, and counts among the logins turned away.
     /// </summary>
     public bool LogIn(TcpSession session)
     {
         lock (_gate)
         {
-            if (session.Standing == Standing.Displaced) return false;
-            if (_players < maxSessions)
+            // The receive thread may close a session while its login is being handled: a login after the close would hold a
+            // player's place that nobody gives back.
+            if (session.Standing == Standing.LoggedIn) return true;
+            if (session.Standing is Standing.Displaced or Standing.Closed) return false;
+            if (_players < _maxSessions)
             {
                 Leave(session);
                 (_newcomers, _players, session.Standing) = (_newcomers - 1, _players + 1, Standing.LoggedIn);
@@ -98,15 +128,17 @@ internal sealed class Admission(int maxSessions)
         lock (_gate) return session.Standing == Standing.Displaced;
     }
 
-    /// <summary>The session has closed, and its place is free.</summary>
+    /// <summary>The session has closed, and its place is free; once however often it is told.</summary>
     public void Close(TcpSession session)
     {
         lock (_gate)
         {
+            if (session.Standing == Standing.Closed) return;
             Leave(session);
             _departures++;
             if (session.Standing == Standing.LoggedIn) _players--;
             else if (session.Standing != Standing.Displaced) _newcomers--;
+            session.Standing = Standing.Closed;
         }
     }
 

@@ -17,4 +17,7 @@ public enum Standing
 
     /// <summary>Closed to make room for a newcomer.</summary>
     Displaced,
+
+    /// <summary>Has closed and left its place, for good: nothing that it sent or was sent changes its standing again.</summary>
+    Closed,
 }

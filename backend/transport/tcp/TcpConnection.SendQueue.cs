@@ -1,9 +1,10 @@
 using System.Buffers;
 using System.Net.Sockets;
+using KerrowinTcpTransport.ThirdParty;
 
 namespace KerrowinTcpTransport;
 
-// The ordered send queue, and the watch on how long its bytes have waited for the peer to take any.
+// The ordered send queue, the watch on how long its bytes have waited for the peer to take any, and the bound of a send that waits.
 public abstract partial class TcpConnection
 {
     // The most handed to the socket at once: each part that the system takes counts as the peer's progress, so that one that
@@ -31,19 +32,52 @@ public abstract partial class TcpConnection
     /// <summary>Copies the bytes into the send queue; false when there is no connection.</summary>
     public virtual bool SendAsync(byte[] buffer, int offset, int size) => Enqueue(buffer, offset, size, out _) is not null;
 
-    /// <summary>Returns once the bytes have been handed to the socket: their count, or 0 when the connection ended first.</summary>
+    /// <summary>
+    /// How long <see cref="Send"/> waits at most for its bytes to be handed to the socket, as a socket's own send timeout does: more
+    /// than a server that takes frames by turns stops reading a client, and short enough that a window whose thread waits is seen
+    /// to hang for no longer than a player bears.
+    /// </summary>
+    public static readonly TimeSpan DefaultSendTimeout = TimeSpan.FromSeconds(5);
+
+    /// <summary>The bound of <see cref="Send"/>'s wait, timed on <see cref="Clock"/>.</summary>
+    public TimeSpan SendTimeout { get; set; } = DefaultSendTimeout;
+
+    /// <summary>
+    /// Returns once the bytes have been handed to the socket: their count, or 0 when the connection ended first. Bytes that have not
+    /// all been handed over within <see cref="SendTimeout"/> close the connection as lost, so that the caller's thread goes on.
+    /// </summary>
     public long Send(byte[] buffer, long offset, long size)
     {
+        var start = Clock.GetTimestamp();
+
         // Waiting in the same queue as everything else keeps frames whole and in call order.
         if (Enqueue(buffer, (int)offset, (int)size, out var sentWhenDone) is not { } socket) return 0;
         lock (_gate)
         {
-            while (Socket == socket && BytesSent < sentWhenDone) Monitor.Wait(_gate);
-            return BytesSent >= sentWhenDone ? size : 0;
+            if (BytesSent >= sentWhenDone) return size;
+            if (Socket != socket) return 0;
         }
+
+        // Only a send that has to wait pays for the timer. It counts from the call, so that the time that went before it counts.
+        var wait = new SendWait(this);
+        var left = SendTimeout - Clock.GetElapsedTime(start);
+        using (Clock.CreateTimer(static state => ((SendWait)state!).End(), wait, left > TimeSpan.Zero ? left : TimeSpan.Zero,
+            Timeout.InfiniteTimeSpan))
+        {
+            lock (_gate)
+            {
+                while (Socket == socket && BytesSent < sentWhenDone && !wait.IsOver) Monitor.Wait(_gate);
+                if (BytesSent >= sentWhenDone) return size;
+                if (Socket != socket) return 0;
+            }
+        }
+
+        Close(socket, $"the connection was lost: a send of {size} bytes waited for the peer longer than {SendTimeout.TotalSeconds} seconds",
+            TTLogType.WARN);
+        return 0;
     }
 
-    /// <summary>The clock of <see cref="Backlog"/>.</summary>
+    /// <summary>The clock of <see cref="Backlog"/> and of <see cref="SendTimeout"/>.</summary>
     internal TimeProvider Clock { get; private protected set; } = TimeProvider.System;
 
     internal SendBacklog Backlog
@@ -166,6 +200,22 @@ public abstract partial class TcpConnection
             _isBlocked = false;
             Monitor.PulseAll(_gate);
             return true;
+        }
+    }
+
+    /// <summary>One wait of <see cref="Send"/>, which its timer ends.</summary>
+    private sealed class SendWait(TcpConnection connection)
+    {
+        // Under the connection's lock.
+        public bool IsOver { get; private set; }
+
+        public void End()
+        {
+            lock (connection._gate)
+            {
+                IsOver = true;
+                Monitor.PulseAll(connection._gate);
+            }
         }
     }
 

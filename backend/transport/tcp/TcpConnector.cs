@@ -13,15 +13,18 @@ public sealed class TcpConnector : TcpClient, IReadPacketCallback
     private readonly Action<KttDataProvider> _messageReceiveCallback;
 
     /// <param name="kind">What the log calls the other end.</param>
+    /// <param name="clock">Times the bound of a blocking send; the system's clock unless given.</param>
     public TcpConnector(
         IPAddress address,
         int port,
         Action<bool> connectionCallback,
         Action<KttDataProvider> messageReceiveCallback,
         bool isDebug = false,
-        string kind = "Server")
+        string kind = "Server",
+        TimeProvider? clock = null)
         : base(address, port)
     {
+        Clock = clock ?? TimeProvider.System;
         _byteDelimiter = new ByteDelimiter(this, TcpTransportPacketComposer.LengthSize, isDebug);
         _connectionCallback = connectionCallback;
         _messageReceiveCallback = messageReceiveCallback;

@@ -37,12 +37,15 @@ public sealed class TcpServer : IDisposable
     private int _unwrittenRefusals;
     private volatile bool _disposed;
 
-    /// <param name="maxSessions">The most peers that have logged in that it serves at once, and the most that have not.</param>
+    /// <param name="maxSessions">
+    /// The most peers that have logged in that it serves at once, and the most that have not: at least 1.
+    /// </param>
     public TcpServer(
         IPEndPoint endpoint, Func<TcpSession> createSession, FrameBudget? budget = null, int maxSessions = int.MaxValue,
         TimeProvider? clock = null, SendBudget? sendBudget = null)
     {
-        (_createSession, _budget, _sendBudget, _admission) = (createSession, budget, sendBudget, new Admission(maxSessions));
+        (_createSession, _budget, _sendBudget) = (createSession, budget, sendBudget);
+        _admission = new Admission(maxSessions);
         _clock = clock ?? TimeProvider.System;
         _listener = new TcpListener(endpoint) { Server = { NoDelay = true } };
         _listener.Start();
@@ -175,21 +178,31 @@ public sealed class TcpServer : IDisposable
 
     private async Task Serve(Socket socket, TcpSession session)
     {
+        Task? serving = null;
         try
         {
             // Held once it is open, which it is when the call returns, so that a session held and not connected has ended.
-            var serving = session.Serve(socket, _budget, _sendBudget, _clock);
+            serving = session.Serve(socket, _budget, _sendBudget, _clock);
             _sessions[session.Id] = session;
 
             // It may have been displaced before it owned the socket, when closing it closed nothing.
             if (_admission.IsDisplaced(session)) session.Dismiss();
             if (_disposed) session.Disconnect("the server shuts down");
             await serving.ConfigureAwait(false);
-            _sessions.TryRemove(session.Id, out _);
+        }
+        catch (Exception error)
+        {
+            // A fault of ours; nobody else awaits the session.
+            LogSystem.Err(error);
         }
         finally
         {
-            _admission.Close(session);
+            // Whatever failed on the way, the session owns the socket, and its close gives back the socket, the session's budgets
+            // and its place; a session that has closed already gave them back as it closed, after its close line, which asks
+            // whether it had logged in.
+            session.Disconnect("a fault of this end", TTLogType.ERR);
+            _sessions.TryRemove(session.Id, out _);
+            if (serving is null) _admission.Close(session);
         }
     }
 }

@@ -60,14 +60,13 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
         }
 
         if (_sendBudget is not { } budget) return base.SendAsync(buffer, offset, size);
-        if (budget.Admit(this, Backlog, size) is { } refusal)
+        if (budget.Reserve(this, Backlog, size) is { } refusal)
         {
             Refuse(refusal);
             return false;
         }
 
         Interlocked.Add(ref _unsentInBudget, size);
-        budget.Take(size);
         if (base.SendAsync(buffer, offset, size)) return true;
         GiveBack(size);
         return false;
@@ -117,7 +116,7 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
         _isSpent = true;
 
         // Read under the queue's lock: read apart, the two counts pass for none while a send takes the queue's bytes.
-        if (Backlog.Bytes == 0) Server?.Admission.Spend(this);
+        if (Backlog.Bytes == 0) Spend();
     }
 
     /// <summary>Closes it, displaced or its login turned away; the server counts such closes in a line of its own.</summary>
@@ -140,14 +139,15 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
         }
     }
 
+    /// <summary>Owns the socket first, so that whatever fails after it closes the socket with the session.</summary>
     internal Task Serve(Socket socket, FrameBudget? budget, SendBudget? sendBudget, TimeProvider clock)
     {
-        Room = budget?.Open(Refuse);
+        Adopt(socket);
+        Room = budget?.Open(Refuse, HasUnread);
         (_sendBudget, Clock) = (sendBudget, clock);
         sendBudget?.Join(this);
         _byteDelimiter = new ByteDelimiter(this, room: Room, clock: clock) { MaxFrameLength = _maxFrameLength };
         socket.SendBufferSize = SystemSendBuffer;
-        Adopt(socket);
         return Run(socket);
     }
 
@@ -164,6 +164,7 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
 
     private protected sealed override void OnClosed()
     {
+        Server?.Admission.Close(this);
         Room?.Close();
         _sendBudget?.Leave(this);
         GiveBack(long.MaxValue);
@@ -186,7 +187,15 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     // A close to make room would drop an answer still on its way.
     protected sealed override void OnEmpty()
     {
-        if (_isSpent) Server?.Admission.Spend(this);
+        if (_isSpent) Spend();
+    }
+
+    // Once spent, it stays so, and the sends that empty its queue later, a player's every answer among them, need not tell the
+    // port's admission again under its lock.
+    private void Spend()
+    {
+        _isSpent = false;
+        Server?.Admission.Spend(this);
     }
 
     // A flood of connections that have proven nothing would flood the log too; a fault of ours always has its line.
@@ -194,4 +203,19 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
         level >= TTLogType.ERR || IsLoggedIn || Server is not { } server || server.MayWriteClose(level);
 
     protected sealed override void OnReceiveEnded() => _byteDelimiter?.Release();
+
+    // Bytes that the system has taken from the peer, and the receive loop has not read: a loop that a busy machine starves is late,
+    // while its peer sends on.
+    private bool HasUnread()
+    {
+        try
+        {
+            return Socket is { } socket && socket.Available > 0;
+        }
+        catch (Exception error) when (error is ObjectDisposedException or SocketException)
+        {
+            // It has closed meanwhile, and has nothing more to read.
+            return false;
+        }
+    }
 }

@@ -5,7 +5,13 @@ public sealed class LoadingScreen : View
 {
     private const float FadeSeconds = 0.75f;
 
+    /// <summary>How long the cover waits at most for the host to fill in the pictures of what lies beneath it.</summary>
+    private const float MostWaitingSeconds = 0.5f;
+
     private Tween? _fadeTween;
+
+    /// <summary>Counts the showings, so that a fade that waits knows that the cover was shown again meanwhile.</summary>
+    private int _showings;
 
     public required Label VersionText { get; init; }
 
@@ -23,21 +29,40 @@ public sealed class LoadingScreen : View
 
     public override GameTask Show()
     {
+        _showings++;
         _fadeTween?.Kill();
+        UiSystem.Current.IsCovered = true;
         CanvasGroup.Alpha = 1;
         CanvasGroup.BlocksPointer = true;
         Object.Active = true;
         return GameTask.Completed;
     }
 
-    /// <summary>Does not wait for the fade, through which the scene can already be used.</summary>
+    /// <summary>
+    /// Does not wait for the fade, through which the scene can already be used. The fade begins once the host has filled in every
+    /// picture of the screen beneath, which it may have left to later frames: a player would see its empty places fill in.
+    /// </summary>
     public override GameTask Hide()
     {
+        _fadeTween?.Kill();
+        Uncover().Forget();
+        return GameTask.Completed;
+    }
+
+    private async GameTask Uncover()
+    {
+        var (showing, last) = (_showings, Time.RealNow + MostWaitingSeconds);
+        while (UiSystem.Current.HasWaitingPictures && Time.RealNow < last) await GameTask.NextFrame();
+        if (showing != _showings) return;
+
         _fadeTween?.Kill();
         CanvasGroup.BlocksPointer = false;
         _fadeTween = Tween.To(() => CanvasGroup.Alpha, alpha => CanvasGroup.Alpha = alpha, 0, FadeSeconds)
             .AddOnComplete(() => Object.Active = false).SetLink(Object);
-        return GameTask.Completed;
+
+        // What the step that lifts it brought, such as a battle's cards, is drawn still under the cover, and so whole.
+        await GameTask.NextFrame();
+        if (showing == _showings) UiSystem.Current.IsCovered = false;
     }
 
     public void SetActiveDownload(bool flag)

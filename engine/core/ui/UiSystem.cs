@@ -20,6 +20,18 @@ public sealed class UiSystem
 
     internal Vector2 ScreenSize { get; set; } = Canvas.ReferenceSize;
 
+    /// <summary>
+    /// Whether the host's last drawing left pictures for later frames to fill in, as it takes photographs of models a few a frame.
+    /// The host keeps this up to date; without one, nothing waits.
+    /// </summary>
+    public bool HasWaitingPictures { get; set; }
+
+    /// <summary>
+    /// Whether a cover hides the whole interface, as the loading screen does while it is up, so that the host may make whatever
+    /// waits in one frame, however long that frame takes: the screen under the cover is then whole when the cover goes.
+    /// </summary>
+    public bool IsCovered { get; set; }
+
     /// <summary>Everything visible, back to front. The list is reused by the next call.</summary>
     public List<UiDrawItem> CollectDrawItems()
     {

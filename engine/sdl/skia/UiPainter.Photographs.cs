@@ -4,7 +4,8 @@ namespace Vantorel.Engine.Sdl;
 
 /// <summary>
 /// Photographs of models, which only this thread can take, and which therefore take turns among frames. Those that the interface
-/// prepares are taken in frames that open nothing, so that a screen which shows them later opens with all of them.
+/// prepares are taken in frames that open nothing, so that a screen which shows them later opens with all of them. One that waits
+/// to be taken at a new size is drawn from the one taken before, scaled, so that no frame shows an empty place where it goes.
 /// </summary>
 internal sealed partial class UiPainter
 {
@@ -23,6 +24,9 @@ internal sealed partial class UiPainter
 
     /// <summary>Prepared photographs that are neither taken nor being shown, in the order in which the interface lists them.</summary>
     private readonly List<PictureKey> _photographsAhead = [];
+
+    /// <summary>The size at which each photograph was last taken, which stands in for it while it waits at another.</summary>
+    private readonly Dictionary<Picture, PictureKey> _lastTaken = [];
     private Vector2 _lastSize;
     private int _heldFrames;
     private long _started;
@@ -32,14 +36,30 @@ internal sealed partial class UiPainter
     /// <summary>Whether the last frame left photographs of models for later ones.</summary>
     public bool HasWaitingPhotographs { get; private set; }
 
-    /// <summary>Null for a photograph of a model that waits for a later frame, because a screen full of them would stall this one.</summary>
+    /// <summary>
+    /// Null for a photograph of a model that waits for a later frame, because a screen full of them would stall this one, unless a
+    /// cover hides how long the frame takes. One that has a stand-in waits until the screen's size has settled, as a window that
+    /// is dragged passes through dozens of sizes.
+    /// </summary>
     private SKImage? Rasterise(PictureKey key)
     {
         if (key.Picture is not ModelPicture) return _pictures.Add(key, rasterise(key.Picture, key.Width, key.Height));
-        if (_hasShot && (HasWaitingPhotographs = _isOpening || clock.GetElapsedTime(_started) > ShootingTime)) return null;
+        var hasStandIn = StandIn(key.Picture) != null;
+        if (hasStandIn && _heldFrames < SettlingFrames) return Wait();
+        if (_hasShot && !UiSystem.Current.IsCovered && (_isOpening || clock.GetElapsedTime(_started) > ShootingTime)) return Wait();
         _hasShot = true;
         return Shoot(key);
     }
+
+    private SKImage? Wait()
+    {
+        HasWaitingPhotographs = true;
+        return null;
+    }
+
+    /// <summary>The photograph as last taken at another size, if it is still kept.</summary>
+    private SKImage? StandIn(Picture photograph) =>
+        photograph is ModelPicture && _lastTaken.TryGetValue(photograph, out var taken) ? _pictures.Find(taken) : null;
 
     /// <summary>The key of a prepared photograph that is not taken yet at that size.</summary>
     private PictureKey? NewPhotograph(ModelPicture photograph, PictureFit fit, Vector2 size)
@@ -66,5 +86,10 @@ internal sealed partial class UiPainter
         }
     }
 
-    private SKImage Shoot(PictureKey key) => _pictures.Add(key, rasterise(key.Picture, key.Width, key.Height));
+    private SKImage Shoot(PictureKey key)
+    {
+        var taken = _pictures.Add(key, rasterise(key.Picture, key.Width, key.Height));
+        _lastTaken[key.Picture] = key;
+        return taken;
+    }
 }

@@ -75,6 +75,7 @@ internal sealed partial class UiPainter(GRContext? context, Func<Picture, int, i
         }
 
         TakePhotographsAhead();
+        UiSystem.Current.HasWaitingPictures = HasWaitingPhotographs;
         _pictures.EndFrame();
         _texts.EndFrame();
     }
@@ -170,7 +171,8 @@ internal sealed partial class UiPainter(GRContext? context, Func<Picture, int, i
         ClipToFill(image, size);
 
         var key = KeyOf(picture, shown);
-        if ((_pictures.Find(key) ?? KeepPrepared(key) ?? Rasterise(key)) is { } texture) Copy(texture, (size - shown) / 2, shown);
+        if ((_pictures.Find(key) ?? KeepPrepared(key) ?? Rasterise(key) ?? StandIn(picture)) is { } texture)
+            Copy(texture, (size - shown) / 2, shown);
     }
 
     private void ClipToFill(Image image, Vector2 size)

@@ -57,13 +57,15 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>Plays in real time, at the rate that the game asks for, until the window is closed or the token is cancelled.</summary>
-    public void Run(GameLoop loop, CancellationToken cancellation = default)
+    /// <param name="steadyFrames">Whether each frame covers one period of that rate, however long it took.</param>
+    public void Run(GameLoop loop, CancellationToken cancellation = default, bool steadyFrames = false)
     {
         var last = Stopwatch.GetTimestamp();
         while (!cancellation.IsCancellationRequested)
         {
             var now = Stopwatch.GetTimestamp();
-            if (!Step(loop, (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds)) return;
+            var seconds = steadyFrames ? 1f / loop.TargetFrameRate : (float)Stopwatch.GetElapsedTime(last, now).TotalSeconds;
+            if (!Step(loop, seconds)) return;
             last = now;
             if (!SDL_GetWindowFlags(_window).HasFlag(SDL_WindowFlags.SDL_WINDOW_MINIMIZED)) Draw();
 

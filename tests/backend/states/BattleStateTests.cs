@@ -53,6 +53,34 @@ public sealed class BattleStateTests : BackendTest
         Assert.Equal("new", Battle.BattleId);
     }
 
+    [Fact]
+    public async Task A_server_that_stops_reading_holds_the_game_no_longer_than_the_send_bound_and_the_player_is_told_the_connection_is_lost()
+    {
+        LoadView();
+        TickWith(Start("b7"));
+        Shell.TakeNotes();
+        Peer.StopReading();
+
+        // Far more than the system's buffers hold, so that the battle's packet waits behind it in the client's queue.
+        var tcp = Core.B.Connector.Tcp!;
+        var backlog = Frame(new byte[250_000]);
+        for (var count = 0; count < 120; count++) Assert.True(tcp.SendAsync(backlog, 0, backlog.Length));
+        var queued = tcp.BytesSent + tcp.Backlog.Bytes;
+        Battle.BattleGameEventsManager.Sender.ObtainCallServerSurrender();
+        var game = Task.Run(Tick, TestContext.Current.CancellationToken);
+        Wait.Until(() => tcp.BytesSent + tcp.Backlog.Bytes > queued);
+
+        Clock.Advance(TcpConnection.DefaultSendTimeout - TimeSpan.FromMilliseconds(1));
+        Assert.False(game.IsCompleted, "The send gave up before its bound.");
+        Clock.Advance(TimeSpan.FromMilliseconds(1));
+        var late = Task.Delay(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
+        Assert.True(await Task.WhenAny(game, late) == game, "The game still waits on its send past the bound.");
+        Tick();
+
+        Assert.Equal(["enter Loader", "connection lost"], Shell.TakeNotes());
+        Assert.Contains(Log.Warnings, line => line.StartsWith($"[TRANSPORT] Game server {Peer.Endpoint} is closed: the connection was lost"));
+    }
+
     private static byte[] Start(string battleId) => Requests(new BattleGameServerIsLoadedRpcRequest { PeerId = 2, BattleId = battleId });
 
     private void LoadView()

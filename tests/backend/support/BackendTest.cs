@@ -5,7 +5,7 @@ namespace Vantorel.Tests.Backend;
 /// <summary>A backend that has had its first tick and is connected to a scripted peer.</summary>
 public abstract class BackendTest : IDisposable
 {
-    private readonly Peer _peer = new();
+    private protected Peer Peer { get; } = new();
 
     private protected BackendTest()
     {
@@ -14,9 +14,10 @@ public abstract class BackendTest : IDisposable
             ScreenLocker = Shell,
             C = { Loading = Shell, Battle = Shell },
         };
-        Core.ServicesAddresses.AddAddress($"http://{_peer.Endpoint}");
+        Core.ServicesAddresses.AddAddress($"http://{Peer.Endpoint}");
         Tick();
         Assert.Equal(["enter Loader", "begin loading"], Shell.TakeNotes());
+        Core.B.Connector.SendClock = Clock;
         Server = Connect();
     }
 
@@ -29,7 +30,7 @@ public abstract class BackendTest : IDisposable
     public void Dispose()
     {
         Core.B.FinishStateManager();
-        _peer.Dispose();
+        Peer.Dispose();
     }
 
     private protected static byte[] Requests(params RpcMessage[] messages) => RpcBatch.Pack(PackType.RpcRequests, messages);
@@ -50,7 +51,7 @@ public abstract class BackendTest : IDisposable
     {
         Core.B.EstablishConnection();
         Wait.Until(() => Core.B.Connector.IsConnected);
-        return _peer.Accept();
+        return Peer.Accept();
     }
 
     private protected void Tick() => Core.B.Update();

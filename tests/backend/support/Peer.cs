@@ -7,16 +7,24 @@ namespace Vantorel.Tests.Backend;
 internal sealed class Peer : IDisposable
 {
     private readonly ConcurrentQueue<Session> _accepted = new();
+    private readonly ManualResetEventSlim _reading = new(initialState: true);
     private readonly TcpServer _server;
 
-    public Peer(SendBudget? sendBudget = null, TimeProvider? clock = null) =>
-        _server = new TcpServer(new IPEndPoint(IPAddress.Loopback, 0), () => new Session(_accepted), clock: clock, sendBudget: sendBudget);
+    public Peer(SendBudget? sendBudget = null, TimeProvider? clock = null) => _server = new TcpServer(
+        new IPEndPoint(IPAddress.Loopback, 0), () => new Session(_accepted, _reading), clock: clock, sendBudget: sendBudget);
 
     public IPEndPoint Endpoint => _server.Endpoint;
 
     public Session Accept() => Take(_accepted);
 
-    public void Dispose() => _server.Dispose();
+    /// <summary>Has every connection stop reading at its next frame, as a server that is stopped or takes frames by turns does.</summary>
+    public void StopReading() => _reading.Reset();
+
+    public void Dispose()
+    {
+        _reading.Set();
+        _server.Dispose();
+    }
 
     private static T Take<T>(ConcurrentQueue<T> queue) where T : class
     {
@@ -26,7 +34,7 @@ internal sealed class Peer : IDisposable
     }
 
     /// <summary>The server's end of one connection.</summary>
-    public sealed class Session(ConcurrentQueue<Session> accepted) : TcpSession
+    public sealed class Session(ConcurrentQueue<Session> accepted, ManualResetEventSlim? reading = null) : TcpSession
     {
         private readonly ConcurrentQueue<byte[]> _contents = new();
 
@@ -35,7 +43,12 @@ internal sealed class Peer : IDisposable
         /// <summary>The content of the client's next frame.</summary>
         public byte[] Hear() => Take(_contents);
 
-        public override void ReadPacket(byte[] buf, int size) => _contents.Enqueue(buf[..size]);
+        // Waiting here keeps the receive loop from reading on.
+        public override void ReadPacket(byte[] buf, int size)
+        {
+            reading?.Wait();
+            _contents.Enqueue(buf[..size]);
+        }
 
         protected override void OnConnected() => accepted.Enqueue(this);
     }

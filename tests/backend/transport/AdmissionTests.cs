@@ -1,43 +1,138 @@
 using System.Collections.Concurrent;
-using System.Net;
-using System.Net.Sockets;
 
 namespace Vantorel.Tests.Backend;
 
 public sealed class AdmissionTests
 {
-    private readonly CapturedLog _log = new();
+    // A port of two places for newcomers and two for players: room for one more newcomer beside the session, and a line to
+    // displace from once the port is full.
+    private const int Places = 2;
+
+    // Each: where the session stands, what happens, where it stands then, and the players, newcomers and departures counted. The
+    // displaced session came first to a full port of silent ones; the closed one closed while its first frame waited, as a
+    // client that crashes right after its login does.
+    public static TheoryData<Standing, string, Standing, int, int, long> Events => new()
+    {
+        { Standing.Silent, "admit", Standing.Silent, 0, 2, 0 },
+        { Standing.Silent, "displace", Standing.Displaced, 0, 2, 0 },
+        { Standing.Silent, "hear", Standing.Heard, 0, 1, 0 },
+        { Standing.Silent, "spend", Standing.Silent, 0, 1, 0 },
+        { Standing.Silent, "log in", Standing.LoggedIn, 1, 0, 0 },
+        { Standing.Silent, "close", Standing.Closed, 0, 0, 1 },
+
+        // A silent newcomer goes before one whose frame waits.
+        { Standing.Heard, "admit", Standing.Heard, 0, 2, 0 },
+        { Standing.Heard, "displace", Standing.Heard, 0, 2, 0 },
+        { Standing.Heard, "hear", Standing.Heard, 0, 1, 0 },
+        { Standing.Heard, "spend", Standing.Spent, 0, 1, 0 },
+        { Standing.Heard, "log in", Standing.LoggedIn, 1, 0, 0 },
+        { Standing.Heard, "close", Standing.Closed, 0, 0, 1 },
+
+        // A spent one goes before a silent one, however much older the silent one is.
+        { Standing.Spent, "admit", Standing.Spent, 0, 2, 0 },
+        { Standing.Spent, "displace", Standing.Displaced, 0, 2, 0 },
+        { Standing.Spent, "hear", Standing.Spent, 0, 1, 0 },
+        { Standing.Spent, "spend", Standing.Spent, 0, 1, 0 },
+        { Standing.Spent, "log in", Standing.LoggedIn, 1, 0, 0 },
+        { Standing.Spent, "close", Standing.Closed, 0, 0, 1 },
+
+        // Two logins are one.
+        { Standing.LoggedIn, "admit", Standing.LoggedIn, 1, 1, 0 },
+        { Standing.LoggedIn, "displace", Standing.LoggedIn, 1, 2, 0 },
+        { Standing.LoggedIn, "hear", Standing.LoggedIn, 1, 0, 0 },
+        { Standing.LoggedIn, "spend", Standing.LoggedIn, 1, 0, 0 },
+        { Standing.LoggedIn, "log in", Standing.LoggedIn, 1, 0, 0 },
+        { Standing.LoggedIn, "close", Standing.Closed, 0, 0, 1 },
+
+        // Its place went to the newcomer, so its close frees none.
+        { Standing.Displaced, "admit", Standing.Displaced, 0, 2, 0 },
+        { Standing.Displaced, "displace", Standing.Displaced, 0, 2, 0 },
+        { Standing.Displaced, "hear", Standing.Displaced, 0, 2, 0 },
+        { Standing.Displaced, "spend", Standing.Displaced, 0, 2, 0 },
+        { Standing.Displaced, "log in", Standing.Displaced, 0, 2, 0 },
+        { Standing.Displaced, "close", Standing.Closed, 0, 2, 1 },
+
+        // A login handled after the close takes no player's place, and two closes are one.
+        { Standing.Closed, "admit", Standing.Closed, 0, 1, 1 },
+        { Standing.Closed, "displace", Standing.Closed, 0, 2, 1 },
+        { Standing.Closed, "hear", Standing.Closed, 0, 0, 1 },
+        { Standing.Closed, "spend", Standing.Closed, 0, 0, 1 },
+        { Standing.Closed, "log in", Standing.Closed, 0, 0, 1 },
+        { Standing.Closed, "close", Standing.Closed, 0, 0, 1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(Events))]
+    public void Each_event_moves_a_session_by_its_standing_and_counts_each_place_once(
+        Standing before, string happening, Standing after, int players, int newcomers, long departures)
+    {
+        var admission = new Admission(Places);
+        var session = Bring(admission, before);
+        Assert.Equal(before, session.Standing);
+
+        switch (happening)
+        {
+            case "admit": admission.Admit(Newcomer()); break;
+            case "displace":
+                while (admission.Newcomers < Places) Assert.Null(admission.Admit(Newcomer()));
+                Assert.NotNull(admission.Admit(Newcomer()));
+                break;
+            case "hear": admission.Hear(session); break;
+            case "spend": admission.Spend(session); break;
+            case "log in": Assert.Equal(after == Standing.LoggedIn, admission.LogIn(session)); break;
+            case "close": admission.Close(session); break;
+            default: throw new ArgumentOutOfRangeException(nameof(happening), happening, null);
+        }
+
+        Assert.Equal(
+            (after, players, newcomers, departures),
+            (session.Standing, admission.Players, admission.Newcomers, admission.Departures));
+    }
 
     [Fact]
-    public void A_peer_whose_session_cannot_be_made_is_hung_up_on_and_the_next_is_served()
+    public void A_port_full_of_players_turns_a_login_away_and_counts_it_and_a_login_after_a_close_is_not_counted()
     {
-        var accepted = new ConcurrentQueue<Peer.Session>();
-        var made = 0;
-        using var server = new TcpServer(
-            new IPEndPoint(IPAddress.Loopback, 0),
-            () => Interlocked.Increment(ref made) == 1 ? throw new InvalidOperationException("No session today") : new Peer.Session(accepted));
-        using var first = new Socket(SocketType.Stream, ProtocolType.Tcp);
-        using var second = new Socket(SocketType.Stream, ProtocolType.Tcp);
+        var admission = new Admission(1);
+        var player = Newcomer();
+        admission.Admit(player);
+        Assert.True(admission.LogIn(player));
 
-        first.Connect(server.Endpoint);
-        Wait.Until(() => HasEnded(first));
-        second.Connect(server.Endpoint);
-        second.Send(Frame("03 00"));
-        Wait.Until(() => accepted.TryPeek(out _));
+        var (turnedAway, closed) = (Newcomer(), Newcomer());
+        admission.Admit(turnedAway);
+        Assert.False(admission.LogIn(turnedAway));
+        admission.Close(turnedAway);
+        admission.Admit(closed);
+        admission.Close(closed);
+        Assert.False(admission.LogIn(closed));
 
-        Assert.Equal(Hex("03 00"), accepted.Single().Hear());
-        Assert.Contains("No session today", Assert.Single(_log.Errors));
+        Assert.Equal((0, 1), admission.TakeCounts());
+        Assert.Equal((1, 0, 2L), (admission.Players, admission.Newcomers, admission.Departures));
     }
 
-    private static bool HasEnded(Socket socket)
+    private static TcpSession Bring(Admission admission, Standing standing)
     {
-        try
+        var session = Newcomer();
+        Assert.Null(admission.Admit(session));
+        switch (standing)
         {
-            return socket.Poll(0, SelectMode.SelectRead) && socket.Receive(new byte[16]) == 0;
+            case Standing.Heard: admission.Hear(session); break;
+            case Standing.Spent:
+                admission.Hear(session);
+                admission.Spend(session);
+                break;
+            case Standing.LoggedIn: admission.LogIn(session); break;
+            case Standing.Displaced:
+                while (admission.Newcomers < Places) admission.Admit(Newcomer());
+                Assert.Same(session, admission.Admit(Newcomer()));
+                break;
+            case Standing.Closed:
+                admission.Hear(session);
+                admission.Close(session);
+                break;
         }
-        catch (SocketException)
-        {
-            return true;
-        }
+
+        return session;
     }
+
+    private static Peer.Session Newcomer() => new(new ConcurrentQueue<Peer.Session>());
 }

@@ -10,8 +10,8 @@ public sealed class FrameBudgetTests
     // Each: what the holder has sent of its frame by the times given, in seconds after its room was granted, and why the sweep at
     // the last time closes it because another waits, if it does.
     [Theory]
-    [InlineData(new[] { 1.9 }, new[] { 0 }, null)]
-    [InlineData(new[] { 0.5, 2.6 }, new[] { 60_000, 60_000 }, "has stopped for more than 2 seconds")]
+    [InlineData(new[] { 0.9 }, new[] { 0 }, null)]
+    [InlineData(new[] { 0.5, 1.6 }, new[] { 60_000, 60_000 }, "has stopped for more than a second")]
     [InlineData(new[] { 2.5 }, new[] { 1000 }, "comes slower than 65536 bytes a second")]
     [InlineData(new[] { 2.5 }, new[] { 40_000 }, null)]
     [InlineData(new[] { 2.5, 4.0 }, new[] { 40_000, 100_000 }, "comes slower than 65536 bytes a second")]
@@ -25,11 +25,13 @@ public sealed class FrameBudgetTests
         Assert.True(granted);
         var asked = asker.Reserve(262_144, out _)!;
 
-        var (start, arrived) = (_clock.GetUtcNow(), 0);
+        // The bytes of each time are in before the clock reaches it, and the budget's own sweep with it.
+        var (start, startStamp, arrived) = (_clock.GetUtcNow(), _clock.GetTimestamp(), 0);
         foreach (var (time, bytes) in seconds.Zip(sent))
         {
-            _clock.SetUtcNow(start + TimeSpan.FromSeconds(time));
-            if (bytes > arrived) holder.Progress(262_144, arrived = bytes, _clock.GetTimestamp());
+            var at = TimeSpan.FromSeconds(time);
+            if (bytes > arrived) holder.Progress(262_144, arrived = bytes, startStamp + at.Ticks);
+            _clock.SetUtcNow(start + at);
             budget.Sweep();
         }
 
@@ -37,8 +39,9 @@ public sealed class FrameBudgetTests
         Assert.Equal(cause is not null, asked.IsCompleted);
     }
 
+    // Three times the room and more, so that in the order asked alone a newcomer would wait two rounds at least.
     [Theory]
-    [InlineData(150)]
+    [InlineData(384)]
     [InlineData(1000)]
     public async Task A_newcomer_waits_one_round_of_stopped_frames_at_most_however_large_the_crowd_that_asked_before_it(int crowd)
     {
@@ -53,14 +56,14 @@ public sealed class FrameBudgetTests
         _clock.Advance(TimeSpan.FromSeconds(1));
         var newcomer = Open(budget, "newcomer").Reserve(largest, out _)!;
         var asked = _clock.GetUtcNow();
+        // Nobody sweeps but the budget itself.
         while (!newcomer.IsCompleted && _clock.GetUtcNow() - asked < TimeSpan.FromMinutes(1))
         {
-            _clock.Advance(TimeSpan.FromSeconds(1));
-            budget.Sweep();
+            _clock.Advance(TimeSpan.FromMilliseconds(50));
             SendWhatIsGranted();
         }
 
-        Assert.InRange(_clock.GetUtcNow() - asked, TimeSpan.Zero, TimeSpan.FromSeconds(2));
+        Assert.InRange(_clock.GetUtcNow() - asked, TimeSpan.Zero, TimeSpan.FromSeconds(1.5));
         Assert.True(await newcomer);
 
         void SendWhatIsGranted()
@@ -72,6 +75,65 @@ public sealed class FrameBudgetTests
                 holders[index].Progress(largest, largest - 6, _clock.GetTimestamp());
             }
         }
+    }
+
+    // Each: how many frames of the crowd are handled before the newcomer asks, so that its ask meets either turn.
+    [Theory]
+    [InlineData(5)]
+    [InlineData(6)]
+    public void A_newcomer_has_the_next_turn_but_one_while_a_crowd_asks_again_as_soon_as_each_of_its_frames_is_whole(int before)
+    {
+        // Room for two of the largest frames, and ten senders whose frames come whole at once, and which then ask for the next
+        // while the last waits to be handled, as a connection's receive loop does.
+        const int largest = 262_144;
+        var budget = new FrameBudget(2L * largest, _clock);
+        var senders = Enumerable.Range(0, 10).Select(index => Open(budget, $"sender {index}")).ToList();
+        var asks = senders.Select(sender => sender.Reserve(largest, out _)).ToList();
+        var handling = new Queue<int>();
+        Task<bool>? newcomer = null;
+        var grantsToOthers = 0;
+        AskAgainIfGranted();
+        for (var handled = 0; handled < 50 && newcomer is not { IsCompleted: true }; handled++)
+        {
+            if (handled == before) newcomer = Open(budget, "newcomer").Reserve(largest, out _);
+            senders[handling.Dequeue()].Return(largest);
+            AskAgainIfGranted();
+        }
+
+        Assert.True(newcomer?.IsCompleted, "The newcomer never had room while the crowd asked again and again.");
+        Assert.InRange(grantsToOthers, 0, 1);
+        Assert.Empty(_evictions);
+
+        void AskAgainIfGranted()
+        {
+            for (var index = 0; index < senders.Count; index++)
+            {
+                if (asks[index] is { IsCompleted: false }) continue;
+                grantsToOthers += newcomer is null ? 0 : 1;
+                handling.Enqueue(index);
+                asks[index] = senders[index].Reserve(largest, out _);
+            }
+        }
+    }
+
+    [Fact]
+    public void A_frame_whose_bytes_have_come_but_wait_for_a_late_receive_loop_has_not_stopped()
+    {
+        var budget = new FrameBudget(300_000, _clock);
+        var unread = true;
+        var (holder, asker) = (Open(budget, "holder", () => unread), Open(budget, "asker"));
+        holder.Reserve(262_144, out _);
+        holder.Progress(262_144, 4096, _clock.GetTimestamp());
+        var asked = asker.Reserve(262_144, out _)!;
+
+        _clock.Advance(TimeSpan.FromSeconds(5));
+        budget.Sweep();
+        Assert.Empty(_evictions);
+
+        unread = false;
+        budget.Sweep();
+        Assert.Equal(["holder: its frame of 262144 bytes has stopped for more than 2 seconds while others wait for room"], _evictions);
+        Assert.True(asked.IsCompleted);
     }
 
     [Fact]
@@ -129,14 +191,16 @@ public sealed class FrameBudgetTests
     }
 
     /// <summary>A connection's room, which it closes when its frame is closed, as a connection does.</summary>
-    private FrameRoom Open(FrameBudget budget, string name)
+    private FrameRoom Open(FrameBudget budget, string name, Func<bool>? hasUnread = null)
     {
         FrameRoom? room = null;
-        room = budget.Open(cause =>
-        {
-            _evictions.Add($"{name}: {cause}");
-            room!.Close();
-        });
+        room = budget.Open(
+            cause =>
+            {
+                _evictions.Add($"{name}: {cause}");
+                room!.Close();
+            },
+            hasUnread);
         return room;
     }
 }

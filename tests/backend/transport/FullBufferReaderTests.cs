@@ -1,12 +1,13 @@
 using System.Net.Sockets;
 using Microsoft.Extensions.Time.Testing;
 
+using static Vantorel.Tests.Backend.Unread;
+
 namespace Vantorel.Tests.Backend;
 
 public sealed class FullBufferReaderTests
 {
     private const int Budget = 256 << 10;
-    private const int AnswerLength = 8192;
     private const int LoginLength = 39_151;
 
     [Fact]
@@ -24,7 +25,7 @@ public sealed class FullBufferReaderTests
 
             // The client that reads is between two reads, its system buffer full, when its login answer is due.
             var (client, server) = reader;
-            var sent = FillUntilBlocked(server, answer);
+            var sent = FillUntilBlocked(server);
             server.Say(Frame(new byte[LoginLength]));
 
             Assert.True(server.IsConnected, "The client that reads was refused.");
@@ -71,38 +72,4 @@ public sealed class FullBufferReaderTests
             crowd.ForEach(pair => pair.Client.Dispose());
         }
     }
-
-    // The crowd stops reading a second apart, each once it holds a share, till the budget is spent; gives those that did.
-    private static List<(Socket Client, Peer.Session Session)> StopReading(
-        List<(Socket Client, Peer.Session Session)> crowd, SendBudget budget, FakeTimeProvider clock)
-    {
-        var (answer, holding) = (Frame(new byte[AnswerLength]), crowd.TakeWhile(_ => budget.Held <= Budget).ToList());
-        foreach (var (_, session) in holding)
-        {
-            FillUntilBlocked(session, answer);
-            clock.Advance(TimeSpan.FromSeconds(1));
-        }
-
-        return holding;
-    }
-
-    // Small socket buffers on both ends, so that what the peer leaves unread stays with the server, and a share of it at most.
-    // Returns the answers sent.
-    private static int FillUntilBlocked(Peer.Session session, byte[] answer)
-    {
-        session.Socket!.SendBufferSize = 4096;
-        var sent = 0;
-        for (; Unsent(session) + AnswerLength <= SendBudget.Share; sent++) session.Say(answer);
-        Wait.Until(() => session.Backlog.IsBlocked);
-        return sent;
-    }
-
-    private static (Socket Client, Peer.Session Session) Connect(Peer peer)
-    {
-        var client = new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 4096 };
-        client.Connect(peer.Endpoint);
-        return (client, peer.Accept());
-    }
-
-    private static long Unsent(TcpConnection session) => session.BytesPending + session.BytesSending;
 }

@@ -1,12 +1,13 @@
 using System.Net.Sockets;
 using Microsoft.Extensions.Time.Testing;
 
+using static Vantorel.Tests.Backend.Unread;
+
 namespace Vantorel.Tests.Backend;
 
 public sealed class SendBudgetTests
 {
     private const int Budget = 256 << 10;
-    private const int AnswerLength = 8192;
     private const string Unread = "more are due, while the server holds as many unsent bytes as it may";
     private const string GaveWay = "needs their room for a client that reads";
 
@@ -28,7 +29,7 @@ public sealed class SendBudgetTests
             modest.ForEach(pair => pair.Session.Say(answer));
             foreach (var (_, session) in holding.TakeWhile(_ => budget.Held <= Budget))
             {
-                while (Unsent(session) + AnswerLength <= SendBudget.Share) session.Say(answer);
+                while (Of(session) + AnswerLength <= SendBudget.Share) session.Say(answer);
             }
 
             Assert.True(budget.Held > Budget, $"The crowd holds only {budget.Held} bytes.");
@@ -46,7 +47,7 @@ public sealed class SendBudgetTests
             // where those that have read nothing for longer give way to it, and within the budget; else it refuses the asker.
             foreach (var (_, session) in crowd.Where(pair => pair.Session.IsConnected))
             {
-                var (isSpent, isPastShare) = (budget.Held > Budget, Unsent(session) + AnswerLength > SendBudget.Share);
+                var (isSpent, isPastShare) = (budget.Held > Budget, Of(session) + AnswerLength > SendBudget.Share);
                 session.Say(answer);
                 if (!(isSpent && isPastShare)) Assert.True(session.IsConnected);
                 else if (session.IsConnected) Assert.True(budget.Held <= Budget, $"The crowd holds {budget.Held} bytes.");
@@ -69,61 +70,18 @@ public sealed class SendBudgetTests
     }
 
     [Fact]
-    public void A_peer_that_has_read_nothing_of_what_waits_for_it_for_thirty_seconds_is_closed_and_one_that_reads_is_not()
-    {
-        var log = new CapturedLog();
-        var clock = new FakeTimeProvider();
-        using var peer = new Peer(new SendBudget(Budget), clock);
-        var (stalled, reader) = (Connect(peer), Connect(peer));
-        try
-        {
-            stalled.Session.Socket!.SendBufferSize = 4096;
-            var answer = Frame(new byte[AnswerLength]);
-            while (Unsent(stalled.Session) == 0) stalled.Session.Say(answer);
-
-            // A second at a time, as the server looks once a second; the reader is answered each second meanwhile.
-            for (var second = 0; second < 29; second++)
-            {
-                reader.Session.Say(answer);
-                Assert.Equal(AnswerLength, ReceiveFrame(reader.Client));
-                clock.Advance(TimeSpan.FromSeconds(1));
-            }
-
-            Assert.True(stalled.Session.IsConnected);
-            for (var second = 0; second < 3 && stalled.Session.IsConnected; second++)
-            {
-                clock.Advance(TimeSpan.FromSeconds(1));
-                SpinWait.SpinUntil(() => !stalled.Session.IsConnected, TimeSpan.FromSeconds(1));
-            }
-
-            Assert.False(stalled.Session.IsConnected);
-            Assert.True(reader.Session.IsConnected);
-            Assert.Matches("refused: it has read nothing of the \\d+ bytes that wait for it within 30 seconds$", Assert.Single(log.Warnings));
-        }
-        finally
-        {
-            stalled.Client.Dispose();
-            reader.Client.Dispose();
-        }
-    }
-
-    [Fact]
     public void Once_a_crowd_that_reads_nothing_has_spent_the_budget_a_peer_that_reads_is_sent_answers_past_a_share_and_the_crowd_gives_way()
     {
         const int loginLength = 39_151;
         var log = new CapturedLog();
+        var clock = new FakeTimeProvider();
         var budget = new SendBudget(Budget);
-        using var peer = new Peer(budget);
+        using var peer = new Peer(budget, clock);
         var (crowd, reader) = (Enumerable.Range(0, 16).Select(_ => Connect(peer)).ToList(), Connect(peer));
         try
         {
-            var answer = Frame(new byte[AnswerLength]);
-            foreach (var (_, session) in crowd.TakeWhile(_ => budget.Held <= Budget))
-            {
-                session.Socket!.SendBufferSize = 4096;
-                while (Unsent(session) + AnswerLength <= SendBudget.Share) session.Say(answer);
-            }
-
+            var holding = StopReading(crowd, budget, clock);
+            clock.Advance(SendBudget.StallTime);
             Assert.True(budget.Held > Budget, $"The crowd holds only {budget.Held} bytes.");
             var (client, server) = reader;
             for (var login = 0; login < 5; login++)
@@ -132,9 +90,11 @@ public sealed class SendBudgetTests
                 Assert.Equal(loginLength, ReceiveFrame(client));
             }
 
+            // Those that stopped reading first give way first.
             Assert.True(server.IsConnected);
             var closed = crowd.Count(pair => !pair.Session.IsConnected);
-            Assert.InRange(closed, 1, crowd.Count);
+            Assert.InRange(closed, 1, holding.Count);
+            Assert.All(holding.Take(closed), pair => Assert.False(pair.Session.IsConnected, "One that stopped reading later gave way first."));
             Assert.All(log.Warnings, line => Assert.Contains(GaveWay, line));
             Assert.Equal(closed, log.Warnings.Length);
             Wait.Until(() => budget.Held <= Budget);
@@ -158,7 +118,7 @@ public sealed class SendBudgetTests
             session.Say(Frame(new byte[answerLength]));
 
             // The system takes what its small buffer holds, and no more while the peer reads nothing.
-            Assert.InRange(Unsent(session), answerLength / 2, answerLength + 4);
+            Assert.InRange(Of(session), answerLength / 2, answerLength + 4);
             Assert.InRange(budget.Held, answerLength / 2, answerLength + 4);
         }
         finally
@@ -168,60 +128,97 @@ public sealed class SendBudgetTests
     }
 
     [Fact]
-    public void A_peer_that_reads_a_large_answer_slowly_is_not_closed_as_one_that_reads_nothing_until_it_stops_for_thirty_seconds()
+    public void A_peer_that_reads_nothing_for_now_is_sent_past_its_share_once_those_that_stopped_before_it_give_way_the_first_first()
     {
-        const int readEachSecond = 16 << 10;
         var log = new CapturedLog();
         var clock = new FakeTimeProvider();
-        using var peer = new Peer(clock: clock);
-        var (client, session) = Connect(peer);
+        var budget = new SendBudget(Budget);
+        using var peer = new Peer(budget, clock);
+        var crowd = Enumerable.Range(0, 16).Select(_ => Connect(peer)).ToList();
         try
         {
-            session.Socket!.SendBufferSize = 4096;
-            session.Say(Frame(new byte[3 << 20]));
+            var holding = StopReading(crowd, budget, clock);
+            clock.Advance(SendBudget.StallTime);
+            Assert.True(budget.Held > Budget, $"The crowd holds only {budget.Held} bytes.");
 
-            // Forty seconds at 16 KiB a second take a fifth of the answer.
-            var read = new byte[readEachSecond];
-            for (var second = 0; second < 40; second++)
-            {
-                for (var done = 0; done < read.Length;)
-                {
-                    var size = client.Receive(read, done, read.Length - done, SocketFlags.None);
-                    Assert.True(size > 0, $"The server closed the connection after {second} seconds.");
-                    done += size;
-                }
+            // The last to stop reading is due one more answer, past its share.
+            var last = holding[^1].Session;
+            last.Say(Frame(new byte[AnswerLength]));
 
-                clock.Advance(TimeSpan.FromSeconds(1));
-            }
-
-            Assert.True(session.IsConnected);
-            Assert.Empty(log.Warnings);
-
-            // Then it reads no more. What the system took last may be counted a little later on a busy machine, and the clock
-            // goes on in steps short enough to see it.
-            clock.Advance(TimeSpan.FromSeconds(25));
-            Assert.True(session.IsConnected);
-            for (var second = 0; second < 100 && session.IsConnected; second++)
-            {
-                clock.Advance(TimeSpan.FromSeconds(1));
-                SpinWait.SpinUntil(() => !session.IsConnected, TimeSpan.FromMilliseconds(100));
-            }
-
-            Assert.False(session.IsConnected);
-            Assert.Matches("refused: it has read nothing of the \\d+ bytes that wait for it within 30 seconds$", Assert.Single(log.Warnings));
+            Assert.True(last.IsConnected, "It was refused, though others stopped reading before it.");
+            var closed = holding.Count(pair => !pair.Session.IsConnected);
+            Assert.InRange(closed, 1, holding.Count - 2);
+            Assert.All(holding.Take(closed), pair => Assert.False(pair.Session.IsConnected, "One that stopped reading later gave way first."));
+            Assert.True(budget.Held <= Budget, $"The crowd holds {budget.Held} bytes.");
+            Assert.All(log.Warnings, line => Assert.Contains(GaveWay, line));
+            Assert.Equal(closed, log.Warnings.Length);
         }
         finally
         {
-            client.Dispose();
+            crowd.ForEach(pair => pair.Client.Dispose());
         }
     }
 
-    private static (Socket Client, Peer.Session Session) Connect(Peer peer)
+    [Fact]
+    public void A_peer_whose_system_buffer_is_full_for_a_moment_is_not_closed_to_make_room_for_another()
     {
-        var client = new Socket(SocketType.Stream, ProtocolType.Tcp) { ReceiveBufferSize = 4096 };
-        client.Connect(peer.Endpoint);
-        return (client, peer.Accept());
+        const int answerLength = 64 << 10;
+        var log = new CapturedLog();
+        var clock = new FakeTimeProvider();
+        var budget = new SendBudget(48 << 10);
+        using var peer = new Peer(budget, clock);
+        var (stopped, moment, reader) = (Connect(peer), Connect(peer), Connect(peer));
+        try
+        {
+            // One stopped reading ten seconds ago; the other's buffer has just filled. Together they spend the budget.
+            FillUntilBlocked(stopped.Session);
+            clock.Advance(TimeSpan.FromSeconds(10));
+            FillUntilBlocked(moment.Session);
+            Assert.True(budget.Held > budget.Bytes, $"The two hold only {budget.Held} bytes.");
+
+            reader.Session.Say(Frame(new byte[answerLength]));
+
+            Assert.Equal(answerLength, ReceiveFrame(reader.Client));
+            Assert.False(stopped.Session.IsConnected);
+            Assert.True(moment.Session.IsConnected, "The client whose buffer was full for a moment was closed.");
+            Assert.Contains(GaveWay, Assert.Single(log.Warnings));
+        }
+        finally
+        {
+            new[] { stopped, moment, reader }.ToList().ForEach(pair => pair.Client.Dispose());
+        }
     }
 
-    private static long Unsent(TcpConnection session) => session.BytesPending + session.BytesSending;
+    [Fact]
+    public void Sends_on_many_threads_at_once_pass_the_budget_by_no_more_than_one_send_would_alone()
+    {
+        // Three of these fill the budget, the third just past it; the rest are past their share, from peers that read nothing.
+        const int threads = 8, size = 128 << 10, rounds = 3000;
+        var budget = new SendBudget(Budget);
+        var unread = new SendBacklog(SendBudget.Share, Since: 1, IsBlocked: true);
+        var sessions = Enumerable.Range(0, threads).Select(_ => new Peer.Session(new())).ToArray();
+        using var barrier = new Barrier(threads + 1);
+        var workers = sessions.Select(session => new Thread(() =>
+        {
+            for (var round = 0; round < rounds; round++)
+            {
+                barrier.SignalAndWait();
+                budget.Reserve(session, unread, size);
+                barrier.SignalAndWait();
+            }
+        })).ToList();
+        workers.ForEach(worker => worker.Start());
+
+        var most = 0L;
+        for (var round = 0; round < rounds; round++)
+        {
+            barrier.SignalAndWait(TestContext.Current.CancellationToken);
+            barrier.SignalAndWait(TestContext.Current.CancellationToken);
+            most = Math.Max(most, budget.Held);
+            budget.GiveBack(budget.Held);
+        }
+
+        workers.ForEach(worker => worker.Join());
+        Assert.True(most <= Budget + size, $"Sends at once took {most} bytes of a budget of {Budget}.");
+    }
 }

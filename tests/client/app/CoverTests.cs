@@ -41,6 +41,36 @@ public sealed class CoverTests
     }
 
     [Fact]
+    public void The_loading_screen_fades_once_the_host_has_filled_in_the_pictures_beneath_it_or_has_kept_it_waiting_too_long()
+    {
+        using var game = Game.Start();
+        var cover = game.Resolve<LoadingScreen>();
+        cover.Show();
+        UiSystem.Current.HasWaitingPictures = true;
+        cover.Hide();
+        game.Run(0.2f);
+        Assert.Equal(1, cover.CanvasGroup.Alpha);
+        Assert.True(UiSystem.Current.HitTest(Screen.Size / 2)?.IsWithin(cover.Object), "The waiting cover lets clicks through.");
+        Assert.True(UiSystem.Current.IsCovered, "The host is not told that a cover hides how long its frames take.");
+
+        // The frame drawn after the step that starts the fade is still covered, for what that step brought.
+        UiSystem.Current.HasWaitingPictures = false;
+        game.Run(0);
+        Assert.False(cover.CanvasGroup.BlocksPointer);
+        Assert.True(UiSystem.Current.IsCovered, "The step that starts the fade uncovers its own frame.");
+        game.Run(1);
+        Assert.False(game.Shows<LoadingScreen>());
+        Assert.False(UiSystem.Current.IsCovered);
+
+        // A host that never fills them in holds the cover for half a second at most.
+        cover.Show();
+        UiSystem.Current.HasWaitingPictures = true;
+        cover.Hide();
+        game.Run(1.5f);
+        Assert.False(game.Shows<LoadingScreen>());
+    }
+
+    [Fact]
     public void The_loading_screen_counts_the_work_that_is_done()
     {
         using var gate = new ManualResetEventSlim();

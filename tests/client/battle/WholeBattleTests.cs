@@ -29,6 +29,22 @@ public sealed class WholeBattleTests
         }
     }
 
+    /// <summary>As in <c>using var game = Game.Start().EnterBattle()</c>, where a failure comes before the <c>using</c> holds the game.</summary>
+    [Fact]
+    public void A_battle_that_does_not_come_ends_its_game_so_that_the_next_can_start()
+    {
+        Assert.Throws<TimeoutException>(() => Impatient(Game.Start()).EnterBattle());
+
+        Assert.False(GameLoop.IsRunning, "The game that waited in vain for its battle is still running.");
+        using var next = Game.Start();
+
+        static Game Impatient(Game game)
+        {
+            game.GamePatience = 0.1;
+            return game;
+        }
+    }
+
     [Fact]
     public void A_result_waits_for_the_deaths_of_the_last_round()
     {

@@ -19,6 +19,9 @@ public sealed class PainterTests : UiTest, IDisposable
     /// <summary>How long each photograph takes by the painter's clock.</summary>
     private TimeSpan _shootingTime;
 
+    /// <summary>What each photograph shows, so that one taken at a new size can be told from one taken before.</summary>
+    private SKColor _photographed = SKColors.Red;
+
     public PainterTests() => _painter = new UiPainter(context: null, Rasterise, _clock);
 
     [Fact]
@@ -84,24 +87,27 @@ public sealed class PainterTests : UiTest, IDisposable
     }
 
     [Theory]
-    [InlineData(0, new[] { 1, 3 })]
-    [InlineData(16, new[] { 1, 2, 3 })]
-    public void A_screen_that_opens_with_photographs_takes_one_in_its_first_frame_and_the_others_while_later_frames_have_time(
-        int millisecondsEach, int[] takenAfterEachFrame)
+    [InlineData(0, false, new[] { 1, 3 })]
+    [InlineData(16, false, new[] { 1, 2, 3 })]
+    [InlineData(16, true, new[] { 3 })]
+    public void A_screen_that_opens_with_photographs_takes_them_as_frames_have_time_or_all_at_once_under_a_cover(
+        int millisecondsEach, bool isCovered, int[] takenAfterEachFrame)
     {
         Screen.Size = Small;
         _shootingTime = TimeSpan.FromMilliseconds(millisecondsEach);
+        UiSystem.Current.IsCovered = isCovered;
         Add(Root, Stretched(), new Image { Picture = Drawing("#205020"), Fit = PictureFit.Cover });
         var photos = Enumerable.Range(0, 3).Select(_ => Photograph()).ToArray();
         foreach (var photo in photos) Add(Root, new UiRect { SizeDelta = new Vector2(150, 200) }, new Image { Picture = photo });
 
+        // The interface is told which frames leave some to later ones, so that a cover over it can wait for them.
         var taken = takenAfterEachFrame.Select(_ =>
         {
             Frame().Dispose();
-            return photos.Count(_made.ContainsKey);
+            return (Count: photos.Count(_made.ContainsKey), UiSystem.Current.HasWaitingPictures);
         }).ToList();
 
-        Assert.Equal(takenAfterEachFrame, taken);
+        Assert.Equal(takenAfterEachFrame.Select(count => (count, count < photos.Length)), taken);
         Assert.All(photos, photo => Assert.Equal(1, _made[photo]));
     }
 
@@ -130,6 +136,39 @@ public sealed class PainterTests : UiTest, IDisposable
         using var picture = Frame();
         Assert.Equal(0, _madeWhilePainting);
         Assert.All(frames, frame => Assert.Equal(SKColors.Red, picture.GetPixel((int)frame.OnScreen.Center.X, Screen.Height / 2)));
+    }
+
+    [Fact]
+    public void After_every_size_change_each_photograph_shows_the_one_taken_before_scaled_until_it_is_taken_anew_whole()
+    {
+        Screen.Size = Small;
+        _shootingTime = TimeSpan.FromMilliseconds(16);
+        var photos = Enumerable.Range(0, 4).Select(_ => Photograph()).ToArray();
+        var frames = photos.Select((photo, i) =>
+            Add(Root, new UiRect { SizeDelta = new Vector2(150, 200), AnchoredPosition = new Vector2(200 * i - 300, 0) }, new Image { Picture = photo }))
+            .ToArray();
+        for (var frame = 0; frame < 10 && !photos.All(_made.ContainsKey); frame++) Frame().Dispose();
+
+        (Vector2 Size, SKColor Taken)[] trips =
+            [(new(2560, 1440), SKColors.Blue), (new(800, 600), SKColors.Lime), (new(1920, 1080), SKColors.Yellow), (new(720, 1280), SKColors.Cyan)];
+        var before = SKColors.Red;
+        foreach (var (trip, (size, taken)) in trips.Index())
+        {
+            (Screen.Size, _photographed) = (size, taken);
+            SKColor[] shown = [before];
+            for (var frame = 0; frame < 40 && !shown.All(colour => colour == taken); frame++)
+            {
+                using var picture = Frame();
+                shown = [.. frames.Select(place => picture.GetPixel((int)place.OnScreen.Center.X, Screen.Height / 2))];
+                Assert.True(shown.All(colour => colour == before || colour == taken),
+                    $"At {size}, frame {frame} shows {string.Join(", ", shown)} where each photograph was {before} or {taken}.");
+                Assert.True(frame > 0 || _madeWhilePainting == 0, $"The first frame at {size} took {_madeWhilePainting} photographs.");
+            }
+
+            Assert.All(shown, colour => Assert.Equal(taken, colour));
+            Assert.All(photos, photo => Assert.Equal(trip + 2, _made[photo]));
+            before = taken;
+        }
     }
 
     [Theory]
@@ -214,7 +253,7 @@ public sealed class PainterTests : UiTest, IDisposable
         if (_isPainting) Interlocked.Increment(ref _madeWhilePainting);
         if (picture is ModelPicture) _clock.Advance(_shootingTime);
         var image = picture is ModelPicture
-            ? Rasteriser.Paint(width, height, canvas => canvas.Clear(SKColors.Red))
+            ? Rasteriser.Paint(width, height, canvas => canvas.Clear(_photographed))
             : Rasteriser.Draw(picture, width, height);
         _made.AddOrUpdate(picture, 1, static (_, count) => count + 1);
         return image;

@@ -99,12 +99,13 @@ public abstract class ServerTest : IDisposable
         return result;
     }
 
-    protected void RunUntil(Func<bool> condition)
+    /// <param name="failure">What the test says when its patience runs out: what never came.</param>
+    protected void RunUntil(Func<bool> condition, string failure = "What the test waits for never happened.")
     {
         var waited = Stopwatch.StartNew();
         while (!condition())
         {
-            Assert.True(waited.Elapsed < Patience, "What the test waits for never happened.");
+            Assert.True(waited.Elapsed < Patience, failure);
             _server?.Update();
             _clients.ForEach(client => client.Tick());
             Thread.Sleep(1);

@@ -68,6 +68,16 @@ public sealed class StartTests : ServerTest
         Assert.Equal(damaged, File.ReadAllBytes(path));
     }
 
+    // A port of no places would turn every client away, each with an error; the command line refuses it too.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-1)]
+    public void A_server_of_no_places_is_refused_before_it_opens_anything(int places)
+    {
+        Assert.Contains("too few", FailureOf(Options with { MaxConnections = places }));
+        LogIn();
+    }
+
     [Theory]
     [InlineData("--port", "many")]
     [InlineData("--port", "70000")]

@@ -13,23 +13,26 @@ public sealed class DiscoveryReplyTests : WireTest
         Start(Options with { Clock = clock, MaxConnections = 2 });
         using var silent = Connect(toDiscovery: true);
         using var asker = Connect(toDiscovery: true);
+        RunUntil(() => Server.ConnectionsSoFar.Arrivals == 2, "The port never let the first two clients in.");
         Socket? newcomer = null;
-        var isSilentClosed = false;
+        var isLetIn = false;
 
-        // The port is full: a newcomer comes while the reply is being queued, and waits for the port to close one of the two.
+        // The port is full: a newcomer comes while the reply is being queued, and takes the place of one of the two as it comes in.
         clock.WhileReplying = () =>
         {
             newcomer = Connect(toDiscovery: true);
-            isSilentClosed = SpinWait.SpinUntil(() => HasEnded(silent), TimeSpan.FromSeconds(10));
+            isLetIn = SpinWait.SpinUntil(() => Server.ConnectionsSoFar.Arrivals == 3, TimeSpan.FromSeconds(10));
         };
 
         try
         {
             asker.Send(DiscoveryFrames.WriteRequest(token: null, Staging.Local));
-            Assert.Contains(Server.GameEndPoint.ToString(), DiscoveryFrames.ReadReply(ReceiveFrame(asker).AsSpan(4)));
-            Assert.True(isSilentClosed, "The silent client kept its place.");
-            Assert.NotNull(newcomer);
-            Assert.False(HasEnded(newcomer));
+            Assert.Contains(Server.GameEndPoint.ToString(), DiscoveryFrames.ReadReply(ReceiveFrame(asker, "the reply").AsSpan(4)));
+            Assert.True(isLetIn, "The newcomer was never let in.");
+            RunUntil(() => HasEnded(silent) || HasEnded(asker) || HasEnded(newcomer!), "No client was closed to make room.");
+            Assert.False(HasEnded(asker), "The client whose reply was on its way was closed to make room.");
+            Assert.False(HasEnded(newcomer!), "The newcomer was closed.");
+            Assert.True(HasEnded(silent), "The silent client kept its place.");
         }
         finally
         {

@@ -14,8 +14,9 @@ public sealed class FullPortTests : WireTest
         // Each port has 21 comers for 4 places: the newcomer's, the three that came last, and 17 closed for room.
         var newcomer = LogIn("newcomer");
         Settle(newcomer);
-        RunUntil(() => flood.Take(34).All(HasEnded));
-        Assert.DoesNotContain(flood.TakeLast(6), HasEnded);
+        // Each port closes one at a time, in the order that it chooses them, so the first 34 closes show whom it chose.
+        RunUntil(() => flood.Count(HasEnded) >= 34, "The ports never closed 34 of the flood to make room.");
+        Assert.Equal(Names("flood", 34), Ended(Named("flood", flood)));
 
         Clock.Advance(TimeSpan.FromSeconds(1));
         Settle(newcomer);
@@ -50,9 +51,13 @@ public sealed class FullPortTests : WireTest
         using var idle = Connect();
         var flood = Enumerable.Range(0, 20).Select(_ => Connect()).ToList();
 
-        // The seventeenth keeps its place if the player has logged in by the time that it comes, and so no longer needs one.
-        RunUntil(() => new[] { spent, silent, idle }.Concat(flood.Take(16)).All(HasEnded));
-        Assert.Equal((byte)RpcRequests, ReceiveFrame(player)[4]);
+        // The seventeenth keeps its place if the player has logged in by the time that it comes, and so no longer needs one. The
+        // port closes one at a time, in the order that it chooses them, so the first 19 closes show whom it chose. The player's
+        // answer is left unread meanwhile.
+        (string Name, Socket Socket)[] comers = [("spent", spent), ("silent", silent), ("idle", idle), .. Named("flood", flood)];
+        RunUntil(() => comers.Count(comer => HasEnded(comer.Socket)) >= 19, "The port never closed 19 connections to make room.");
+        Assert.Equal(["spent", "silent", "idle", .. Names("flood", 16)], Ended(comers).Take(19));
+        Assert.Equal((byte)RpcRequests, ReceiveFrame(player, "the player's answer to its login")[4]);
         Assert.DoesNotContain(flood.TakeLast(3), HasEnded);
         Assert.Contains(Log.Lines, line => line.EndsWith(" has logged in"));
         flood.ForEach(socket => socket.Dispose());
@@ -125,4 +130,13 @@ public sealed class FullPortTests : WireTest
             Log.Warnings);
         turnedAway.ForEach(socket => socket.Dispose());
     }
+
+    // The names of the comers that the server has closed, in the order of the list.
+    private static IEnumerable<string> Ended(IEnumerable<(string Name, Socket Socket)> comers) =>
+        comers.Where(comer => HasEnded(comer.Socket)).Select(comer => comer.Name);
+
+    private static IEnumerable<(string Name, Socket Socket)> Named(string kind, IEnumerable<Socket> sockets) =>
+        sockets.Select((socket, index) => ($"{kind} {index}", socket));
+
+    private static IEnumerable<string> Names(string kind, int count) => Enumerable.Range(0, count).Select(index => $"{kind} {index}");
 }

@@ -40,7 +40,7 @@ public sealed class LargeFrameTests : WireTest
 
         holders.Concat(strangers).ToList().ForEach(socket => socket.Dispose());
         RunUntil(() => Server.FrameBytesLeft == (8 * 262_144) + (64 << 10));
-        const string slow = "has stopped for more than 2 seconds while others wait for room";
+        const string slow = "has stopped for more than a second while others wait for room";
         Assert.Equal(12, Log.Warnings.Count(line => line.EndsWith(slow, StringComparison.Ordinal)));
         Assert.Equal(4, Log.Warnings.Count(line => line.Contains("Discovery client") && line.EndsWith("is larger than 4100")));
         Assert.Equal(16, Log.Warnings.Length);

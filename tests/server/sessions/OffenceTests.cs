@@ -72,6 +72,29 @@ public sealed class OffenceTests : WireTest
         Assert.Single(Log.Warnings);
     }
 
+    [Fact]
+    public void A_large_frame_that_is_refused_gives_its_array_back_to_the_pool()
+    {
+        // Of a size that no other test sends, so that the pool's arrays of its size are this test's alone.
+        const int content = 50_000;
+        using var player = LoggedIn("0001");
+        byte[] frame = [.. Hex($"{content + 4:x8} 03 00 FFFFFFFF"), .. Enumerable.Repeat((byte)0xA7, content - 6)];
+
+        player.Send(frame);
+        RunUntil(() => IsClosed(player));
+
+        Assert.Contains(Log.Warnings, line => line.EndsWith("refused: A batch of -1 messages."));
+        var arrays = Enumerable.Range(0, 16).Select(_ => FramePool.Shared.Rent(content)).ToList();
+        try
+        {
+            Assert.Contains(arrays, array => array.AsSpan(6, content - 6).IndexOfAnyExcept((byte)0xA7) < 0);
+        }
+        finally
+        {
+            arrays.ForEach(array => FramePool.Shared.Return(array));
+        }
+    }
+
     // The two byte strings read alike to a decoder that replaces what it cannot read, and so were one account.
     [Theory]
     [InlineData("FFFE", "FEFF")]

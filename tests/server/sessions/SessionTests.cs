@@ -26,6 +26,16 @@ public sealed class SessionTests : WireTest
     }
 
     [Fact]
+    public void A_seeded_server_gives_new_guests_the_same_ids_on_every_run()
+    {
+        var ids = (LogIn().Profile.Id, LogIn("someone else").Profile.Id);
+        Stop();
+        foreach (var file in Directory.GetFiles(DataDir)) File.Delete(file);
+
+        Assert.Equal(ids, (LogIn().Profile.Id, LogIn("someone else").Profile.Id));
+    }
+
+    [Fact]
     public void A_second_login_of_a_guest_takes_over_the_profile()
     {
         var first = LogIn();

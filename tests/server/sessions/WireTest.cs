@@ -96,9 +96,13 @@ public abstract class WireTest : ServerTest
         return socket;
     }
 
-    protected byte[] ReceiveFrame(Socket socket)
+    /// <summary>The next frame that the server sends over the socket; a hang-up that comes first fails the test at once.</summary>
+    /// <param name="frame">What the test waits for, in the words of its failure.</param>
+    protected byte[] ReceiveFrame(Socket socket, string frame = "the frame that the test waits for")
     {
-        RunUntil(() => socket.Available > 0);
+        // Readable with nothing to read is the end of the stream, which the wait leaves unread.
+        RunUntil(() => socket.Available > 0 || socket.Poll(0, SelectMode.SelectRead), $"The server never sent {frame}.");
+        Assert.True(socket.Available > 0, $"The server hung up on {socket.LocalEndPoint} before it sent {frame}.");
         return ReadFrame(socket);
     }
 
