@@ -34,7 +34,7 @@ internal sealed class FrameRenderer : IDisposable
     /// <param name="isWorldKept">Whether the world is taken as last drawn, when only the interface can have changed since.</param>
     public void Draw(int width, int height, bool isWorldKept = false)
     {
-        if (_rehearsals.IsDue && Environment.GetEnvironmentVariable("STARTBOX_NO_REHEARSAL") == null) Rehearse(width, height);
+        if (_rehearsals.IsDue) Rehearse(width, height);
 
         // The workers make the interface's new pictures while this thread draws the world, unless a screen hides it.
         var items = UiSystem.Current.CollectDrawItems();
