@@ -73,6 +73,8 @@ public sealed class ProgramTests : IDisposable
     [InlineData("analytics.jsonl", Spoilt.AFolder, 0, "Analytics events will not be kept")]
     [InlineData("analytics.jsonl", Spoilt.ReadOnly, 0, "Analytics events will not be kept")]
     [InlineData("analytics.jsonl", Spoilt.OnAFullDisk, 0, "Analytics events will not be kept")]
+    [InlineData("", Spoilt.ReadOnly, 1, "Cannot use the data folder")]
+    [InlineData("profiles.db", Spoilt.ReadOnly, 1, "Cannot use the database")]
     [InlineData("store.json", Spoilt.AFolder, 1, "where the store keeps the purchases")]
     [InlineData("store.json", Spoilt.Immutable, 1, "where the store keeps the purchases")]
     [InlineData("preferences.json", Spoilt.Immutable, 0, "Settings will not be kept")]
@@ -110,10 +112,18 @@ public sealed class ProgramTests : IDisposable
     {
         using var game = GameProcess.With(new() { ["MESA_GL_VERSION_OVERRIDE"] = "3.0" }, "--data-dir", _folder);
 
-        var windowLeft = true;
-        Assert.Equal(1, RefusalBox.Close(game, "needs OpenGL 3.3", () => windowLeft = XWindow.IsShown("Vantorel")));
+        Assert.Equal(1, RefusalBox.Close(game, "needs OpenGL 3.3"));
         Assert.Single(game.Lines);
-        Assert.False(windowLeft, "The game's window stood empty beside the box.");
+    }
+
+    [Fact]
+    public void A_program_that_shows_why_it_cannot_start_ends_at_once_when_it_is_asked_to()
+    {
+        using var game = new GameProcess("--size", "large");
+        using var box = RefusalBox.Find(game, "--size wants");
+
+        game.AskToEnd();
+        Assert.Equal(128 + GameProcess.Terminate, game.WaitForExit(TimeSpan.FromSeconds(10), "it was asked to end"));
     }
 
     [Fact]
@@ -131,6 +141,10 @@ public sealed class ProgramTests : IDisposable
         {
             case Spoilt.AFolder:
                 Directory.CreateDirectory(path);
+                break;
+            case Spoilt.ReadOnly when Directory.Exists(path):
+                if (OperatingSystem.IsWindows()) Assert.Skip("A folder has no write bit on Windows.");
+                else File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
                 break;
             case Spoilt.ReadOnly:
                 File.WriteAllText(path, "");

@@ -1,5 +1,3 @@
-using SkiaSharp;
-
 namespace Vantorel.Tests.Desktop;
 
 /// <summary>The message box in which the program says why it cannot start, read and closed as a player would.</summary>
@@ -7,46 +5,70 @@ internal static class RefusalBox
 {
     public const string Title = "Vantorel cannot start";
 
-    /// <summary>Narrower than any typeface that the box could write in, per letter.</summary>
-    private const int LeastLetterWidth = 5;
+    /// <summary>
+    /// Of the dots of ink that the box's text takes per letter of its line: the typeface writes some 17, and a line cut short
+    /// would show fewer.
+    /// </summary>
+    private const int LeastInkPerLetter = 12;
+
+    /// <summary>For the box after its line, and for the end after the box: ample on a busy machine, and soon told when it fails.</summary>
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     /// <summary>
-    /// Reads the program's log until <paramref name="reason"/>, then waits for the box, checks that it writes out the whole line,
-    /// closes it, and gives the program's exit code.
+    /// Reads the program's log until <paramref name="reason"/>, then waits for the box, checks that it writes out the whole line and
+    /// that it stands alone of all the program's windows, and gives it, to be closed.
     /// </summary>
-    /// <param name="whileShown">Looks at the display while the box is up.</param>
-    public static int Close(GameProcess game, string reason, Action? whileShown = null)
+    public static XWindow Find(GameProcess game, string reason)
     {
         var line = game.ReadUntil(reason).Lines[^1];
-        using (var box = XWindow.Find(Title, isHopeless: () => game.HasExited))
+        XWindow box;
+        try
         {
-            using var picture = box.Picture();
-            var written = WrittenWidth(picture);
-            Assert.True(written >= LeastLetterWidth * line.Length,
-                $"The box writes over {written} pixels, too few for the {line.Length} letters of \"{line}\".");
-            whileShown?.Invoke();
-            box.Close();
+            box = XWindow.Find(Title, isHopeless: () => game.HasExited, Patience);
+        }
+        catch (TimeoutException)
+        {
+            var state = game.HasExited ? "ended" : $"still ran {Patience.TotalSeconds:0} s later";
+            throw new TimeoutException($"No box \"{Title}\" was shown after \"{line}\": the program {state}.");
         }
 
-        return game.WaitForExit();
+        try
+        {
+            // The box is drawn once it is shown.
+            var ink = 0;
+            SpinWait.SpinUntil(() => (ink = InkOfText(box)) >= LeastInkPerLetter * line.Length, Patience);
+            Assert.True(ink >= LeastInkPerLetter * line.Length,
+                $"The box writes {ink} dots of ink, too few for the {line.Length} letters of \"{line}\".");
+
+            var others = XWindow.TitlesShownBy(game.Id).Where(title => title != Title).ToList();
+            var named = string.Join(", ", others.Select(title => $"\"{title}\""));
+            Assert.True(others.Count == 0, $"Beside its box, the program shows {named}.");
+            return box;
+        }
+        catch
+        {
+            box.Dispose();
+            throw;
+        }
     }
 
-    /// <summary>How many columns of the box's upper half, where its text stands over its button, differ much from its ground.</summary>
-    private static int WrittenWidth(SKBitmap picture)
+    /// <summary>Finds the box as <see cref="Find"/> does, closes it, and gives the program's exit code.</summary>
+    public static int Close(GameProcess game, string reason)
     {
-        var ground = picture.GetPixel(picture.Width - 2, 2);
-        var columns = 0;
-        for (var x = 0; x < picture.Width; x++)
-        {
-            for (var y = 0; y < picture.Height / 2; y++)
-            {
-                var pixel = picture.GetPixel(x, y);
-                if (Math.Abs(pixel.Red - ground.Red) + Math.Abs(pixel.Green - ground.Green) + Math.Abs(pixel.Blue - ground.Blue) < 200) continue;
-                columns++;
-                break;
-            }
-        }
+        using (var box = Find(game, reason)) box.Close();
+        return game.WaitForExit(Patience, $"its box \"{Title}\" was closed");
+    }
 
-        return columns;
+    /// <summary>The dark dots above the lowest rows that have any, where the box's button stands under its text.</summary>
+    private static int InkOfText(XWindow box)
+    {
+        using var picture = box.Picture();
+        var isInk = (int x, int y) => picture.GetPixel(x, y) is { Red: < 64, Green: < 64, Blue: < 64 };
+        var inkOfRow = (int y) => Enumerable.Range(0, picture.Width).Count(x => isInk(x, y));
+
+        var above = picture.Height - 1;
+        while (above >= 0 && inkOfRow(above) == 0) above--;
+        while (above >= 0 && inkOfRow(above) > 0) above--;
+        return Enumerable.Range(0, above + 1).Sum(inkOfRow);
     }
 }
