@@ -11,6 +11,9 @@ internal static class RefusalBox
     /// </summary>
     private const int LeastInkPerLetter = 12;
 
+    /// <summary>In pixels: the box breaks its lines to fit on the narrowest screen.</summary>
+    private const int NarrowestScreen = 1024;
+
     /// <summary>For the box after its line, and for the end after the box: ample on a busy machine, and soon told when it fails.</summary>
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
@@ -34,6 +37,8 @@ internal static class RefusalBox
 
         try
         {
+            Assert.True(box.Size.Width <= NarrowestScreen, $"The box is {box.Size.Width} pixels wide, to show \"{line}\".");
+
             // The box is drawn once it is shown.
             var ink = 0;
             SpinWait.SpinUntil(() => (ink = InkOfText(box)) >= LeastInkPerLetter * line.Length, Patience);
