@@ -99,7 +99,7 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--colour", "red", "See --help")]
     [InlineData("--data-dir", "/dev/null/folder", "Cannot use the data folder")]
     [InlineData("--data-dir", "/proc", "Cannot use the data folder")]
-    public void A_bad_option_is_answered_in_one_line(string option, string value, string answer)
+    public void A_bad_option_is_answered_in_one_line_and_in_a_box(string option, string value, string answer)
     {
         using var game = new GameProcess(option, value);
 
@@ -131,7 +131,7 @@ public sealed class ProgramTests : IDisposable
     {
         using var game = GameProcess.With(new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null }, "--data-dir", _folder);
 
-        Assert.Equal(1, game.WaitForExit());
+        Assert.Equal(1, game.WaitForExit(TimeSpan.FromSeconds(10), "it started"));
         Assert.Contains("needs a display", Assert.Single(game.Lines));
     }
 
