@@ -44,10 +44,10 @@ internal sealed class Peer : IDisposable
         public byte[] Hear() => Take(_contents);
 
         // Waiting here keeps the receive loop from reading on.
-        public override void ReadPacket(byte[] buf, int size)
+        protected override void OnFrame(byte[] content, int size)
         {
             reading?.Wait();
-            _contents.Enqueue(buf[..size]);
+            _contents.Enqueue(content[..size]);
         }
 
         protected override void OnConnected() => accepted.Enqueue(this);

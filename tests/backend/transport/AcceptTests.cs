@@ -48,7 +48,7 @@ public sealed class AcceptTests
 
     private sealed class FailingClose : TcpSession
     {
-        public override void ReadPacket(byte[] buf, int size) { }
+        protected override void OnFrame(byte[] content, int size) { }
 
         protected override void OnDisconnected() => throw new InvalidOperationException("No close today");
     }
