@@ -10,8 +10,8 @@ internal sealed class Peer : IDisposable
     private readonly ManualResetEventSlim _reading = new(initialState: true);
     private readonly TcpServer _server;
 
-    public Peer(SendBudget? sendBudget = null, TimeProvider? clock = null) => _server = new TcpServer(
-        new IPEndPoint(IPAddress.Loopback, 0), () => new Session(_accepted, _reading), clock: clock, sendBudget: sendBudget);
+    public Peer(SendBudget? sendBudget = null, TimeProvider? clock = null, FrameBudget? frameBudget = null) => _server = new TcpServer(
+        new IPEndPoint(IPAddress.Loopback, 0), () => new Session(_accepted, _reading), frameBudget, clock: clock, sendBudget: sendBudget);
 
     public IPEndPoint Endpoint => _server.Endpoint;
 

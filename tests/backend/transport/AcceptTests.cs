@@ -49,7 +49,8 @@ public sealed class AcceptTests
     [Fact]
     public void A_session_that_fails_as_it_is_set_up_hangs_up_on_its_peer_and_leaves_its_place()
     {
-        using var server = new TcpServer(new IPEndPoint(IPAddress.Loopback, 0), () => new FailingSetup(), sendBudget: new SendBudget(1 << 20));
+        using var server = new TcpServer(
+            new IPEndPoint(IPAddress.Loopback, 0), () => new FailingSetup(), sendBudget: new SendBudget(1 << 20));
         using var client = new Socket(SocketType.Stream, ProtocolType.Tcp);
 
         client.Connect(server.Endpoint);
