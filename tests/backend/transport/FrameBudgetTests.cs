@@ -132,7 +132,7 @@ public sealed class FrameBudgetTests
 
         unread = false;
         budget.Sweep();
-        Assert.Equal(["holder: its frame of 262144 bytes has stopped for more than 2 seconds while others wait for room"], _evictions);
+        Assert.Equal(["holder: its frame of 262144 bytes has stopped for more than a second while others wait for room"], _evictions);
         Assert.True(asked.IsCompleted);
     }
 
