@@ -23,12 +23,16 @@ internal sealed record Figure(string Name, double Value, string Unit, double? At
     public static Figure Frame(string name, double milliseconds, double? atMost = null) =>
         new(name, milliseconds, "ms", AtMost: atMost) { IsDrawnFrame = true };
 
-    public override string ToString() => ToString(bareFrame: null);
+    public override string ToString() => Line("");
 
-    /// <param name="bareFrame">The milliseconds of the bare scene's frame in this run, if it was drawn.</param>
-    public string ToString(double? bareFrame)
+    /// <summary>The figure beside the bare scene's frames drawn just before it and just after it, in the same run.</summary>
+    public string ToString(double bareBefore, double bareAfter)
     {
-        var ratio = IsDrawnFrame && bareFrame > 0 ? $"{Value / bareFrame:0.00}x bare" : "";
-        return $"  {Name,-62} {Value,10:0.###} {Unit,-12} {Goal,-16} {(MeetsGoal ? "" : "MISS"),-4} {ratio}".TrimEnd();
+        if (!IsDrawnFrame || bareBefore <= 0 || bareAfter <= 0) return ToString();
+        var (low, high) = (Math.Min(Value / bareBefore, Value / bareAfter), Math.Max(Value / bareBefore, Value / bareAfter));
+        return Line($"{low:0.00} to {high:0.00}x bare");
     }
+
+    private string Line(string multiple) =>
+        $"  {Name,-62} {Value,10:0.###} {Unit,-12} {Goal,-16} {(MeetsGoal ? "" : "MISS"),-4} {multiple}".TrimEnd();
 }

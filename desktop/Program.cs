@@ -10,7 +10,12 @@ try
 }
 catch (Exception error) when (error is HostException or ServerStartException)
 {
+    // Started from a desktop, the game has no terminal to be read in, so a box says it too. Rid of its own handling of the
+    // signals first, the game ends at once when asked to while the box is up.
     Console.Error.WriteLine(error.Message);
+    interrupt.Dispose();
+    terminate.Dispose();
+    StartFailureBox.Show("Vantorel cannot start", error.Message);
     return 1;
 }
 

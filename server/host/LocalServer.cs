@@ -13,7 +13,8 @@ public sealed class LocalServer : IDisposable
     private readonly List<Session> _sessions = [];
     private readonly LargeFrameAllowance _largeFrames = new();
 
-    // Connections that have sent nothing yet: until one does, there is nothing to handle, and a flood of them costs no session.
+    // Connections that stand silent, having sent nothing whole yet: until one is heard, there is nothing to handle, and a flood
+    // of them costs no session.
     private readonly List<Connection> _silent = [];
     private readonly ProfileStore _store;
     private readonly TcpServer _game;
@@ -104,8 +105,7 @@ public sealed class LocalServer : IDisposable
         for (var turn = 0; turn < count; turn++)
         {
             var index = (first + turn) % count;
-            if (_sessions[index].Receive(_largeFrames) && leftOver < 0) leftOver = index;
-            _sessions[index].Flush();
+            if (_sessions[index].Update(_largeFrames) && leftOver < 0) leftOver = index;
         }
 
         // Left-over frames signal nobody again, so the update that handles them is called for here.
@@ -154,7 +154,7 @@ public sealed class LocalServer : IDisposable
     /// <summary>Closes every client's connection, as a failing network would.</summary>
     public void DropConnections()
     {
-        foreach (var session in _sessions) session.Close("the server drops every connection");
+        foreach (var session in _sessions) session.Disconnect("the server drops every connection");
         foreach (var connection in _silent) connection.Disconnect("the server drops every connection");
     }
 
@@ -169,7 +169,7 @@ public sealed class LocalServer : IDisposable
     internal void Wake() => _traffic.Signal();
 
     /// <summary>
-    /// Gives a session to each connection that has spoken, in the order that they came, and closes those that have left or had
+    /// Gives a session to each connection that has been heard, in the order that they came, and closes those that have left or had
     /// their minute without a word.
     /// </summary>
     private void TakeInTheHeard()
@@ -178,27 +178,27 @@ public sealed class LocalServer : IDisposable
         for (var index = 0; index < _silent.Count; index++)
         {
             var connection = _silent[index];
-            // A full port may have closed it to make room, and then there is nobody left to serve.
-            if (connection.IsClosed) continue;
 
-            // Read before the frames are counted, as a session does: the frames that a client sent before it left are queued
-            // before it is seen to have left, and are still handled.
+            // Read before the standing, as a session reads it before the frames: a client is heard before it is seen to have
+            // left, and the frames that it sent before it left are still handled.
             var hasLeft = !connection.IsConnected;
-            if (connection.WaitingFrames > 0)
+            switch (connection.Standing)
             {
-                _sessions.Add(new Session(connection, _accounts, _lobby, _world));
-            }
-            else if (hasLeft)
-            {
-                connection.Disconnect("it has left");
-            }
-            else if (_world.Clock.GetElapsedTime(connection.ConnectedAt) > Session.LoginTime)
-            {
-                connection.Disconnect("no login within a minute");
-            }
-            else
-            {
-                _silent[kept++] = connection;
+                // A full port may have closed it to make room, and then there is nobody left to serve.
+                case Standing.Displaced or Standing.Closed:
+                    break;
+                case not Standing.Silent:
+                    _sessions.Add(new Session(connection, _accounts, _lobby, _world));
+                    break;
+                case Standing.Silent when hasLeft:
+                    connection.Disconnect("it has left");
+                    break;
+                case Standing.Silent when _world.Clock.GetElapsedTime(connection.ConnectedAt) > Session.LoginTime:
+                    connection.Disconnect("no login within a minute");
+                    break;
+                default:
+                    _silent[kept++] = connection;
+                    break;
             }
         }
 

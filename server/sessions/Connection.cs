@@ -24,7 +24,7 @@ internal sealed class Connection : TcpSession
     public Connection(Traffic traffic, TimeProvider clock)
     {
         (_traffic, _clock) = (traffic, clock);
-        MaxFrameLength = SmallFrameLength;
+        MaxNewcomerFrameLength = SmallFrameLength;
     }
 
     /// <summary>The longest frame that needs no room: every frame of a client that has not logged in.</summary>
@@ -39,17 +39,6 @@ internal sealed class Connection : TcpSession
         {
             lock (_gate) return _frames.Count;
         }
-    }
-
-    /// <summary>
-    /// Takes frames of any size from now on, and keeps its place however full the port is; false when it has been closed to make
-    /// room already.
-    /// </summary>
-    public bool LogIn()
-    {
-        if (!MarkLoggedIn()) return false;
-        MaxFrameLength = int.MaxValue;
-        return true;
     }
 
     /// <summary>
@@ -77,28 +66,13 @@ internal sealed class Connection : TcpSession
         FramePool.Shared.Return(array);
     }
 
-    /// <summary>Whether it has closed, and its frames are gone; one that was closed before it was taken in needs no session.</summary>
-    public bool IsClosed
-    {
-        get
-        {
-            lock (_gate) return _isClosed;
-        }
-    }
-
     public void SendFrame(byte[] frame)
     {
         if (SendAsync(frame, 0, frame.Length)) _traffic.CountSent();
     }
 
-    /// <summary>
-    /// What it has sent has been handled and answered, and it has not logged in: once the answers have left, it is spent, and a
-    /// full port closes it for a newcomer before others.
-    /// </summary>
-    public void Spend() => MarkSpent();
-
     // Only the receive loop adds, so the counts that it checks cannot grow before it queues.
-    public override void ReadPacket(byte[] buf, int size)
+    protected override void OnFrame(byte[] content, int size)
     {
         var large = TakeOverFrame();
         if (large is null && WaitingSmallBytes + size > MaxWaitingSmallBytes)
@@ -117,7 +91,7 @@ internal sealed class Connection : TcpSession
         if (large is null)
         {
             large = FramePool.Shared.Rent(size);
-            buf.AsSpan(0, size).CopyTo(large);
+            content.AsSpan(0, size).CopyTo(large);
         }
 
         if (Queue(new ArraySegment<byte>(large, 0, size))) _traffic.CountReceived(TcpTransportPacketComposer.LengthSize + size);

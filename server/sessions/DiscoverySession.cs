@@ -18,21 +18,22 @@ internal sealed class DiscoverySession : TcpSession
     public DiscoverySession(IPEndPoint game, string? token, TimeProvider clock)
     {
         (_game, _token, _clock) = (game, token, clock);
-        MaxFrameLength = Connection.SmallFrameLength;
+        MaxNewcomerFrameLength = Connection.SmallFrameLength;
     }
 
     // One request, one reply: a client that asks again could have the replies pile up unread, and anything after a request can
     // only begin a second.
-    public override void ReadPacket(byte[] buf, int size)
+    protected override void OnFrame(byte[] content, int size)
     {
         TakeNoMore("a second request");
-        if (Admits(DiscoveryFrames.ReadRequest(buf.AsSpan(0, size)).Token))
+        if (HasRightToken(DiscoveryFrames.ReadRequest(content.AsSpan(0, size)).Token))
         {
-            // The reply is queued before the mark, which takes effect once it has left: a full port closes a spent connection
-            // before any other, and would drop a reply still on its way. The client hangs up once it has read it.
+            // The reply is queued before the connection is answered, which makes it spent once the reply has left: a full port
+            // closes a spent connection before any other, and would drop a reply still on its way. The client hangs up once it
+            // has read it.
             var reply = DiscoveryFrames.WriteReply(_game.ToString());
             SendAsync(reply, 0, reply.Length);
-            MarkSpent();
+            Answered();
         }
         else
         {
@@ -47,6 +48,6 @@ internal sealed class DiscoverySession : TcpSession
 
     protected override void OnDisconnected() => _expiry?.Dispose();
 
-    private bool Admits(string? given) => string.IsNullOrEmpty(_token)
+    private bool HasRightToken(string? given) => string.IsNullOrEmpty(_token)
         || CryptographicOperations.FixedTimeEquals(Encoding.UTF8.GetBytes(_token), Encoding.UTF8.GetBytes(given ?? ""));
 }

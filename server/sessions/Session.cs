@@ -14,7 +14,6 @@ internal sealed class Session
     private readonly Lobby _lobby;
     private readonly World _world;
     private Player? _player;
-    private bool _isSpent;
 
     // Calls that come once the player's battle has gone are dropped, but read first.
     private Match.Unheard? _lateCalls;
@@ -28,21 +27,43 @@ internal sealed class Session
     public bool IsClosed { get; private set; }
 
     /// <summary>
-    /// Handles the frames that wait, the large ones among them only while the update's allowance lasts; true when frames are left
-    /// for a later update.
+    /// Handles the frames that wait, the large ones among them only while the update's allowance lasts, then saves what has changed,
+    /// and only then lets the client hear of it; true when frames are left for a later update.
     /// </summary>
-    public bool Receive(LargeFrameAllowance allowance) =>
-        Guard(allowance, static (session, allowance) => session.HandleWaitingFrames(allowance));
-
-    /// <summary>Saves what has changed, and only then lets the client hear of it.</summary>
-    public void Flush() => Guard<object?>(null, static (session, _) =>
+    public bool Update(LargeFrameAllowance allowance)
     {
-        session.SaveAndSend();
-        return false;
-    });
+        var (handled, isLeftOver) = (0, false);
+        try
+        {
+            if (!IsClosed) (handled, isLeftOver) = HandleWaitingFrames(allowance);
+
+            // A client logs in with its first frame, so one that has sent frames and not logged in is the first to make room, once
+            // it has had its answers.
+            if (!IsClosed) SaveAndSend(isAnswered: handled > 0 && !_connection.IsLoggedIn);
+        }
+        catch (Exception error)
+        {
+            Fail(error);
+        }
+
+        return isLeftOver;
+    }
+
+    /// <summary>Saves what has changed since, and only then lets the client hear of it.</summary>
+    public void Flush()
+    {
+        try
+        {
+            if (!IsClosed) SaveAndSend(isAnswered: false);
+        }
+        catch (Exception error)
+        {
+            Fail(error);
+        }
+    }
 
     /// <summary>Hangs up, unless the client has already, and gives the cause to the log.</summary>
-    public void Close(string cause) => Close(cause, isRefusal: false);
+    public void Disconnect(string cause) => Close(cause, isRefusal: false);
 
     private void Close(string cause, bool isRefusal)
     {
@@ -50,12 +71,13 @@ internal sealed class Session
         IsClosed = true;
         if (isRefusal) _connection.Refuse(cause);
         else _connection.Disconnect(cause);
-        if (_player is null) return;
 
+        // A client that has logged in leaves a player in the lobby and an account open.
+        if (_player is not { } player) return;
         try
         {
-            _lobby.Drop(_player);
-            _accounts.LogOut(_player.Account);
+            _lobby.Drop(player);
+            _accounts.LogOut(player.Account);
         }
         catch (Exception error)
         {
@@ -63,26 +85,20 @@ internal sealed class Session
         }
     }
 
-    private bool Guard<T>(T state, Func<Session, T, bool> work)
+    // Bytes that cannot be read refuse this client alone; anything else is a fault of ours, and is logged whole.
+    private void Fail(Exception error)
     {
-        try
-        {
-            return !IsClosed && work(this, state);
-        }
-        catch (InvalidDataException error)
+        if (error is InvalidDataException)
         {
             Close(error.Message, isRefusal: true);
-        }
-        catch (Exception error)
-        {
-            LogSystem.Err(error);
-            Close($"a fault of the server ({error.GetType().Name})");
+            return;
         }
 
-        return false;
+        LogSystem.Err(error);
+        Disconnect($"a fault of the server ({error.GetType().Name})");
     }
 
-    private bool HandleWaitingFrames(LargeFrameAllowance allowance)
+    private (int Handled, bool IsLeftOver) HandleWaitingFrames(LargeFrameAllowance allowance)
     {
         // Read before the frames are counted, so that whatever a client sent before it left is still handled. Its connection is
         // closed only then, with the end that it met as the cause, unless one of those frames is refused.
@@ -104,13 +120,14 @@ internal sealed class Session
             }
         }
 
-        // A client logs in with its first frame, so one that has sent frames and not logged in is the first to make room, once
-        // it has had its answers.
-        _isSpent |= handled > 0 && _player is null;
         var isLeftOver = handled < count && _connection.WaitingFrames > 0 && !IsClosed;
-        if (hasLeft && !isLeftOver) Close("it has left");
-        else if (_player is null && _world.Clock.GetElapsedTime(_connection.ConnectedAt) > LoginTime) Close("no login within a minute");
-        return isLeftOver;
+        if (hasLeft && !isLeftOver) Disconnect("it has left");
+        else if (!_connection.IsLoggedIn && _world.Clock.GetElapsedTime(_connection.ConnectedAt) > LoginTime)
+        {
+            Disconnect("no login within a minute");
+        }
+
+        return (handled, isLeftOver);
     }
 
     private void Handle(ReadOnlySpan<byte> frame)
@@ -122,9 +139,9 @@ internal sealed class Session
                 if (requests.Count > MaxRequestsPerBatch) throw new InvalidDataException($"A batch of {requests.Count} requests.");
                 foreach (var request in requests) Handle(request);
                 break;
-            case PackType.Events when _player is not null:
+            case PackType.Events when _connection.IsLoggedIn:
                 var calls = TcpDataCompressionUtility.ReadPacket(frame[1..]);
-                if (_player.Battle is { } battle) battle.Receive(_player, calls);
+                if (Player.Battle is { } battle) battle.Receive(Player, calls);
                 else (_lateCalls ??= new Match.Unheard()).Read(calls);
                 break;
             default:
@@ -134,14 +151,19 @@ internal sealed class Session
 
     private void Handle(RpcMessage request)
     {
-        if (request is SwitchStateCompletedRpcRequest) _orders.Acknowledge();
-        else if (_player is not null) Route(request, _player);
-        else if (request is AuthorizeRpcRequest login) LogIn(login);
-        else throw new InvalidDataException($"{request} before the login.");
-    }
+        if (request is SwitchStateCompletedRpcRequest)
+        {
+            _orders.Acknowledge();
+            return;
+        }
 
-    private void Route(RpcMessage request, Player player)
-    {
+        if (!_connection.IsLoggedIn)
+        {
+            LogIn(request as AuthorizeRpcRequest ?? throw new InvalidDataException($"{request} before the login."));
+            return;
+        }
+
+        var player = Player;
         switch (request)
         {
             case ClientAuthReadyRpcRequest when _orders.Goal == ClientStateType.Auth:
@@ -179,8 +201,8 @@ internal sealed class Session
         // Closed to make room already: the next update sees it gone.
         if (!_connection.LogIn()) return;
 
-        var account = _accounts.LogIn(guestId, evict: () => Close("the same guest has logged in again"));
-        _player = new Player(account, _orders, _outbox, Close);
+        var account = _accounts.LogIn(guestId, evict: () => Disconnect("the same guest has logged in again"));
+        _player = new Player(account, _orders, _outbox, Disconnect);
         _outbox.Request(new AuthorizeResultRpcRequest
         {
             data = Json.Write(new AuthData
@@ -197,7 +219,7 @@ internal sealed class Session
         LogSystem.Info($"Player {account.Profile.Id} has logged in");
     }
 
-    private void SaveAndSend()
+    private void SaveAndSend(bool isAnswered)
     {
         if (_player?.Account is { } account)
         {
@@ -209,7 +231,9 @@ internal sealed class Session
         }
 
         _outbox.SendTo(_connection);
-        if (_isSpent) _connection.Spend();
-        _isSpent = false;
+        if (isAnswered) _connection.Answered();
     }
+
+    // Made at the login, right after its connection's standing has become logged in.
+    private Player Player => _player ?? throw new InvalidOperationException("A session that has logged in has no player.");
 }

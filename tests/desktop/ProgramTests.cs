@@ -20,8 +20,7 @@ public sealed class ProgramTests : IDisposable
         using var game = new GameProcess("--data-dir", _folder, "--size", "640x360", "--log-level", "debug");
         game.ReadUntil(GameProcess.MetaSceneLine);
         using var second = new GameProcess("--data-dir", _folder);
-        Assert.Equal(1, second.WaitForExit());
-        Assert.Contains(second.Lines, line => line.Contains(_folder));
+        Assert.Equal(1, RefusalBox.Close(second, _folder));
 
         Assert.Equal(0, game.Quit());
         var secret = Path.Combine(_folder, "guest-id");
@@ -48,8 +47,8 @@ public sealed class ProgramTests : IDisposable
         game.ReadUntil(GameProcess.MetaSceneLine);
 
         using var second = new GameProcess(options);
-        Assert.Equal(1, second.WaitForExit());
-        Assert.Contains("Another copy of Vantorel is already using the data folder", Assert.Single(second.Lines));
+        Assert.Equal(1, RefusalBox.Close(second, "Another copy of Vantorel is already using the data folder"));
+        Assert.Single(second.Lines);
         Assert.Equal(0, game.Quit());
     }
 
@@ -62,8 +61,8 @@ public sealed class ProgramTests : IDisposable
 
         using var game = new GameProcess("--data-dir", _folder);
 
-        Assert.Equal(1, game.WaitForExit());
-        Assert.Contains($"The database {database} is damaged", Assert.Single(game.Lines));
+        Assert.Equal(1, RefusalBox.Close(game, $"The database {database} is damaged"));
+        Assert.Single(game.Lines);
         Assert.Equal(damaged, File.ReadAllBytes(database));
     }
 
@@ -74,6 +73,8 @@ public sealed class ProgramTests : IDisposable
     [InlineData("analytics.jsonl", Spoilt.AFolder, 0, "Analytics events will not be kept")]
     [InlineData("analytics.jsonl", Spoilt.ReadOnly, 0, "Analytics events will not be kept")]
     [InlineData("analytics.jsonl", Spoilt.OnAFullDisk, 0, "Analytics events will not be kept")]
+    [InlineData("", Spoilt.ReadOnly, 1, "Cannot use the data folder")]
+    [InlineData("profiles.db", Spoilt.ReadOnly, 1, "Cannot use the database")]
     [InlineData("store.json", Spoilt.AFolder, 1, "where the store keeps the purchases")]
     [InlineData("store.json", Spoilt.Immutable, 1, "where the store keeps the purchases")]
     [InlineData("preferences.json", Spoilt.Immutable, 0, "Settings will not be kept")]
@@ -85,7 +86,7 @@ public sealed class ProgramTests : IDisposable
         Spoil(path, spoilt);
 
         using var game = GameProcess.AsAPlayer("--data-dir", _folder, "--size", "640x360", "--log-level", "info");
-        Assert.Equal(exitCode, exitCode == 0 ? game.ReadUntil(GameProcess.MetaSceneLine).Quit() : game.WaitForExit());
+        Assert.Equal(exitCode, exitCode == 0 ? game.ReadUntil(GameProcess.MetaSceneLine).Quit() : RefusalBox.Close(game, answer));
 
         Assert.Contains(answer, Assert.Single(game.Lines, line => line.Contains(path)));
         Assert.DoesNotContain(game.Lines, line => line.StartsWith("Error") || line.StartsWith("   at "));
@@ -98,12 +99,40 @@ public sealed class ProgramTests : IDisposable
     [InlineData("--colour", "red", "See --help")]
     [InlineData("--data-dir", "/dev/null/folder", "Cannot use the data folder")]
     [InlineData("--data-dir", "/proc", "Cannot use the data folder")]
-    public void A_bad_option_is_answered_in_one_line(string option, string value, string answer)
+    public void A_bad_option_is_answered_in_one_line_and_in_a_box(string option, string value, string answer)
     {
         using var game = new GameProcess(option, value);
 
-        Assert.Equal(1, game.WaitForExit());
-        Assert.Contains(answer, Assert.Single(game.Lines));
+        Assert.Equal(1, RefusalBox.Close(game, answer));
+        Assert.Single(game.Lines);
+    }
+
+    [Fact]
+    public void A_display_without_OpenGL_3_3_is_named_in_one_line_and_in_a_box_alone()
+    {
+        using var game = GameProcess.With(new() { ["MESA_GL_VERSION_OVERRIDE"] = "3.0" }, "--data-dir", _folder);
+
+        Assert.Equal(1, RefusalBox.Close(game, "needs OpenGL 3.3"));
+        Assert.Single(game.Lines);
+    }
+
+    [Fact]
+    public void A_program_that_shows_why_it_cannot_start_ends_at_once_when_it_is_asked_to()
+    {
+        using var game = new GameProcess("--size", "large");
+        using var box = RefusalBox.Find(game, "--size wants");
+
+        game.AskToEnd();
+        Assert.Equal(128 + GameProcess.Terminate, game.WaitForExit(TimeSpan.FromSeconds(10), "it was asked to end"));
+    }
+
+    [Fact]
+    public void Without_a_display_the_program_ends_in_one_line_at_once()
+    {
+        using var game = GameProcess.With(new() { ["DISPLAY"] = null, ["WAYLAND_DISPLAY"] = null }, "--data-dir", _folder);
+
+        Assert.Equal(1, game.WaitForExit(TimeSpan.FromSeconds(10), "it started"));
+        Assert.Contains("needs a display", Assert.Single(game.Lines));
     }
 
     private void Spoil(string path, Spoilt spoilt)
@@ -112,6 +141,10 @@ public sealed class ProgramTests : IDisposable
         {
             case Spoilt.AFolder:
                 Directory.CreateDirectory(path);
+                break;
+            case Spoilt.ReadOnly when Directory.Exists(path):
+                if (OperatingSystem.IsWindows()) Assert.Skip("A folder has no write bit on Windows.");
+                else File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.UserExecute);
                 break;
             case Spoilt.ReadOnly:
                 File.WriteAllText(path, "");

@@ -13,24 +13,41 @@ internal sealed unsafe partial class XWindow : IDisposable
     private const int ZPixmap = 2;
     private const int ClientMessage = 33;
     private const int IsViewable = 2;
+    private const ulong Cardinal = 6;
 
     private readonly nint _display;
     private readonly ulong _window;
 
     private XWindow(nint display, ulong window) => (_display, _window) = (display, window);
 
-    /// <summary>Waits for a shown window of that title.</summary>
-    public static XWindow Find(string title)
+    /// <summary>
+    /// Waits for a shown window of that title, for a minute unless <paramref name="patience"/> says otherwise, and unless
+    /// <paramref name="isHopeless"/> says sooner that none will come.
+    /// </summary>
+    public static XWindow Find(string title, Func<bool>? isHopeless = null, TimeSpan? patience = null)
     {
-        VirtualDisplay.Use();
-        var display = XOpenDisplay(null);
-        if (display == 0) throw new InvalidOperationException("The display cannot be opened.");
+        var display = Open();
         ulong? window = null;
-        if (SpinWait.SpinUntil(() => (window = Shown(display, title)) != null, TimeSpan.FromMinutes(1)))
-            return new XWindow(display, window!.Value);
+        var isOver = () => (window = Shown(display, title)) != null || isHopeless?.Invoke() == true;
+        if (SpinWait.SpinUntil(isOver, patience ?? TimeSpan.FromMinutes(1)) && window != null) return new XWindow(display, window.Value);
 
         XCloseDisplay(display);
         throw new TimeoutException($"No window \"{title}\" was shown.");
+    }
+
+    /// <summary>The titles of the windows that the process shows now, of those that say which process they belong to.</summary>
+    public static List<string?> TitlesShownBy(int processId)
+    {
+        var display = Open();
+        try
+        {
+            var theirs = ShownWindows(display).Where(window => ProcessOf(display, window) == processId);
+            return [.. theirs.Select(window => NameOf(display, window))];
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
     }
 
     /// <summary>In pixels, as the X server has it.</summary>
@@ -89,31 +106,78 @@ internal sealed unsafe partial class XWindow : IDisposable
 
     public void Dispose() => XCloseDisplay(_display);
 
-    private static ulong? Shown(nint display, string title)
+    private static nint Open()
+    {
+        VirtualDisplay.Use();
+        var display = XOpenDisplay(null);
+        return display != 0 ? display : throw new InvalidOperationException("The display cannot be opened.");
+    }
+
+    private static ulong? Shown(nint display, string title) =>
+        ShownWindows(display).Select(window => (ulong?)window).FirstOrDefault(window => NameOf(display, window!.Value) == title);
+
+    /// <summary>The top-level windows that are mapped, as no window manager stands between them and the root here.</summary>
+    private static List<ulong> ShownWindows(nint display)
     {
         ulong root, parent;
         ulong* children;
         uint count;
-        if (XQueryTree(display, XDefaultRootWindow(display), &root, &parent, &children, &count) == 0) return null;
+        if (XQueryTree(display, XDefaultRootWindow(display), &root, &parent, &children, &count) == 0) return [];
         try
         {
+            var shown = new List<ulong>();
             for (var i = 0; i < count; i++)
             {
                 XWindowAttributes attributes;
                 if (XGetWindowAttributes(display, children[i], &attributes) == 0 || attributes.MapState != IsViewable) continue;
-                sbyte* name;
-                if (XFetchName(display, children[i], &name) == 0) continue;
-                var isIt = new string(name) == title;
-                XFree(name);
-                if (isIt) return children[i];
+                shown.Add(children[i]);
             }
 
-            return null;
+            return shown;
         }
         finally
         {
             if (children != null) XFree(children);
         }
+    }
+
+    /// <summary>The process that the window says it belongs to, as windows of the toolkits tell a window manager.</summary>
+    private static long? ProcessOf(nint display, ulong window)
+    {
+        ulong type, count, left;
+        int format;
+        byte* value;
+        var property = XInternAtom(display, "_NET_WM_PID", onlyIfExists: 0);
+        if (XGetWindowProperty(display, window, property, 0, 1, 0, Cardinal, &type, &format, &count, &left, &value) != 0 || value == null)
+            return null;
+        try
+        {
+            // Items of the 32-bit format come as C longs.
+            return count == 1 && format == 32 ? *(long*)value : null;
+        }
+        finally
+        {
+            XFree(value);
+        }
+    }
+
+    /// <summary>The title in either of the encodings that programs give it in: Latin-1, or UTF-8 as a message box has it.</summary>
+    private static string? NameOf(nint display, ulong window)
+    {
+        XTextProperty name;
+        if (XGetWMName(display, window, &name) == 0 || name.Value == null) return null;
+        var text = System.Text.Encoding.UTF8.GetString(name.Value, (int)name.Count);
+        XFree(name.Value);
+        return text;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct XTextProperty
+    {
+        public byte* Value;
+        public ulong Encoding;
+        public int Format;
+        public ulong Count;
     }
 
     [StructLayout(LayoutKind.Sequential)]
@@ -169,10 +233,15 @@ internal sealed unsafe partial class XWindow : IDisposable
     private static partial int XQueryTree(nint display, ulong window, ulong* root, ulong* parent, ulong** children, uint* count);
 
     [LibraryImport(X11)]
-    private static partial int XFetchName(nint display, ulong window, sbyte** name);
+    private static partial int XGetWMName(nint display, ulong window, XTextProperty* name);
 
     [LibraryImport(X11)]
     private static partial int XFree(void* data);
+
+    [LibraryImport(X11)]
+    private static partial int XGetWindowProperty(
+        nint display, ulong window, ulong property, long offset, long length, int delete, ulong type, ulong* actualType,
+        int* actualFormat, ulong* count, ulong* bytesAfter, byte** value);
 
     [LibraryImport(X11)]
     private static partial int XGetWindowAttributes(nint display, ulong window, XWindowAttributes* attributes);

@@ -7,17 +7,18 @@ public sealed class GameProcess : IDisposable
 {
     public const string MetaSceneLine = $"Scene {Constants.Scenes.MetaName} is loaded";
 
-    private const int Terminate = 15;
+    /// <summary>The signal by which <see cref="AskToEnd"/> asks.</summary>
+    public const int Terminate = 15;
 
     private readonly CancellationTokenSource _patience = new(TimeSpan.FromMinutes(2));
     private readonly Process _process;
 
     public GameProcess(params string[] arguments)
-        : this([], arguments)
+        : this([], arguments, [])
     {
     }
 
-    private GameProcess(string[] launcher, string[] arguments)
+    private GameProcess(string[] launcher, string[] arguments, Dictionary<string, string?> environment)
     {
         VirtualDisplay.Use();
         string[] command = [.. launcher, "dotnet", Path.Combine(AppContext.BaseDirectory, "Vantorel.dll"), .. arguments];
@@ -26,6 +27,11 @@ public sealed class GameProcess : IDisposable
             RedirectStandardError = true,
             Environment = { ["SDL_AUDIO_DRIVER"] = "dummy" },
         };
+        foreach (var (variable, value) in environment)
+        {
+            if (value == null) start.Environment.Remove(variable);
+            else start.Environment[variable] = value;
+        }
         _process = Process.Start(start)!;
         _patience.Token.Register(_process.Kill);
     }
@@ -38,8 +44,15 @@ public sealed class GameProcess : IDisposable
     {
         const string Rights = "-dac_override,-dac_read_search";
         string[] launcher = Environment.IsPrivilegedProcess ? ["setpriv", $"--inh-caps={Rights}", $"--bounding-set={Rights}"] : [];
-        return new GameProcess(launcher, arguments);
+        return new GameProcess(launcher, arguments, []);
     }
+
+    /// <summary>Starts the program with those variables set, or unset where their value is null.</summary>
+    public static GameProcess With(Dictionary<string, string?> environment, params string[] arguments) => new([], arguments, environment);
+
+    public int Id => _process.Id;
+
+    public bool HasExited => _process.HasExited;
 
     /// <summary>What has been read of the log.</summary>
     public List<string> Lines { get; } = [];
@@ -58,9 +71,15 @@ public sealed class GameProcess : IDisposable
     /// <summary>Asks the game to end, and gives its exit code.</summary>
     public int Quit()
     {
+        AskToEnd();
+        return WaitForExit();
+    }
+
+    /// <summary>Asks the game to end, as the system does when it shuts down.</summary>
+    public void AskToEnd()
+    {
         if (OperatingSystem.IsWindows()) _process.CloseMainWindow();
         else VirtualDisplay.Signal(_process.Id, Terminate);
-        return WaitForExit();
     }
 
     public int WaitForExit()
@@ -69,6 +88,12 @@ public sealed class GameProcess : IDisposable
         _process.WaitForExit();
         return _process.ExitCode;
     }
+
+    /// <summary>Gives the exit code, or throws, naming <paramref name="since"/>, when the game has not ended within the patience.</summary>
+    /// <param name="since">What should have ended the game, such as "its window was closed".</param>
+    public int WaitForExit(TimeSpan patience, string since) => _process.WaitForExit(patience)
+        ? WaitForExit()
+        : throw new TimeoutException($"The game still ran {patience.TotalSeconds:0} s after {since}.");
 
     public void Dispose()
     {

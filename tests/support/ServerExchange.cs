@@ -8,11 +8,18 @@ namespace Vantorel.Tests.Support;
 /// </summary>
 public sealed class ServerExchange
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
+    // On loopback a wait takes milliseconds, on a machine with more busy processes than cores as well: one far longer is a loss,
+    // said within seconds.
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(10);
 
     private TcpConnector? _link;
     private long _bytesBeforeLink;
     private long _framesBeforeLink;
+
+    // What the server had taken when the client's last frame began, which is when the last exchange ended. A connection made in
+    // that frame may have had its first order, sent its login and had it taken before the exchange first sees the connection, so
+    // its bytes count from here.
+    private long _bytesBeforeFrame;
 
     // Frames that the server had sent when the last exchange ended, all of them received by then; the first order of a new
     // connection leaves before any exchange.
@@ -29,10 +36,11 @@ public sealed class ServerExchange
         }
 
         if (Connector is { } connector) Exchange(connector, server);
+        _bytesBeforeFrame = server?.BytesReceived ?? 0;
     }
 
-    /// <summary>For a server that starts anew, which has sent nothing yet.</summary>
-    public void Restart() => _framesSent = 0;
+    /// <summary>For a server that starts anew, which has sent and taken nothing yet.</summary>
+    public void Restart() => (_framesSent, _bytesBeforeFrame) = (0, 0);
 
     public static void AwaitHangUp() => Await(() => Connector is not { IsConnected: true }, () => "the client never saw the hang-up");
 
@@ -63,7 +71,7 @@ public sealed class ServerExchange
         if (link != _link)
         {
             // The server speaks first, with the order that it sends once it has taken the connection in.
-            (_link, _bytesBeforeLink, _framesBeforeLink) = (link, server.BytesReceived, _framesSent);
+            (_link, _bytesBeforeLink, _framesBeforeLink) = (link, _bytesBeforeFrame, _framesSent);
             AwaitOnLink(() => server.FramesSent > _framesBeforeLink, () => "the server never sent its first order");
         }
 

@@ -28,19 +28,14 @@ public sealed class ByteDelimiter(
     private byte[]? _large;
     private Task<bool>? _asked;
     private long _startedAt;
-    private int _maxFrameLength = MaxContentSize + headerSizeBytes;
     private int _contentSize;
     private int _filled;
     private bool _expectedHeader = true;
     private bool _stopped;
     private string? _lastFrame;
 
-    /// <summary>The longest frame that is taken, its length field included; a longer one is refused at its header.</summary>
-    public int MaxFrameLength
-    {
-        get => Volatile.Read(ref _maxFrameLength);
-        set => Volatile.Write(ref _maxFrameLength, Math.Min(value, MaxContentSize + headerSizeBytes));
-    }
+    /// <summary>The longest frame that is taken now, its length field included; a longer one is refused at its header.</summary>
+    public int MaxFrameLength => Math.Min(readPacketCallback.MaxFrameLength, MaxContentSize + headerSizeBytes);
 
     /// <summary>The room that the stream waits for, if it waits: true once granted, false once the connection has closed.</summary>
     public Task<bool>? Asked => _asked;
@@ -91,7 +86,7 @@ public sealed class ByteDelimiter(
             }
 
             var take = Math.Min(end - position, _contentSize - _filled);
-            if (_filled + take > (_large?.Length ?? SmallContent) && !MakeRoom()) break;
+            if (_filled + take > (_large?.Length ?? SmallContent) && !ReserveRoom()) break;
             receivedBytes.AsSpan(position, take).CopyTo(Content.AsSpan(_filled));
             (position, _filled) = (position + take, _filled + take);
             room?.Progress(_contentSize + headerSizeBytes, _filled, _clock.GetTimestamp());
@@ -139,7 +134,7 @@ public sealed class ByteDelimiter(
         if (!asked.IsCompleted) return false;
 
         _asked = null;
-        if (asked.Result) Take();
+        if (asked.Result) MoveToLarge();
         else _stopped = true;
         return !_stopped;
     }
@@ -147,35 +142,35 @@ public sealed class ByteDelimiter(
     private void AcceptHeader(int position)
     {
         long length = (uint)new FrameReader(_header.Data).ReadInt32();
-        var contentSize = length - headerSizeBytes;
+        var (contentSize, most) = (length - headerSizeBytes, MaxFrameLength);
         if (isDebug) LogSystem.Info($"Reading content size: {contentSize}. Current position: {position}");
 
-        if (length > MaxFrameLength) Refuse($"a frame of {length} bytes is larger than {MaxFrameLength}");
+        if (length > most) Refuse($"a frame of {length} bytes is larger than {most}");
         else if (contentSize < 1) Refuse($"a frame of {length} bytes has no room for its type");
         else (_contentSize, _expectedHeader) = ((int)contentSize, false);
     }
 
-    /// <summary>Makes room for the whole of a large frame, once its bytes are more than a small frame holds.</summary>
-    private bool MakeRoom()
+    /// <summary>Reserves room for the whole of a large frame, once its bytes are more than a small frame holds.</summary>
+    private bool ReserveRoom()
     {
         var size = (int)BitOperations.RoundUpToPowerOf2((uint)_contentSize);
         if (room is null)
         {
-            Take();
+            MoveToLarge();
             return true;
         }
 
         // The room counts the frame's bytes from its grant on, so it hears of this frame before it grants, not of the last one.
         room.Progress(FrameLength, _filled, _clock.GetTimestamp());
         _asked = room.Reserve(size, out var granted);
-        if (granted) Take();
+        if (granted) MoveToLarge();
         else if (_asked is null && !room.IsClosed) Refuse($"a frame of {FrameLength} bytes needs more room than all frames may hold");
         else if (_asked is null) _stopped = true;
         return granted;
     }
 
     // What a frame has in its small room moves to its large one.
-    private void Take()
+    private void MoveToLarge()
     {
         var large = FramePool.Shared.Rent(_contentSize);
         _small.AsSpan(0, _filled).CopyTo(large);

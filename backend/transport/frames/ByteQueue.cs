@@ -14,6 +14,9 @@ internal sealed class ByteQueue(ArrayPool<byte> pool)
     private readonly Queue<byte[]> _segments = new();
     private byte[]? _last;
 
+    // The first segment that a release left to the one that still reads it: the next release gives it back.
+    private byte[]? _read;
+
     // Where the first segment's bytes begin, and where the last segment's end.
     private int _start;
     private int _end;
@@ -48,7 +51,9 @@ internal sealed class ByteQueue(ArrayPool<byte> pool)
         return new ArraySegment<byte>(first, _start, (first == _last ? _end : first.Length) - _start);
     }
 
-    /// <summary>Drops the first <paramref name="count"/> bytes, which lie in the first segment, and gives it back once it is empty.</summary>
+    /// <summary>
+    /// Drops the first <paramref name="count"/> bytes, which lie in the first segment, and gives it back once it is empty.
+    /// </summary>
     public void Take(int count)
     {
         (_start, Size) = (_start + count, Size - count);
@@ -61,12 +66,15 @@ internal sealed class ByteQueue(ArrayPool<byte> pool)
         if (first == _last) (_last, _end) = (null, 0);
     }
 
-    /// <summary>Empties the queue and gives every segment back, but for the first one when it is still read: that one it returns.</summary>
-    public byte[]? Release(bool keepFirst)
+    /// <summary>
+    /// Empties the queue and gives every segment back, but for the first one when it is still read: that one goes back at the next
+    /// release, with none of the queue's bytes in it.
+    /// </summary>
+    public void Release(bool keepFirst)
     {
-        var kept = keepFirst && _segments.TryDequeue(out var first) ? first : null;
+        if (_read is not null) pool.Return(_read);
+        _read = keepFirst && _segments.TryDequeue(out var first) ? first : null;
         while (_segments.TryDequeue(out var segment)) pool.Return(segment);
         (_last, _start, _end, Size) = (null, 0, 0, 0);
-        return kept;
     }
 }

@@ -11,4 +11,10 @@ public interface IReadPacketCallback
 
     /// <summary>Ends the connection over what the peer sent; nothing has been logged yet. No frame follows.</summary>
     void Refuse(string cause);
+
+    /// <summary>
+    /// The longest frame that it takes now, length field included, which the delimiter asks at each header: no longer than a frame
+    /// may be, unless it says less.
+    /// </summary>
+    int MaxFrameLength => int.MaxValue;
 }

@@ -2,35 +2,25 @@ namespace KerrowinTcpTransport;
 
 /// <summary>
 /// Since when the bytes that wait for a peer have waited without the system taking any, as a timestamp of the connection's
-/// clock, or 0 while none wait. It counts the bytes itself, so that a send that ends late, after newer bytes were queued, cannot
-/// clear it while they wait. The send queue tells it each change under its lock.
+/// clock, or 0 while none wait. Its send queue tells it each change under the queue's lock, and that the queue has drained only
+/// once nothing waits, so a send that ends late cannot clear the mark while newer bytes wait.
 /// </summary>
 internal sealed class StallWatch
 {
-    // Queued and not yet taken by the system.
-    private long _waiting;
-
     public long Since { get; private set; }
 
-    public void Queued(long size, long now)
+    /// <summary>Bytes have been queued: they wait from now, unless others waited before them.</summary>
+    public void Queued(long now)
     {
         if (Since == 0) Since = now;
-        _waiting += size;
     }
 
     /// <summary>The system has taken a part: the peer reads, and the wait starts again from now.</summary>
-    public void Taken(long size, long now)
-    {
-        _waiting -= size;
-        Since = now;
-    }
+    public void Taken(long now) => Since = now;
 
-    /// <summary>A send has found nothing left to take; the mark goes only if no bytes have been queued since.</summary>
-    public void Drained()
-    {
-        if (_waiting == 0) Since = 0;
-    }
+    /// <summary>A send has found nothing left to take, and nothing waits.</summary>
+    public void Drained() => Since = 0;
 
     /// <summary>The connection has closed, and what waited is dropped.</summary>
-    public void Dropped() => (_waiting, Since) = (0, 0);
+    public void Dropped() => Since = 0;
 }

@@ -6,17 +6,20 @@ using KerrowinTcpTransport.ThirdParty;
 namespace KerrowinTcpTransport;
 
 /// <summary>
-/// Either end of a TCP connection: a receive loop, and one ordered send queue that has a file of its own. Its hooks run on socket
-/// threads. Each close writes one line to the log, with its cause.
+/// Either end of a TCP connection: a receive loop here, and what it sends, through a <see cref="SendQueue"/> for each socket that
+/// it opens, in a file of its own. Its hooks run on socket threads. A close writes one line to the log with its cause, unless its
+/// owner counts such closes in a line of its own.
 /// </summary>
 public abstract partial class TcpConnection : IDisposable
 {
     // Reads are never larger: a connection holds no more than this before the frame delimiter takes the bytes.
     private const int ReceiveSize = 16 << 10;
 
-    // Guards the socket, the flags, the counters and the send queue. No hook is called while it is held.
+    // Guards the socket, the flags, the end and which queue is the socket's; the receive loop alone writes BytesReceived, and
+    // the queue has a lock of its own, taken after this one. No hook is called while either is held.
     private readonly object _gate = new();
     private volatile bool _connected;
+    private volatile SendQueue? _queue;
 
     // An end that the socket met while the owner closes, and the close that the receive loop awaits; see OwnerCloses.
     private (string Cause, TTLogType Level)? _end;
@@ -57,8 +60,8 @@ public abstract partial class TcpConnection : IDisposable
     }
 
     /// <summary>
-    /// Closes the connection over what the peer sent, with a line that names the cause. A connection that was closed already had its
-    /// line, and gets no second.
+    /// Closes the connection over what the peer sent, with a line that names the cause, unless the owner counts such closes in a line
+    /// of its own. A connection that was closed already gets no second line.
     /// </summary>
     public void Refuse(string cause)
     {
@@ -66,12 +69,6 @@ public abstract partial class TcpConnection : IDisposable
     }
 
     public void Dispose() => Disconnect("it is shut down");
-
-    /// <summary>Closes the connection without a line of its own, for an owner that counts such closes in one line of its own.</summary>
-    private protected void CloseUnlogged()
-    {
-        if (Socket is { } socket) Close(socket, cause: null, TTLogType.INFO);
-    }
 
     /// <summary>The first word or two of <see cref="Name"/>.</summary>
     protected virtual string Kind => "Peer";
@@ -184,7 +181,8 @@ public abstract partial class TcpConnection : IDisposable
         lock (_gate)
         {
             if (Socket != socket) return false;
-            BytesSent = BytesReceived = 0;
+            BytesReceived = 0;
+            _queue = new SendQueue(socket, Clock);
             Peer = socket.RemoteEndPoint ?? Peer;
             _closed = OwnerCloses ? new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously) : null;
             return _connected = true;
@@ -200,13 +198,18 @@ public abstract partial class TcpConnection : IDisposable
             if (Socket != socket || _end is not null) return true;
             _end = (cause, level);
             _connected = false;
+            _queue?.End();
         }
 
         OnEnded();
         return true;
     }
 
-    private bool Close(Socket socket, string? cause, TTLogType level)
+    /// <summary>
+    /// Closes the socket, unless it has closed already, and writes the cause to the log at its level, if there is one and the close
+    /// may have its line; false when it had closed.
+    /// </summary>
+    private protected bool Close(Socket socket, string? cause, TTLogType level)
     {
         TaskCompletionSource? closed;
         lock (_gate)
@@ -214,11 +217,10 @@ public abstract partial class TcpConnection : IDisposable
             if (Socket != socket) return false;
             Socket = null;
 
-            DropUnsent(socket);
+            _queue?.Close();
             _connected = false;
             _end = null;
             (closed, _closed) = (_closed, null);
-            Monitor.PulseAll(_gate);
         }
 
         try

@@ -26,7 +26,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>The size is in the desktop's points, which a dense display covers with more pixels.</summary>
-    /// <exception cref="HostException">There is no display, or no OpenGL 3.3.</exception>
+    /// <exception cref="HostException">There is no display, no OpenGL 3.3, or no driver that can draw the interface.</exception>
     public static GameWindow Open(string title, int width, int height)
     {
         NativeHeap.KeepFreedMemory();
@@ -41,12 +41,24 @@ public sealed unsafe class GameWindow : IDisposable
         var scale = MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
         var window = SDL_CreateWindow(title, (int)(width * scale), (int)(height * scale),
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
-        var context = window == null ? null : SDL_GL_CreateContext(window);
-        if (context == null) throw new HostException($"{title} needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
-
-        SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
-        SDL_GL_SetSwapInterval(1);
-        return new GameWindow(window, context);
+        SDL_GLContextState* context = null;
+        try
+        {
+            context = window == null ? null : SDL_GL_CreateContext(window);
+            if (context == null)
+                throw new HostException($"{title} needs OpenGL 3.3, which this display does not offer ({SDL_GetError()}).");
+            SDL_SetWindowMinimumSize(window, SmallestWidth, SmallestHeight);
+            SDL_GL_SetSwapInterval(1);
+            return new GameWindow(window, context);
+        }
+        catch
+        {
+            // Left open, the empty window would stand beside the box that says why the game cannot start.
+            if (context != null) SDL_GL_DestroyContext(context);
+            if (window != null) SDL_DestroyWindow(window);
+            SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+            throw;
+        }
     }
 
     /// <summary>Plays in real time, at the rate that the game asks for, until the window is closed or the token is cancelled.</summary>

@@ -65,13 +65,15 @@ public sealed class BattleStateTests : BackendTest
         var tcp = Core.B.Connector.Tcp!;
         var backlog = Frame(new byte[250_000]);
         for (var count = 0; count < 120; count++) Assert.True(tcp.SendAsync(backlog, 0, backlog.Length));
-        var queued = tcp.BytesSent + tcp.Backlog.Bytes;
+        var timers = Clock.Timers;
         Battle.BattleGameEventsManager.Sender.ObtainCallServerSurrender();
         var game = Task.Run(Tick, TestContext.Current.CancellationToken);
-        Wait.Until(() => tcp.BytesSent + tcp.Backlog.Bytes > queued);
+        Wait.Until(() => Clock.Timers > timers || game.IsCompleted, () => "The battle's send set no bound to its wait.");
 
+        // A send that gave up early would close the connection at once.
         Clock.Advance(TcpConnection.DefaultSendTimeout - TimeSpan.FromMilliseconds(1));
-        Assert.False(game.IsCompleted, "The send gave up before its bound.");
+        var early = SpinWait.SpinUntil(() => game.IsCompleted || !tcp.IsConnected, TimeSpan.FromMilliseconds(500));
+        Assert.False(early, "The send gave up before its bound.");
         Clock.Advance(TimeSpan.FromMilliseconds(1));
         var late = Task.Delay(TimeSpan.FromSeconds(10), TestContext.Current.CancellationToken);
         Assert.True(await Task.WhenAny(game, late) == game, "The game still waits on its send past the bound.");

@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Time.Testing;
-
 namespace Vantorel.Tests.Backend;
 
 /// <summary>A backend that has had its first tick and is connected to a scripted peer.</summary>
@@ -23,7 +21,7 @@ public abstract class BackendTest : IDisposable
 
     private protected CapturedLog Log { get; } = new();
     private protected Shell Shell { get; } = new();
-    private protected FakeTimeProvider Clock { get; } = new();
+    private protected WatchedClock Clock { get; } = new();
     private protected BackendCore Core { get; }
     private protected Peer.Session Server { get; set; }
 

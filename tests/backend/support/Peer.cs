@@ -10,8 +10,8 @@ internal sealed class Peer : IDisposable
     private readonly ManualResetEventSlim _reading = new(initialState: true);
     private readonly TcpServer _server;
 
-    public Peer(SendBudget? sendBudget = null, TimeProvider? clock = null) => _server = new TcpServer(
-        new IPEndPoint(IPAddress.Loopback, 0), () => new Session(_accepted, _reading), clock: clock, sendBudget: sendBudget);
+    public Peer(SendBudget? sendBudget = null, TimeProvider? clock = null, FrameBudget? frameBudget = null) => _server = new TcpServer(
+        new IPEndPoint(IPAddress.Loopback, 0), () => new Session(_accepted, _reading), frameBudget, clock: clock, sendBudget: sendBudget);
 
     public IPEndPoint Endpoint => _server.Endpoint;
 
@@ -44,10 +44,10 @@ internal sealed class Peer : IDisposable
         public byte[] Hear() => Take(_contents);
 
         // Waiting here keeps the receive loop from reading on.
-        public override void ReadPacket(byte[] buf, int size)
+        protected override void OnFrame(byte[] content, int size)
         {
             reading?.Wait();
-            _contents.Enqueue(buf[..size]);
+            _contents.Enqueue(content[..size]);
         }
 
         protected override void OnConnected() => accepted.Enqueue(this);

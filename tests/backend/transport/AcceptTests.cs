@@ -46,11 +46,39 @@ public sealed class AcceptTests
         Assert.Equal(1, server.Departures);
     }
 
+    [Fact]
+    public void A_session_that_fails_as_it_is_set_up_hangs_up_on_its_peer_and_leaves_its_place()
+    {
+        using var server = new TcpServer(
+            new IPEndPoint(IPAddress.Loopback, 0), () => new FailingSetup(), sendBudget: new SendBudget(1 << 20));
+        using var client = new Socket(SocketType.Stream, ProtocolType.Tcp);
+
+        client.Connect(server.Endpoint);
+
+        Wait.Until(
+            () => HasEnded(client),
+            () => $"The server never hung up on the peer whose session failed as it was set up; errors: {string.Join('\n', _log.Errors)}");
+        Wait.Until(() => server.Departures == 1, () => $"{server.Departures} sessions have left their place.");
+        Assert.Equal(0, server.ConnectedSessions);
+        Assert.Contains(_log.Errors, line => line.Contains("No setup today"));
+    }
+
     private sealed class FailingClose : TcpSession
     {
-        public override void ReadPacket(byte[] buf, int size) { }
+        protected override void OnFrame(byte[] content, int size) { }
 
         protected override void OnDisconnected() => throw new InvalidOperationException("No close today");
+    }
+
+    // A fault in the middle of its setup: the send budget first looks at a session's hash as it joins it, before anything is read.
+    private sealed class FailingSetup : TcpSession
+    {
+        private int _looks;
+
+        public override int GetHashCode() =>
+            Interlocked.Increment(ref _looks) == 1 ? throw new InvalidOperationException("No setup today") : base.GetHashCode();
+
+        protected override void OnFrame(byte[] content, int size) { }
     }
 
     private static bool HasEnded(Socket socket)

@@ -16,6 +16,7 @@ public sealed class AdmissionTests
         { Standing.Silent, "admit", Standing.Silent, 0, 2, 0 },
         { Standing.Silent, "displace", Standing.Displaced, 0, 2, 0 },
         { Standing.Silent, "hear", Standing.Heard, 0, 1, 0 },
+        { Standing.Silent, "answer", Standing.Silent, 0, 1, 0 },
         { Standing.Silent, "spend", Standing.Silent, 0, 1, 0 },
         { Standing.Silent, "log in", Standing.LoggedIn, 1, 0, 0 },
         { Standing.Silent, "close", Standing.Closed, 0, 0, 1 },
@@ -24,14 +25,25 @@ public sealed class AdmissionTests
         { Standing.Heard, "admit", Standing.Heard, 0, 2, 0 },
         { Standing.Heard, "displace", Standing.Heard, 0, 2, 0 },
         { Standing.Heard, "hear", Standing.Heard, 0, 1, 0 },
+        { Standing.Heard, "answer", Standing.Answered, 0, 1, 0 },
         { Standing.Heard, "spend", Standing.Spent, 0, 1, 0 },
         { Standing.Heard, "log in", Standing.LoggedIn, 1, 0, 0 },
         { Standing.Heard, "close", Standing.Closed, 0, 0, 1 },
+
+        // An answered one stands in the line of the heard until its answer has left.
+        { Standing.Answered, "admit", Standing.Answered, 0, 2, 0 },
+        { Standing.Answered, "displace", Standing.Answered, 0, 2, 0 },
+        { Standing.Answered, "hear", Standing.Answered, 0, 1, 0 },
+        { Standing.Answered, "answer", Standing.Answered, 0, 1, 0 },
+        { Standing.Answered, "spend", Standing.Spent, 0, 1, 0 },
+        { Standing.Answered, "log in", Standing.LoggedIn, 1, 0, 0 },
+        { Standing.Answered, "close", Standing.Closed, 0, 0, 1 },
 
         // A spent one goes before a silent one, however much older the silent one is.
         { Standing.Spent, "admit", Standing.Spent, 0, 2, 0 },
         { Standing.Spent, "displace", Standing.Displaced, 0, 2, 0 },
         { Standing.Spent, "hear", Standing.Spent, 0, 1, 0 },
+        { Standing.Spent, "answer", Standing.Spent, 0, 1, 0 },
         { Standing.Spent, "spend", Standing.Spent, 0, 1, 0 },
         { Standing.Spent, "log in", Standing.LoggedIn, 1, 0, 0 },
         { Standing.Spent, "close", Standing.Closed, 0, 0, 1 },
@@ -40,6 +52,7 @@ public sealed class AdmissionTests
         { Standing.LoggedIn, "admit", Standing.LoggedIn, 1, 1, 0 },
         { Standing.LoggedIn, "displace", Standing.LoggedIn, 1, 2, 0 },
         { Standing.LoggedIn, "hear", Standing.LoggedIn, 1, 0, 0 },
+        { Standing.LoggedIn, "answer", Standing.LoggedIn, 1, 0, 0 },
         { Standing.LoggedIn, "spend", Standing.LoggedIn, 1, 0, 0 },
         { Standing.LoggedIn, "log in", Standing.LoggedIn, 1, 0, 0 },
         { Standing.LoggedIn, "close", Standing.Closed, 0, 0, 1 },
@@ -48,6 +61,7 @@ public sealed class AdmissionTests
         { Standing.Displaced, "admit", Standing.Displaced, 0, 2, 0 },
         { Standing.Displaced, "displace", Standing.Displaced, 0, 2, 0 },
         { Standing.Displaced, "hear", Standing.Displaced, 0, 2, 0 },
+        { Standing.Displaced, "answer", Standing.Displaced, 0, 2, 0 },
         { Standing.Displaced, "spend", Standing.Displaced, 0, 2, 0 },
         { Standing.Displaced, "log in", Standing.Displaced, 0, 2, 0 },
         { Standing.Displaced, "close", Standing.Closed, 0, 2, 1 },
@@ -56,6 +70,7 @@ public sealed class AdmissionTests
         { Standing.Closed, "admit", Standing.Closed, 0, 1, 1 },
         { Standing.Closed, "displace", Standing.Closed, 0, 2, 1 },
         { Standing.Closed, "hear", Standing.Closed, 0, 0, 1 },
+        { Standing.Closed, "answer", Standing.Closed, 0, 0, 1 },
         { Standing.Closed, "spend", Standing.Closed, 0, 0, 1 },
         { Standing.Closed, "log in", Standing.Closed, 0, 0, 1 },
         { Standing.Closed, "close", Standing.Closed, 0, 0, 1 },
@@ -70,6 +85,7 @@ public sealed class AdmissionTests
         var session = Bring(admission, before);
         Assert.Equal(before, session.Standing);
 
+        bool? loggedIn = null;
         switch (happening)
         {
             case "admit": admission.Admit(Newcomer()); break;
@@ -77,16 +93,19 @@ public sealed class AdmissionTests
                 while (admission.Newcomers < Places) Assert.Null(admission.Admit(Newcomer()));
                 Assert.NotNull(admission.Admit(Newcomer()));
                 break;
-            case "hear": admission.Hear(session); break;
-            case "spend": admission.Spend(session); break;
-            case "log in": Assert.Equal(after == Standing.LoggedIn, admission.LogIn(session)); break;
-            case "close": admission.Close(session); break;
+            case "hear": admission.Heard(session); break;
+            case "answer": admission.Answered(session); break;
+            case "spend": admission.Spent(session); break;
+            case "log in": loggedIn = admission.LogIn(session); break;
+            case "close": admission.Closed(session); break;
             default: throw new ArgumentOutOfRangeException(nameof(happening), happening, null);
         }
 
         Assert.Equal(
             (after, players, newcomers, departures),
             (session.Standing, admission.Players, admission.Newcomers, admission.Departures));
+        if (loggedIn is { } answer)
+            Assert.True(answer == (after == Standing.LoggedIn), $"A login of a session that stood {before} answered {answer}.");
     }
 
     [Fact]
@@ -100,9 +119,9 @@ public sealed class AdmissionTests
         var (turnedAway, closed) = (Newcomer(), Newcomer());
         admission.Admit(turnedAway);
         Assert.False(admission.LogIn(turnedAway));
-        admission.Close(turnedAway);
+        admission.Closed(turnedAway);
         admission.Admit(closed);
-        admission.Close(closed);
+        admission.Closed(closed);
         Assert.False(admission.LogIn(closed));
 
         Assert.Equal((0, 1), admission.TakeCounts());
@@ -115,10 +134,14 @@ public sealed class AdmissionTests
         Assert.Null(admission.Admit(session));
         switch (standing)
         {
-            case Standing.Heard: admission.Hear(session); break;
+            case Standing.Heard: admission.Heard(session); break;
+            case Standing.Answered:
+                admission.Heard(session);
+                admission.Answered(session);
+                break;
             case Standing.Spent:
-                admission.Hear(session);
-                admission.Spend(session);
+                admission.Heard(session);
+                admission.Spent(session);
                 break;
             case Standing.LoggedIn: admission.LogIn(session); break;
             case Standing.Displaced:
@@ -126,8 +149,8 @@ public sealed class AdmissionTests
                 Assert.Same(session, admission.Admit(Newcomer()));
                 break;
             case Standing.Closed:
-                admission.Hear(session);
-                admission.Close(session);
+                admission.Heard(session);
+                admission.Closed(session);
                 break;
         }
 

@@ -55,11 +55,15 @@ public sealed class SendBudgetTests
 
             var refused = crowd.Count(pair => !pair.Session.IsConnected);
             Assert.InRange(refused, 1, crowd.Count);
-            Wait.Until(() => log.Warnings.Count(line => line.Contains(Unread) || line.Contains(GaveWay)) == refused);
+            Wait.Until(
+                () => log.Warnings.Count(line => line.Contains(Unread) || line.Contains(GaveWay)) == refused,
+                () => $"{refused} were refused, and the log says: {string.Join('\n', log.Warnings)}");
 
             // What each has given back comes to all that it took.
             crowd.ForEach(pair => pair.Client.Dispose());
-            Wait.Until(() => crowd.All(pair => !pair.Session.IsConnected) && budget.Held == 0);
+            Wait.Until(
+                () => crowd.All(pair => !pair.Session.IsConnected) && budget.Held == 0,
+                () => $"Once the crowd has gone, {crowd.Count(pair => pair.Session.IsConnected)} stay, and the budget holds {budget.Held} bytes.");
             Assert.Equal(refused, log.Warnings.Length);
         }
         finally
@@ -97,7 +101,7 @@ public sealed class SendBudgetTests
             Assert.All(holding.Take(closed), pair => Assert.False(pair.Session.IsConnected, "One that stopped reading later gave way first."));
             Assert.All(log.Warnings, line => Assert.Contains(GaveWay, line));
             Assert.Equal(closed, log.Warnings.Length);
-            Wait.Until(() => budget.Held <= Budget);
+            Wait.Until(() => budget.Held <= Budget, () => $"The crowd holds {budget.Held} bytes once it has given way.");
         }
         finally
         {
@@ -145,7 +149,7 @@ public sealed class SendBudgetTests
             var last = holding[^1].Session;
             last.Say(Frame(new byte[AnswerLength]));
 
-            Assert.True(last.IsConnected, "It was refused, though others stopped reading before it.");
+            Assert.True(last.IsConnected, "It was refused, though those that stopped reading before it could have made room.");
             var closed = holding.Count(pair => !pair.Session.IsConnected);
             Assert.InRange(closed, 1, holding.Count - 2);
             Assert.All(holding.Take(closed), pair => Assert.False(pair.Session.IsConnected, "One that stopped reading later gave way first."));

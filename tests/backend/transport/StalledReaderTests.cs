@@ -7,6 +7,9 @@ namespace Vantorel.Tests.Backend;
 
 public sealed class StalledReaderTests
 {
+    // The server looks once a second.
+    private static readonly TimeSpan Look = TimeSpan.FromSeconds(1);
+
     [Fact]
     public void A_peer_that_has_read_nothing_of_what_waits_for_it_for_thirty_seconds_is_closed_and_one_that_reads_is_not()
     {
@@ -16,25 +19,17 @@ public sealed class StalledReaderTests
         var (stalled, reader) = (Connect(peer), Connect(peer));
         try
         {
-            stalled.Session.Socket!.SendBufferSize = 4096;
-            var answer = Frame(new byte[AnswerLength]);
-            while (Of(stalled.Session) == 0) stalled.Session.Say(answer);
+            FillUntilBlocked(stalled.Session);
 
-            // A second at a time, as the server looks once a second; the reader is answered each second meanwhile.
-            for (var second = 0; second < 29; second++)
+            // The reader is answered each second meanwhile.
+            var answer = Frame(new byte[AnswerLength]);
+            var stalledFor = UntilClosed(stalled.Session, clock, eachSecond: () =>
             {
                 reader.Session.Say(answer);
                 Assert.Equal(AnswerLength, ReceiveFrame(reader.Client));
-                clock.Advance(TimeSpan.FromSeconds(1));
-            }
+            });
 
-            Assert.True(stalled.Session.IsConnected);
-            for (var second = 0; second < 3 && stalled.Session.IsConnected; second++)
-            {
-                clock.Advance(TimeSpan.FromSeconds(1));
-                SpinWait.SpinUntil(() => !stalled.Session.IsConnected, TimeSpan.FromSeconds(1));
-            }
-
+            AssertClosedAtTheFirstLookPastThirtySeconds(stalledFor);
             Assert.False(stalled.Session.IsConnected);
             Assert.True(reader.Session.IsConnected);
             Assert.Matches("refused: it has read nothing of the \\d+ bytes that wait for it within 30 seconds$", Assert.Single(log.Warnings));
@@ -76,18 +71,8 @@ public sealed class StalledReaderTests
             Assert.True(session.IsConnected);
             Assert.Empty(log.Warnings);
 
-            // Then it reads no more. The wait counts from the last part that the system took, which a busy machine may count
-            // seconds late, and the server looks once a second.
-            Wait.Until(() => session.Backlog.IsBlocked);
-            var since = session.Backlog.Since;
-            while (session.IsConnected && clock.GetElapsedTime(since) < TimeSpan.FromMinutes(1))
-            {
-                since = session.Backlog.Since is not 0 and var last ? last : since;
-                clock.Advance(TimeSpan.FromSeconds(1));
-                SpinWait.SpinUntil(() => !session.IsConnected, TimeSpan.FromMilliseconds(100));
-            }
-
-            Assert.InRange(clock.GetElapsedTime(since), TimeSpan.FromSeconds(30.5), TimeSpan.FromSeconds(32));
+            // Then it reads no more.
+            AssertClosedAtTheFirstLookPastThirtySeconds(UntilClosed(session, clock));
             Assert.Matches("refused: it has read nothing of the \\d+ bytes that wait for it within 30 seconds$", Assert.Single(log.Warnings));
         }
         finally
@@ -95,4 +80,27 @@ public sealed class StalledReaderTests
             client.Dispose();
         }
     }
+
+    /// <summary>
+    /// Steps the clock a second at a time until the server closes the session, and gives how long the system had taken none of
+    /// its bytes then. The wait counts from the last part that the system took, which a busy machine may count seconds late.
+    /// </summary>
+    private static TimeSpan UntilClosed(Peer.Session session, FakeTimeProvider clock, Action? eachSecond = null)
+    {
+        Wait.Until(
+            () => session.Backlog.IsBlocked, () => $"The system still takes what waits for a peer that reads nothing: {session.Backlog}.");
+        var since = session.Backlog.Since;
+        while (session.IsConnected && clock.GetElapsedTime(since) < TimeSpan.FromMinutes(2))
+        {
+            eachSecond?.Invoke();
+            since = session.Backlog.Since is not 0 and var last ? last : since;
+            clock.Advance(Look);
+            SpinWait.SpinUntil(() => !session.IsConnected, TimeSpan.FromMilliseconds(100));
+        }
+
+        return clock.GetElapsedTime(since);
+    }
+
+    private static void AssertClosedAtTheFirstLookPastThirtySeconds(TimeSpan stalledFor) =>
+        Assert.InRange(stalledFor, TcpServer.FrameTime + TimeSpan.FromTicks(1), TcpServer.FrameTime + Look);
 }

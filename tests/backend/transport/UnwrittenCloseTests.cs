@@ -43,7 +43,7 @@ public sealed class UnwrittenCloseTests
             }
         }
 
-        public override void ReadPacket(byte[] buf, int size) { }
+        protected override void OnFrame(byte[] content, int size) { }
 
         protected override void OnDisconnected() => closed();
     }

@@ -55,7 +55,7 @@ public sealed class DiscoveryReplyTests : WireTest
 
         public override long GetTimestamp()
         {
-            if (_whileReplying is not null && new StackTrace().ToString().Contains("DiscoverySession.ReadPacket"))
+            if (_whileReplying is not null && new StackTrace().ToString().Contains("DiscoverySession.OnFrame"))
             {
                 Interlocked.Exchange(ref _whileReplying, null)?.Invoke();
             }

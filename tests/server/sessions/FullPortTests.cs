@@ -77,8 +77,9 @@ public sealed class FullPortTests : WireTest
         int Written(string kind) => Log.Lines.Count(line => line.Contains(kind) && names.Any(line.Contains)
             && (line.EndsWith("the peer hung up") || line.EndsWith("the connection was lost (ConnectionReset)")));
         // Every one of the flood has been accepted, and all but the player's game connection have closed.
-        RunUntil(() => Server.ConnectionsSoFar is var (arrivals, departures)
-            && arrivals - arrived >= flood.Count && departures == arrivals - 1);
+        RunUntil(
+            () => Server.ConnectionsSoFar is var (arrivals, departures) && arrivals - arrived >= flood.Count && departures == arrivals - 1,
+            "The server never let every one of the flood in, and out again.");
         Assert.Equal(50, Written("Game client"));
         Assert.InRange(Written("Discovery client"), 49, 50);
         Clock.Advance(TimeSpan.FromSeconds(1));
@@ -122,7 +123,7 @@ public sealed class FullPortTests : WireTest
         // Its place is free once the server has let go of it, a moment after that line.
         var attempts = new List<Socket> { Connect() };
         while (!LogsIn(attempts[^1]) && attempts.Count < 100) attempts.Add(Connect());
-        Assert.True(attempts.Count < 100);
+        Assert.True(attempts.Count < 100, "No login of a hundred found the place that the player who left gave back.");
         attempts.ForEach(socket => socket.Dispose());
 
         Assert.Equal(

@@ -87,7 +87,9 @@ public sealed class OffenceTests : WireTest
         var arrays = Enumerable.Range(0, 16).Select(_ => FramePool.Shared.Rent(content)).ToList();
         try
         {
-            Assert.Contains(arrays, array => array.AsSpan(6, content - 6).IndexOfAnyExcept((byte)0xA7) < 0);
+            Assert.True(
+                arrays.Exists(array => array.AsSpan(6, content - 6).IndexOfAnyExcept((byte)0xA7) < 0),
+                "The array of the refused frame never went back to the pool.");
         }
         finally
         {

@@ -16,36 +16,41 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     // its bytes with the send budget, which tells it apart. The system may double it, and it takes a login answer whole.
     private const int SystemSendBuffer = 64 << 10;
 
+    private const int LargestFrame = TcpTransportPacketComposer.MaxContentSize + TcpTransportPacketComposer.LengthSize;
+
     private ByteDelimiter? _byteDelimiter;
-    private volatile bool _isSpent;
     private SendBudget? _sendBudget;
     // Its bytes in the send budget: taken before they are queued, given back as they leave or once it closes, never below 0.
     private long _unsentInBudget;
-    private int _maxFrameLength = TcpTransportPacketComposer.MaxContentSize + TcpTransportPacketComposer.LengthSize;
+    private volatile Standing _standing;
+
+    /// <summary>
+    /// Where it stands at its port, from its accept to its close; its port's admission alone changes it, and everything that
+    /// depends on whether the peer has been heard, answered or logged in asks it.
+    /// </summary>
+    public Standing Standing
+    {
+        get => _standing;
+        internal set => _standing = value;
+    }
 
     /// <summary>Whether it holds its place at the server: a session that has not logged in may be closed to make room.</summary>
     public bool IsLoggedIn => Standing == Standing.LoggedIn;
 
+    /// <summary>The longest frame that it takes from its peer now, length field included: a longer one is refused at its header.</summary>
+    public int MaxFrameLength => IsLoggedIn ? LargestFrame : MaxNewcomerFrameLength;
+
     internal TcpServer? Server { get; set; }
 
     // Its port's admission keeps these, under its lock.
-    internal Standing Standing { get; set; }
     internal LinkedListNode<TcpSession>? Place { get; set; }
     internal long Arrival { get; set; }
 
+    /// <summary>The longest frame that it takes from a peer that has not logged in, length field included.</summary>
+    protected int MaxNewcomerFrameLength { get; init; } = LargestFrame;
+
     /// <summary>Its share of the server's budget for large frames, once it is served with one.</summary>
     protected FrameRoom? Room { get; private set; }
-
-    /// <summary>The longest frame that this end takes from its peer, length field included; a longer one is refused.</summary>
-    public int MaxFrameLength
-    {
-        get => _maxFrameLength;
-        set
-        {
-            _maxFrameLength = value;
-            _byteDelimiter?.MaxFrameLength = value;
-        }
-    }
 
     /// <summary>
     /// Also drops a peer that has stopped reading, whose queue would otherwise grow without end, and one that the server's send
@@ -73,54 +78,76 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     }
 
     /// <summary>
-    /// Bytes that cannot be read throw <see cref="InvalidDataException"/>, which refuses this connection alone in one line of the
-    /// log. Any other exception is a fault of ours, and is logged whole.
+    /// Hands each read to the delimiter, which hands each whole frame in it to <see cref="ReadPacket"/>; while a large frame waits
+    /// for room, the rest of the read waits, and the next read with it.
     /// </summary>
-    public abstract void ReadPacket(byte[] buf, int size);
-
-    // The read that closed the connection may hold more frames, and they would only be refused again.
-    void IReadPacketCallback.ReadPacket(byte[] buf, int size)
+    private protected sealed override async ValueTask OnReceivedAsync(byte[] buffer, int size)
     {
-        if (!IsConnected) return;
-        if (Standing == Standing.Silent) Server?.Admission.Hear(this);
-
-        ReadPacket(buf, size);
+        var delimiter = _byteDelimiter!;
+        for (var done = delimiter.ProcessRead(buffer, 0, size); done < size; done += delimiter.ProcessRead(buffer, done, size - done))
+        {
+            if (delimiter.Asked is not { } asked || !await asked.ConfigureAwait(false)) return;
+        }
     }
 
     /// <summary>
-    /// Inside <see cref="ReadPacket"/>, takes over the array of a large frame, with the room that it holds in <see cref="Room"/>,
+    /// Takes each whole frame from the delimiter, on the receive loop's thread: the first marks the peer heard, before anything can
+    /// handle it, and each goes on to <see cref="OnFrame"/>.
+    /// </summary>
+    public void ReadPacket(byte[] buf, int size)
+    {
+        // The read that closed the connection may hold more frames, and they would only be refused again.
+        if (!IsConnected) return;
+        if (Standing == Standing.Silent) Server?.Admission.Heard(this);
+
+        OnFrame(buf, size);
+    }
+
+    /// <summary>
+    /// One whole frame's content, type byte first, in an array that is reused once it returns. Bytes that cannot be read throw
+    /// <see cref="InvalidDataException"/>, which refuses this connection alone in one line of the log. Any other exception is a
+    /// fault of ours, and is logged whole.
+    /// </summary>
+    protected abstract void OnFrame(byte[] content, int size);
+
+    /// <summary>
+    /// Inside <see cref="OnFrame"/>, takes over the array of a large frame, with the room that it holds in <see cref="Room"/>,
     /// its length: null when the frame is small, and the array is to be copied.
     /// </summary>
     protected byte[]? TakeOverFrame() => _byteDelimiter!.TakeOver();
 
-    /// <summary>Inside <see cref="ReadPacket"/>, makes the frame the last: a byte after it refuses the connection at once.</summary>
+    /// <summary>Inside <see cref="OnFrame"/>, makes the frame the last: a byte after it refuses the connection at once.</summary>
     protected void TakeNoMore(string cause) => _byteDelimiter!.TakeNoMore(cause);
 
     /// <summary>
-    /// Keeps its place at the server from now on, however full the server is; false when it has been displaced already, or the
-    /// server has as many players as it keeps: then it is closed.
+    /// Keeps its place at the server from now on, however full the server is, and takes frames of any size; false when it has been
+    /// displaced or has closed already, or the server has as many players as it keeps: then it is closed.
     /// </summary>
-    protected bool MarkLoggedIn()
+    public bool LogIn()
     {
-        if (Server is null) Standing = Standing.LoggedIn;
-        else if (!Server.Admission.LogIn(this)) Dismiss();
-        return IsLoggedIn;
+        if (Server?.Admission.LogIn(this) == true) return true;
+        Dismiss();
+        return false;
     }
 
     /// <summary>
-    /// What the peer has sent has been handled and answered, and it has not logged in: once the answer has left, it is among the
-    /// first to be closed to make room. A peer that logs in later keeps its place all the same.
+    /// What the peer has sent has been handled and answered, and it has not logged in: once the answer has left, it is spent, and
+    /// among the first to be closed to make room. A peer that logs in later keeps its place all the same.
     /// </summary>
-    protected void MarkSpent()
+    public void Answered()
     {
-        _isSpent = true;
+        if (Server?.Admission is not { } admission) return;
+        admission.Answered(this);
 
         // Read under the queue's lock: read apart, the two counts pass for none while a send takes the queue's bytes.
-        if (Backlog.Bytes == 0) Spend();
+        if (Backlog.Bytes == 0) admission.Spent(this);
     }
 
-    /// <summary>Closes it, displaced or its login turned away; the server counts such closes in a line of its own.</summary>
-    internal void Dismiss() => CloseUnlogged();
+    /// <summary>Closes it, displaced or its login turned away, with no line of its own: the server counts those in one line.</summary>
+    internal void Dismiss()
+    {
+        if (Socket is { } socket) Close(socket, cause: null, TTLogType.INFO);
+    }
 
     /// <summary>
     /// Closes the connection when its frame has taken longer than <paramref name="limit"/> to come whole, or the system has taken
@@ -146,25 +173,16 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
         Room = budget?.Open(Refuse, HasUnread);
         (_sendBudget, Clock) = (sendBudget, clock);
         sendBudget?.Join(this);
-        _byteDelimiter = new ByteDelimiter(this, room: Room, clock: clock) { MaxFrameLength = _maxFrameLength };
+        _byteDelimiter = new ByteDelimiter(this, room: Room, clock: clock);
         socket.SendBufferSize = SystemSendBuffer;
         return Run(socket);
-    }
-
-    private protected sealed override async ValueTask OnReceivedAsync(byte[] buffer, int size)
-    {
-        var delimiter = _byteDelimiter!;
-        for (var done = delimiter.ProcessRead(buffer, 0, size); done < size; done += delimiter.ProcessRead(buffer, done, size - done))
-        {
-            if (delimiter.Asked is not { } asked || !await asked.ConfigureAwait(false)) return;
-        }
     }
 
     protected sealed override void OnSent(long sent, long pending) => GiveBack(sent);
 
     private protected sealed override void OnClosed()
     {
-        Server?.Admission.Close(this);
+        Server?.Admission.Closed(this);
         Room?.Close();
         _sendBudget?.Leave(this);
         GiveBack(long.MaxValue);
@@ -184,18 +202,11 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
         if (given > 0) budget.GiveBack(given);
     }
 
-    // A close to make room would drop an answer still on its way.
+    // A close to make room would drop an answer still on its way. Once spent, it stays so, and the sends that empty its queue
+    // later, a player's every answer among them, need not tell the port's admission again under its lock.
     protected sealed override void OnEmpty()
     {
-        if (_isSpent) Spend();
-    }
-
-    // Once spent, it stays so, and the sends that empty its queue later, a player's every answer among them, need not tell the
-    // port's admission again under its lock.
-    private void Spend()
-    {
-        _isSpent = false;
-        Server?.Admission.Spend(this);
+        if (Standing == Standing.Answered) Server?.Admission.Spent(this);
     }
 
     // A flood of connections that have proven nothing would flood the log too; a fault of ours always has its line.

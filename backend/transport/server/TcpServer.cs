@@ -81,7 +81,7 @@ public sealed class TcpServer : IDisposable
     public long Departures => _admission.Departures;
     public bool IsAccepting => !_disposed;
 
-    /// <summary>Who has a place here, which its sessions tell as they are heard, spent and logged in.</summary>
+    /// <summary>Who has a place here, and where each session stands, which its sessions tell as they go.</summary>
     internal Admission Admission => _admission;
 
     public void Dispose()
@@ -102,7 +102,11 @@ public sealed class TcpServer : IDisposable
                 TcpSession session;
                 try
                 {
-                    session = Admit();
+                    // The newcomer has its place, of its own or that of one that has not logged in, before the next accept, so
+                    // before anyone looks for room again.
+                    session = _createSession();
+                    session.Server = this;
+                    _admission.Admit(session)?.Dismiss();
                 }
                 catch
                 {
@@ -112,7 +116,8 @@ public sealed class TcpServer : IDisposable
                 }
 
                 // It starts here, in the order that peers come, with whatever the session says first, however many wait to
-                // be accepted behind it; then it goes on on a thread of its own.
+                // be accepted behind it; then it goes on on a thread of its own. So the session owns its socket before the
+                // next newcomer can displace it, and a displacement always has a socket to close.
                 _ = Serve(socket, session);
             }
             catch (Exception error)
@@ -125,18 +130,6 @@ public sealed class TcpServer : IDisposable
                 await Task.Delay(AcceptRetryDelay).ConfigureAwait(false);
             }
         }
-    }
-
-    /// <summary>
-    /// A session for a new peer, in a place of its own or in that of one that has not logged in. It runs before the next accept, so
-    /// the newcomer has its place before anyone looks for room again.
-    /// </summary>
-    private TcpSession Admit()
-    {
-        var session = _createSession();
-        session.Server = this;
-        _admission.Admit(session)?.Dismiss();
-        return session;
     }
 
     /// <summary>Whether the close of a session that has not logged in may have its line; the sweep counts those that may not.</summary>
@@ -184,9 +177,6 @@ public sealed class TcpServer : IDisposable
             // Held once it is open, which it is when the call returns, so that a session held and not connected has ended.
             serving = session.Serve(socket, _budget, _sendBudget, _clock);
             _sessions[session.Id] = session;
-
-            // It may have been displaced before it owned the socket, when closing it closed nothing.
-            if (_admission.IsDisplaced(session)) session.Dismiss();
             if (_disposed) session.Disconnect("the server shuts down");
             await serving.ConfigureAwait(false);
         }
@@ -202,7 +192,7 @@ public sealed class TcpServer : IDisposable
             // whether it had logged in.
             session.Disconnect("a fault of this end", TTLogType.ERR);
             _sessions.TryRemove(session.Id, out _);
-            if (serving is null) _admission.Close(session);
+            if (serving is null) _admission.Closed(session);
         }
     }
 }

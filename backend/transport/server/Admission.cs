@@ -16,7 +16,8 @@ internal sealed class Admission
     private readonly int _maxSessions;
 
     // Guards the counts and the lines of those that have not logged in, each oldest first: the ones to close for room, line by
-    // line, spent, then silent, then heard. Each session's standing and place are written under it too.
+    // line, spent, then silent, then heard, those whose answer is on its way among them. Each session's standing and place are
+    // written under it too, and nowhere else.
     private readonly object _gate = new();
     private readonly LinkedList<TcpSession> _spent = new();
     private readonly LinkedList<TcpSession> _silent = new();
@@ -107,7 +108,7 @@ internal sealed class Admission
             if (session.Standing is Standing.Displaced or Standing.Closed) return false;
             if (_players < _maxSessions)
             {
-                Leave(session);
+                LeaveLine(session);
                 (_newcomers, _players, session.Standing) = (_newcomers - 1, _players + 1, Standing.LoggedIn);
                 return true;
             }
@@ -118,23 +119,39 @@ internal sealed class Admission
     }
 
     /// <summary>Its first whole frame has come, and waits to be handled.</summary>
-    public void Hear(TcpSession session) => Move(session, Standing.Silent, Standing.Heard, to: _heard);
-
-    /// <summary>What it has sent so far has been handled and answered, and it has not logged in.</summary>
-    public void Spend(TcpSession session) => Move(session, Standing.Heard, Standing.Spent, to: _spent);
-
-    public bool IsDisplaced(TcpSession session)
+    public void Heard(TcpSession session)
     {
-        lock (_gate) return session.Standing == Standing.Displaced;
+        lock (_gate)
+        {
+            if (session.Standing == Standing.Silent) Move(session, Standing.Heard, to: _heard);
+        }
+    }
+
+    /// <summary>What it has sent so far has been handled and answered, and it has not logged in; the answer is on its way.</summary>
+    public void Answered(TcpSession session)
+    {
+        lock (_gate)
+        {
+            if (session.Standing == Standing.Heard) session.Standing = Standing.Answered;
+        }
+    }
+
+    /// <summary>What it has sent so far has been handled and answered, the answer has left, and it has not logged in.</summary>
+    public void Spent(TcpSession session)
+    {
+        lock (_gate)
+        {
+            if (session.Standing is Standing.Heard or Standing.Answered) Move(session, Standing.Spent, to: _spent);
+        }
     }
 
     /// <summary>The session has closed, and its place is free; once however often it is told.</summary>
-    public void Close(TcpSession session)
+    public void Closed(TcpSession session)
     {
         lock (_gate)
         {
             if (session.Standing == Standing.Closed) return;
-            Leave(session);
+            LeaveLine(session);
             _departures++;
             if (session.Standing == Standing.LoggedIn) _players--;
             else if (session.Standing != Standing.Displaced) _newcomers--;
@@ -145,24 +162,21 @@ internal sealed class Admission
     /// <summary>The sessions displaced and the logins turned away since the last call.</summary>
     public (int Displaced, int TurnedAway) TakeCounts() => (Interlocked.Exchange(ref _displaced, 0), Interlocked.Exchange(ref _turnedAway, 0));
 
-    private void Move(TcpSession session, Standing from, Standing standing, LinkedList<TcpSession> to)
+    // Under the lock. Sessions are heard and handled in about the order that they came, so the walk is short.
+    private static void Move(TcpSession session, Standing standing, LinkedList<TcpSession> to)
     {
-        lock (_gate)
-        {
-            if (session.Standing != from || session.Place is not { } place) return;
-            place.List!.Remove(place);
-            session.Standing = standing;
+        if (session.Place is not { } place) return;
+        place.List!.Remove(place);
+        session.Standing = standing;
 
-            // Sessions are heard and handled in about the order that they came, so the walk is short.
-            var before = to.Last;
-            while (before is not null && before.Value.Arrival > session.Arrival) before = before.Previous;
-            if (before is null) to.AddFirst(place);
-            else to.AddAfter(before, place);
-        }
+        var before = to.Last;
+        while (before is not null && before.Value.Arrival > session.Arrival) before = before.Previous;
+        if (before is null) to.AddFirst(place);
+        else to.AddAfter(before, place);
     }
 
     // Under the lock.
-    private static void Leave(TcpSession session)
+    private static void LeaveLine(TcpSession session)
     {
         if (session.Place is { List: { } line } place) line.Remove(place);
         session.Place = null;
