@@ -1,15 +1,10 @@
-using System.Buffers;
-
 namespace KerrowinTcpTransport;
 
-/// <summary>
-/// A growable byte array with a fill level and a read cursor. With a pool, its storage is lent from the pool, and
-/// <see cref="Release"/> gives it back, so that a buffer that is idle holds none.
-/// </summary>
-public sealed class Buffer(int capacity = 0, ArrayPool<byte>? pool = null)
+/// <summary>A growable byte array with a fill level and a read cursor.</summary>
+public sealed class Buffer(int capacity = 0)
 {
-    /// <summary>The storage itself, not a copy; growing or releasing replaces it.</summary>
-    public byte[] Data { get; private set; } = Allocate(capacity, pool);
+    /// <summary>The storage itself, not a copy; growing replaces it.</summary>
+    public byte[] Data { get; private set; } = Allocate(capacity);
 
     public int Size { get; private set; }
 
@@ -26,9 +21,8 @@ public sealed class Buffer(int capacity = 0, ArrayPool<byte>? pool = null)
         if (capacity < 0) throw new ArgumentException("Invalid reserve capacity!", nameof(capacity));
         if (capacity <= Capacity) return;
 
-        var grown = Allocate(Math.Max(capacity, 2 * Capacity), pool);
+        var grown = Allocate(Math.Max(capacity, 2 * Capacity));
         Data.AsSpan(0, Size).CopyTo(grown);
-        GiveBack();
         Data = grown;
     }
 
@@ -40,19 +34,5 @@ public sealed class Buffer(int capacity = 0, ArrayPool<byte>? pool = null)
         return size;
     }
 
-    /// <summary>Empties the buffer and lets go of its storage. Nobody may still read the old <see cref="Data"/>.</summary>
-    public void Release()
-    {
-        Clear();
-        GiveBack();
-        Data = [];
-    }
-
-    private void GiveBack()
-    {
-        if (pool is not null && Data.Length > 0) pool.Return(Data);
-    }
-
-    private static byte[] Allocate(int capacity, ArrayPool<byte>? pool) =>
-        capacity == 0 ? [] : pool?.Rent(capacity) ?? new byte[capacity];
+    private static byte[] Allocate(int capacity) => capacity == 0 ? [] : new byte[capacity];
 }
