@@ -46,7 +46,7 @@ public sealed class WholeBattleTests
         }
     }
 
-    /// <summary>As in <c>using var game = Game.Start().OpenShop(page)</c>, where a step that ends no game fails before the <c>using</c>.</summary>
+    /// <summary>As in <c>using var game = Game.Start().OpenShop(page)</c>, where a step that ends no game fails before the using.</summary>
     [Fact]
     public void A_game_that_a_failed_step_leaves_running_is_ended_once_its_test_is_over()
     {
