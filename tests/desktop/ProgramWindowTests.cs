@@ -71,20 +71,28 @@ public sealed class ProgramWindowTests : IDisposable
         using var window = XWindow.Find("Vantorel");
 
         game.Run(1);
-        var (shown, factor) = (Shown(window), Reduced.FactorFor(size));
-        Save(shown, References.Screens, Name);
-        var faults = References.Tour.Faults(Name, Pixels(shown), factor, mayRenew: true);
-        Assert.True(faults.Count == 0, $"The program's window: {string.Join('\n', faults)}");
+        var factor = Reduced.FactorFor(size);
+        using var shown = ShownAsItsReference(window, Name, factor);
 
-        // The team's idle, in the middle of the screen, goes on from frame to frame.
+        // The team's idle, in the middle of the screen, goes on from frame to frame, as its reference has it half a second later:
+        // the island's drift and the falling petals alone would change the middle too.
         game.Run(0.5f);
-        using var later = Shown(window);
-        Save(later, References.Screens, Name + "-later");
+        using var later = ShownAsItsReference(window, Name + "-later", factor);
         var moved = Likeness.Compare(Reduced.Of(Pixels(shown), factor), Reduced.Of(Pixels(later), factor)).Regions;
         Assert.True(moved.Any(region => region.Left * factor < Width * 3 / 4 && region.Right * factor > Width / 4
                 && region.Top * factor < Height * 3 / 4 && region.Bottom * factor > Height / 4),
             $"Half a second later the window shows the team as it stood: see {Name}.png and {Name}-later.png in {References.Screens}.");
         Assert.Equal(0, game.Close());
+    }
+
+    /// <summary>What the window shows, saved as the shot <paramref name="name"/>, once it looks as its reference does.</summary>
+    private static SKBitmap ShownAsItsReference(XWindow window, string name, int factor)
+    {
+        var shown = Shown(window);
+        Save(shown, References.Screens, name);
+        var faults = References.Tour.Faults(name, Pixels(shown), factor, mayRenew: true);
+        Assert.True(faults.Count == 0, $"The program's window, as {name}: {string.Join('\n', faults)}");
+        return shown;
     }
 
     /// <summary>Gold where the battle button stands, on a screen that is not all gold.</summary>

@@ -8,10 +8,14 @@ namespace Vantorel.Tests.Support;
 /// </summary>
 public sealed class Game : GameDriver, IDisposable
 {
+    /// <summary>The game that was started last, until it is disposed.</summary>
+    private static Game? _running;
+
     private readonly Lockstep _lockstep;
     private bool _isDisposed;
 
-    private Game(Lockstep lockstep) : base(lockstep.Step) => (_lockstep, Patience, GamePatience) = (lockstep, TimeSpan.FromMinutes(3), 180);
+    private Game(Lockstep lockstep) : base(lockstep.Step) =>
+        (_lockstep, Patience, GamePatience, _running) = (lockstep, TimeSpan.FromMinutes(3), 180, this);
 
     /// <summary>The calendar of client and server. Advancing it lets hours pass without a frame.</summary>
     public FakeTimeProvider Clock => _lockstep.Clock;
@@ -77,8 +81,12 @@ public sealed class Game : GameDriver, IDisposable
     {
         if (_isDisposed) return;
         _isDisposed = true;
+        if (_running == this) _running = null;
         _lockstep.Dispose();
     }
+
+    /// <summary>Disposes the game that is still running once its test has ended; see <see cref="EndsLeftGameAttribute"/>.</summary>
+    internal static void EndLeftover() => _running?.Dispose();
 
     private Game After(Action action)
     {

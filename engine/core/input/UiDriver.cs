@@ -11,6 +11,9 @@ public class UiDriver(Action step)
 {
     private const int DragFrames = 8;
 
+    /// <summary>Frames in a row in which the game's clock may stand still while a run waits for it; every host moves it in each.</summary>
+    private const int StillFrames = 100;
+
     /// <summary>How long a wait may take on the wall clock.</summary>
     public TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(30);
 
@@ -29,10 +32,22 @@ public class UiDriver(Action step)
 
     public bool ShowsText(string text) => Labels.Any(label => label.Text.Contains(text, StringComparison.Ordinal));
 
+    /// <summary>Runs frames until so many of the game's real seconds have passed, one frame at least.</summary>
+    /// <exception cref="TimeoutException">The game's clock stood still for <see cref="StillFrames"/> frames.</exception>
     public UiDriver Run(float seconds)
     {
-        var end = Time.RealNow + seconds;
-        do step();
+        var (end, still) = (Time.RealNow + seconds, 0);
+        do
+        {
+            var before = Time.RealNow;
+            step();
+            still = Time.RealNow > before ? 0 : still + 1;
+            if (still == StillFrames)
+            {
+                throw new TimeoutException($"Waited in vain for {seconds} s of the game's time: its clock stood still at "
+                    + $"{Time.RealNow:0.###} s for {StillFrames} frames, {end - Time.RealNow:0.###} s short.");
+            }
+        }
         while (Time.RealNow < end);
         return this;
     }

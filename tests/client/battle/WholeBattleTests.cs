@@ -1,3 +1,4 @@
+using System.Reflection;
 using Newtonsoft.Json.Linq;
 
 namespace Vantorel.Tests.Client;
@@ -43,6 +44,20 @@ public sealed class WholeBattleTests
             game.GamePatience = 0.1;
             return game;
         }
+    }
+
+    /// <summary>As in <c>using var game = Game.Start().OpenShop(page)</c>, where a step that ends no game fails before the using.</summary>
+    [Fact]
+    public void A_game_that_a_failed_step_leaves_running_is_ended_once_its_test_is_over()
+    {
+        var game = Game.Start();
+        game.Patience = TimeSpan.Zero;
+        Assert.Throws<TimeoutException>(() => game.Click("Nowhere"));
+        Assert.True(GameLoop.IsRunning);
+
+        var test = typeof(WholeBattleTests).GetMethod(nameof(A_game_that_a_failed_step_leaves_running_is_ended_once_its_test_is_over))!;
+        Assert.Single(test.DeclaringType!.Assembly.GetCustomAttributes<EndsLeftGameAttribute>()).After(test, null!);
+        Assert.False(GameLoop.IsRunning, "The game that its test left running is still running.");
     }
 
     [Fact]

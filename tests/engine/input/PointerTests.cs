@@ -86,6 +86,14 @@ public sealed class PointerTests : UiTest
         AssertEvents("button down, button up, button click");
     }
 
+    [Fact]
+    public void A_run_on_a_clock_that_stands_still_fails_and_says_so()
+    {
+        var frames = 0;
+        var stuck = new UiDriver(() => Assert.True(++frames < 1000, "The run went on though the clock stood still."));
+        Assert.Contains("clock stood still", Assert.Throws<TimeoutException>(() => stuck.Run(1)).Message);
+    }
+
     private SceneObject Control(string name, SceneObject parent) => Add(parent, Sized(200, 100), new Presses(name, _events)).Object;
 
     private void AssertEvents(string expected)
