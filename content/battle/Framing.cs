@@ -21,7 +21,14 @@ internal sealed class Framing : Component
     private Quaternion _turn;
     private Vector2 _screen;
 
-    protected override void OnLateFrame()
+    protected override void OnEnabled() => UiSystem.Current.ScreenResized += Frame;
+
+    protected override void OnDisabled() => UiSystem.Current.ScreenResized -= Frame;
+
+    /// <summary>After a turn of the camera, which the frame's input and updates make; a new size of the screen is met at once.</summary>
+    protected override void OnLateFrame() => Frame();
+
+    private void Frame()
     {
         if (Camera.Main is not { } camera || camera.Object.Parent?.Find<BattleCamera>() is not { } rig) return;
         _corners ??= Measure();

@@ -75,6 +75,7 @@ public sealed class PointerMessageStep(
         // The frame lets go of the pointer whenever its hole leads nowhere.
         Frame.BlocksPointer = _shown != null && Window.IsTargetInReach;
         if (_shown?._blackPointerSize is not { } size) return;
+        Window.FollowTarget();
         if (Window.TargetControlSize is { } control) Frame.SetPosition(Window.SelectedPosition, control + new Vector2(2 * ControlMargin), null);
         else Frame.SetPosition(Window.SelectedPosition, size, Window.TargetOutline());
     }

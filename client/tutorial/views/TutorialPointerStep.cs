@@ -129,10 +129,16 @@ public sealed class TutorialPointerStep : Component
 
     protected override void OnCreated() => ResetDialogPos();
 
-    protected override void OnFrame()
+    /// <summary>
+    /// Puts the window beside the target where it is now, for a step that places more by <see cref="SelectedPosition"/> in the same
+    /// frame, which would otherwise find where the target was in the frame before.
+    /// </summary>
+    public void FollowTarget()
     {
         if (Target.Exists()) Follow(Target);
     }
+
+    protected override void OnFrame() => FollowTarget();
 
     private static bool IsInView(Vector3 point) => Vector3.Dot(point - Context.Camera.Object.Position, Context.Camera.Object.Forward) >= 0
         && Screen.SafeArea.Contains(Context.Camera.WorldToScreen(point));

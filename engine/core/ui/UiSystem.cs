@@ -18,7 +18,27 @@ public sealed class UiSystem
 
     public static UiSystem Current => GameLoop.Current.Single<UiSystem>();
 
-    internal Vector2 ScreenSize { get; set; } = Canvas.ReferenceSize;
+    /// <summary>
+    /// A new size lays the canvases out at once, so that what reads where a control is before the frame's own layout, such as a
+    /// click or a pointer that follows the control, finds it where the new size puts it rather than where the old one did.
+    /// </summary>
+    internal Vector2 ScreenSize
+    {
+        get;
+        set
+        {
+            if (value == field) return;
+            field = value;
+            LayOut();
+            ScreenResized?.Invoke();
+        }
+    } = Canvas.ReferenceSize;
+
+    /// <summary>
+    /// Once the canvases are laid out at a new size of the screen, before the frame that shows it runs: what fits itself to the
+    /// screen does it here, so that nothing in that frame sees it as it was for the old size.
+    /// </summary>
+    public event Action? ScreenResized;
 
     /// <summary>
     /// Whether the host's last drawing left pictures for later frames to fill in, as it takes photographs of models a few a frame.

@@ -24,6 +24,8 @@ internal sealed partial class UiPainter(GRContext? context, Func<Picture, int, i
     /// </summary>
     private const int UnusedFrames = 300;
 
+    private static readonly SKSamplingOptions Smoothly = new(SKFilterMode.Linear, SKMipmapMode.Linear);
+
     private readonly ImageCache<PictureKey> _pictures = new(context, 64 * Megabyte, goesLast: static key => key.Picture is ModelPicture);
     private readonly ImageCache<TextKey> _texts = new(context, 8 * Megabyte);
     private readonly Tints _tints = new();
@@ -170,9 +172,9 @@ internal sealed partial class UiPainter(GRContext? context, Func<Picture, int, i
         if (image.Fit == PictureFit.Cover) _canvas.ClipRect(SKRect.Create(size.X, size.Y));
         ClipToFill(image, size);
 
-        var key = KeyOf(picture, shown);
-        if ((_pictures.Find(key) ?? KeepPrepared(key) ?? Rasterise(key) ?? StandIn(picture)) is { } texture)
-            Copy(texture, (size - shown) / 2, shown);
+        var (key, corner) = (KeyOf(picture, shown), (size - shown) / 2);
+        if ((_pictures.Find(key) ?? KeepPrepared(key) ?? Rasterise(key)) is { } texture) Copy(texture, corner, shown);
+        else if (StandIn(picture) is { } standIn) CopyScaled(standIn, corner, shown);
     }
 
     private void ClipToFill(Image image, Vector2 size)
@@ -198,6 +200,13 @@ internal sealed partial class UiPainter(GRContext? context, Func<Picture, int, i
         if (_isAligned) corner = Vector2.Round(corner);
         _canvas.DrawImage(texture, SKRect.Create(corner.X, corner.Y, size.X, size.Y), Sampling, _paint);
     }
+
+    /// <summary>
+    /// Blends neighbouring pixels however the item lies, and shrinks through halved copies of the texture: copied pixel for pixel,
+    /// a picture of another size would show as blocks, and as speckled outlines where a shrinking skips pixels.
+    /// </summary>
+    private void CopyScaled(SKImage texture, Vector2 corner, Vector2 size) =>
+        _canvas.DrawImage(texture, SKRect.Create(corner.X, corner.Y, size.X, size.Y), Smoothly, _paint);
 
     private void CopyColumns(SKImage texture, int first, int count, SKRect area) =>
         _canvas.DrawImage(texture, SKRect.Create(first, 0, count, texture.Height), area, Sampling, _paint);

@@ -97,6 +97,29 @@ public sealed class GuidedBattleTests
         Assert.Equal(29, prompts.Count);
     }
 
+    [Theory]
+    [InlineData(ChooseHero)]
+    [InlineData(ChooseCell)]
+    public void The_window_and_the_hole_stand_by_their_target_from_the_first_frame_at_a_new_size(string prompt)
+    {
+        using var game = Newcomer().ObeyUntil(prompt);
+        var pointer = TutorialContext.Current!.PointerStep;
+
+        foreach (var size in (Vector2[])[new(2560, 1440), new(720, 1280), new(800, 600)])
+        {
+            Screen.Size = size;
+            game.Run(0);
+            var first = Places();
+            game.Run(0.5f);
+            var settled = Places();
+            Assert.True(Vector2.Distance(first.Hole, settled.Target) < 1, $"At {size} the hole was at {first.Hole}, not {settled.Target}.");
+            Assert.True(Vector2.Distance(first.Window, settled.Window) < 1, $"At {size} the window moved on from {first.Window}.");
+        }
+
+        (Vector2 Hole, Vector2 Window, Vector2 Target) Places() => (TutorialPlay.Hole, pointer.Paper.OnScreen.Center,
+            pointer.Target!.Find<UiRect>()?.OnScreen.Center ?? Camera.Main!.WorldToScreen(pointer.Target.Position));
+    }
+
     [Fact]
     public void A_surrender_in_mid_script_ends_the_tutorial()
     {

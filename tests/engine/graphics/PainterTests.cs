@@ -22,6 +22,9 @@ public sealed class PainterTests : UiTest, IDisposable
     /// <summary>What each photograph shows, so that one taken at a new size can be told from one taken before.</summary>
     private SKColor _photographed = SKColors.Red;
 
+    /// <summary>Whether photographs show black and white stripes a pixel wide instead.</summary>
+    private bool _isStriped;
+
     public PainterTests() => _painter = new UiPainter(context: null, Rasterise, _clock);
 
     [Fact]
@@ -172,6 +175,25 @@ public sealed class PainterTests : UiTest, IDisposable
     }
 
     [Theory]
+    [InlineData(2560, 1440)]
+    [InlineData(720, 1280)]
+    [InlineData(800, 600)]
+    public void A_stand_in_blends_its_pixels_as_it_grows_or_shrinks(int width, int height)
+    {
+        Screen.Size = Small;
+        _isStriped = true;
+        var place = Add(Root, new UiRect { SizeDelta = new Vector2(150, 200) }, new Image { Picture = Photograph() });
+        Frame().Dispose();
+
+        // Copied pixel for pixel, the stripes would stay black and white: as blocks when grown, speckled where a shrinking skips.
+        Screen.Size = new Vector2(width, height);
+        using var picture = Frame();
+        var (from, to) = ((int)place.OnScreen.Min.X + 3, (int)place.OnScreen.Max.X - 3);
+        var levels = Enumerable.Range(from, to - from).Select(x => picture.GetPixel(x, Screen.Height / 2).Red).ToList();
+        Assert.True(levels.All(level => level is > 16 and < 239), $"At {width}x{height} the stand-in shows {string.Join(", ", levels)}.");
+    }
+
+    [Theory]
     [InlineData("opaque over the screen", true)]
     [InlineData("not opaque", false)]
     [InlineData("faded", false)]
@@ -248,12 +270,19 @@ public sealed class PainterTests : UiTest, IDisposable
         return bitmap;
     }
 
+    private void Photograph(SKCanvas canvas, int width)
+    {
+        canvas.Clear(_isStriped ? SKColors.Black : _photographed);
+        using var white = new SKPaint { Color = SKColors.White };
+        for (var x = 1; _isStriped && x < width; x += 2) canvas.DrawRect(x, 0, 1, canvas.DeviceClipBounds.Height, white);
+    }
+
     private SKImage Rasterise(Picture picture, int width, int height)
     {
         if (_isPainting) Interlocked.Increment(ref _madeWhilePainting);
         if (picture is ModelPicture) _clock.Advance(_shootingTime);
         var image = picture is ModelPicture
-            ? Rasteriser.Paint(width, height, canvas => canvas.Clear(_photographed))
+            ? Rasteriser.Paint(width, height, canvas => Photograph(canvas, width))
             : Rasteriser.Draw(picture, width, height);
         _made.AddOrUpdate(picture, 1, static (_, count) => count + 1);
         return image;
