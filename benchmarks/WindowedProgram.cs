@@ -69,11 +69,16 @@ internal sealed partial class WindowedProgram : IDisposable
         }
     }
 
-    /// <summary>Moves the pointer over the window to a point of the canvas, counted from its top left corner, and clicks there.</summary>
+    /// <summary>
+    /// Moves the pointer over the window to a point of the canvas, counted from its top left corner, and clicks there. The window is
+    /// there from the meta scene on.
+    /// </summary>
     public void Click(Vector2 canvasPoint)
     {
+        if (_process.HasExited) throw new InvalidOperationException($"The game ended with code {_process.ExitCode} while it was played.");
+
         var point = canvasPoint * (Size / Canvas);
-        var commands = $"search --sync --all --pid {_process.Id} --name ^Vantorel$ mousemove --window %1 {(int)point.X} {(int)point.Y} click 1";
+        var commands = $"search --all --pid {_process.Id} --name ^Vantorel$ mousemove --window %1 {(int)point.X} {(int)point.Y} click 1";
         using var xdotool = Process.Start(new ProcessStartInfo("xdotool", commands) { RedirectStandardError = true })!;
         var errors = xdotool.StandardError.ReadToEnd();
         xdotool.WaitForExit();
