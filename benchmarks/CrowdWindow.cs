@@ -26,10 +26,12 @@ internal static class CrowdWindow
     // Seconds that a player gives each screen to fly in and to be looked at.
     private static readonly TimeSpan CoverLifts = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan ScreenMoves = TimeSpan.FromSeconds(1);
-    private static readonly TimeSpan LooksAt = TimeSpan.FromSeconds(0.3);
+    private static readonly TimeSpan LooksAt = TimeSpan.FromSeconds(0.5);
 
-    /// <summary>How long a player waits to see a press answered before pressing again.</summary>
+    /// <summary>How long a player waits to see a press answered before pressing again: a closing screen flies away first.</summary>
     private static readonly TimeSpan PressSeen = TimeSpan.FromSeconds(2);
+
+    private static readonly TimeSpan ClosingSeen = TimeSpan.FromSeconds(5);
 
     /// <summary>What the game takes from its process start to its first word to discovery, with the machine as busy as it may be.</summary>
     private static readonly TimeSpan Starting = TimeSpan.FromMinutes(1);
@@ -82,14 +84,10 @@ internal static class CrowdWindow
         Thread.Sleep(ScreenMoves);
         foreach (var team in Enumerable.Repeat(Teams, Rounds).SelectMany(teams => teams))
         {
-            requests.Add(Answered(game, PressUntilSent(game, team)));
-            Thread.Sleep(LooksAt);
+            requests.Add(Answered(game, PressUntilSent(game, team, PressSeen, "its team was picked")));
         }
 
-        game.Click(Back);
-        var closed = game.Next(IsSent(TeamChoice), Patience)
-            ?? throw new InvalidOperationException("The heroes' screen sent nothing as it closed: its way back is not where it was pressed.");
-        requests.Add(Answered(game, closed));
+        requests.Add(Answered(game, PressUntilSent(game, Back, ClosingSeen, "it was closed")));
         Thread.Sleep(ScreenMoves);
     }
 
@@ -104,23 +102,33 @@ internal static class CrowdWindow
     }
 
     /// <summary>
-    /// Presses a team again while nothing goes out, as a player does when a press went unseen: one that comes as the overlay of the
-    /// last answer fades is taken by the overlay. A press that the game saw late is harmless, since a team picked twice sends once.
+    /// Presses again while the heroes' screen sends nothing, as a player does when a press went unseen: the overlay that holds the
+    /// screen while an answer is awaited takes the presses until it has faded. A team that the game saw late and that is pressed
+    /// again sends once, since a team picked twice is picked once.
     /// </summary>
-    private static WindowedProgram.Line PressUntilSent(WindowedProgram game, Vector2 team)
+    private static WindowedProgram.Line PressUntilSent(WindowedProgram game, Vector2 point, TimeSpan seen, string when)
     {
         for (var watch = Stopwatch.StartNew(); watch.Elapsed < Patience;)
         {
-            game.Click(team);
-            if (game.Next(IsSent(TeamChoice), PressSeen) is { } sent) return sent;
+            game.Click(point);
+            if (game.Next(IsSent(TeamChoice), seen) is { } sent) return sent;
         }
 
-        throw new InvalidOperationException("The heroes' screen sent nothing when its team was picked: it is not where it was pressed.");
+        throw new InvalidOperationException($"The heroes' screen sent nothing when {when}: it is not where it was pressed.");
     }
 
-    /// <summary>The milliseconds from the request going out to the next answer coming in.</summary>
-    private static double Answered(WindowedProgram game, WindowedProgram.Line sent) =>
-        game.Next(IsHeard, Patience) is { } heard ? heard.Milliseconds - sent.Milliseconds : Patience.TotalMilliseconds;
+    /// <summary>
+    /// The milliseconds from the request going out to the next answer coming in. The player then waits for the game to take the
+    /// answer in and lift its overlay, and looks at the screen.
+    /// </summary>
+    private static double Answered(WindowedProgram game, WindowedProgram.Line sent)
+    {
+        if (game.Next(IsHeard, Patience) is not { } heard) return Patience.TotalMilliseconds;
+
+        game.Next(line => line.StartsWith("[DEBUG] - INVENTORY:", StringComparison.Ordinal), Patience);
+        Thread.Sleep(LooksAt);
+        return heard.Milliseconds - sent.Milliseconds;
+    }
 
     // The backend names each request of a batch as it writes it out, and the receiving thread says so of every packet at once.
     private static Func<string, bool> IsSent(string request) =>
