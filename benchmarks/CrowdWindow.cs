@@ -28,9 +28,10 @@ internal static class CrowdWindow
     private static readonly TimeSpan ScreenMoves = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan LooksAt = TimeSpan.FromSeconds(0.5);
 
-    /// <summary>How long a player waits to see a press answered before pressing again: a closing screen flies away first.</summary>
+    /// <summary>How long a player waits to see a press answered before pressing again.</summary>
     private static readonly TimeSpan PressSeen = TimeSpan.FromSeconds(2);
 
+    /// <summary>The same for the way back, since the screen flies away before it sends.</summary>
     private static readonly TimeSpan ClosingSeen = TimeSpan.FromSeconds(5);
 
     /// <summary>What the game takes from its process start to its first word to discovery, with the machine as busy as it may be.</summary>
