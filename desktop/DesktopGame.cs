@@ -10,6 +10,7 @@ internal static class DesktopGame
     public static void Play(Options options, CancellationToken stop)
     {
         Log.Filter = FilterFor(options.LogLevel);
+        LogTimes.FromEnvironment();
         var help = HelpVariables.Read();
         var steady = SteadyClock.FromEnvironment();
         var (folder, claim, guestId) = OpenDataFolder(options.DataDir);

@@ -1,10 +1,15 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Vantorel.Server;
 
 namespace Vantorel.Tests.Desktop;
 
 public sealed class ProgramTests : IDisposable
 {
+    // A line of the log as the program stamps it when asked to, with its milliseconds.
+    private const string Stamp = @"^Info: \[(\d+\.\d) ms\] ";
+
     private readonly string _folder = Directory.CreateTempSubdirectory("vantorel-").FullName;
     private string? _immutable;
 
@@ -36,6 +41,24 @@ public sealed class ProgramTests : IDisposable
         using var game = new GameProcess("--data-dir", _folder, "--log-level", "info", "--connect", $"{server.DiscoveryEndPoint}");
 
         Assert.Equal(0, game.ReadUntil(GameProcess.MetaSceneLine).Quit());
+    }
+
+    [Fact]
+    public void Asked_to_time_its_log_the_program_stamps_its_login_going_out_and_the_answer_coming_in_on_one_clock()
+    {
+        using var server = ServerThread.Start(new ServerOptions(_folder));
+        string[] options = ["--data-dir", _folder, "--log-level", "debug", "--connect", $"{server.DiscoveryEndPoint}"];
+        using var game = GameProcess.With(new() { ["VANTOREL_LOG_TIMES"] = "1" }, options);
+        var lines = game.ReadUntil(GameProcess.MetaSceneLine).Lines;
+
+        Assert.All(lines.Where(line => line.StartsWith("Info:")), line => Assert.Matches(Stamp, line));
+        var sent = lines.FindIndex(line => line.Contains("Writing 1 requests (ClientAuthReadyRpcRequest)"));
+        Assert.NotEqual(-1, sent);
+        var heard = lines.FindIndex(sent, line => line.Contains("DATA RECEIVED"));
+        Assert.InRange(Moment(lines[heard]) - Moment(lines[sent]), 0, 30_000);
+        Assert.Equal(0, game.Quit());
+
+        static double Moment(string line) => double.Parse(Regex.Match(line, Stamp).Groups[1].Value, CultureInfo.InvariantCulture);
     }
 
     [Fact]
