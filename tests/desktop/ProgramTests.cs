@@ -7,10 +7,12 @@ public sealed class ProgramTests : IDisposable
 {
     private readonly string _folder = Directory.CreateTempSubdirectory("vantorel-").FullName;
     private string? _immutable;
+    private string? _disk;
 
     public void Dispose()
     {
         if (_immutable is not null) SetImmutable(_immutable, false);
+        if (_disk is not null) Run("umount", _disk);
         Directory.Delete(_folder, recursive: true);
     }
 
@@ -108,6 +110,20 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void A_disk_too_full_to_keep_the_players_progress_is_named_in_one_line_and_in_a_box()
+    {
+        var disk = Path.Combine(_folder, "disk");
+        Directory.CreateDirectory(disk);
+        Assert.SkipUnless(Run("mount", "-t", "tmpfs", "-o", "size=1m", "tmpfs", disk), "This user cannot mount a small disk.");
+        _disk = disk;
+
+        using var game = new GameProcess("--data-dir", Path.Combine(disk, "Vantorel"));
+
+        Assert.Equal(1, RefusalBox.Close(game, "MB to keep the player's progress"));
+        Assert.Single(game.Lines);
+    }
+
+    [Fact]
     public void A_display_without_OpenGL_3_3_is_named_in_one_line_and_in_a_box_alone()
     {
         using var game = GameProcess.With(new() { ["MESA_GL_VERSION_OVERRIDE"] = "3.0" }, "--data-dir", _folder);
@@ -162,13 +178,16 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
-    private static bool SetImmutable(string path, bool isImmutable)
+    private static bool SetImmutable(string path, bool isImmutable) => Run("chattr", isImmutable ? "+i" : "-i", path);
+
+    /// <summary>Whether the command ran and succeeded.</summary>
+    private static bool Run(string command, params string[] arguments)
     {
         try
         {
-            using var chattr = Process.Start(new ProcessStartInfo("chattr", [isImmutable ? "+i" : "-i", path]) { RedirectStandardError = true })!;
-            chattr.WaitForExit();
-            return chattr.ExitCode == 0;
+            using var run = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
+            run.WaitForExit();
+            return run.ExitCode == 0;
         }
         catch (System.ComponentModel.Win32Exception)
         {
