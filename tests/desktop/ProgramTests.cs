@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Microsoft.Data.Sqlite;
 using Vantorel.Server;
 
 namespace Vantorel.Tests.Desktop;
@@ -66,6 +67,35 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(1, RefusalBox.Close(game, $"The database {database} is damaged"));
         Assert.Single(game.Lines);
         Assert.Equal(damaged, File.ReadAllBytes(database));
+    }
+
+    [Fact]
+    public void A_database_that_another_program_holds_is_named_in_one_line_and_in_a_box_within_seconds()
+    {
+        using var holder = HoldDatabase();
+        var started = Stopwatch.StartNew();
+        using var game = new GameProcess("--data-dir", _folder);
+
+        Assert.Equal(1, RefusalBox.Close(game, "is in use by another program"));
+        Assert.Single(game.Lines);
+        Assert.InRange(started.Elapsed.TotalSeconds, 0, 20);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_game_closed_while_its_server_waits_for_the_database_ends_at_once_and_shows_no_box(bool byItsWindow)
+    {
+        using var holder = HoldDatabase();
+        using var game = new GameProcess("--data-dir", _folder);
+        using (var window = XWindow.Find("Vantorel"))
+        {
+            if (byItsWindow) window.Close();
+            else game.AskToEnd();
+        }
+
+        Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(10), byItsWindow ? "its window was closed" : "it was asked to end"));
+        Assert.Empty(game.Lines);
     }
 
     public enum Spoilt { AFolder, ReadOnly, OnAFullDisk, Immutable, DamagedAndImmutable }
@@ -176,6 +206,16 @@ public sealed class ProgramTests : IDisposable
                 _immutable = path;
                 break;
         }
+    }
+
+    /// <summary>Holds the database for writing, as a program that browses it might.</summary>
+    private SqliteConnection HoldDatabase()
+    {
+        var holder = new SqliteConnection($"Data Source={Path.Combine(_folder, "profiles.db")};Pooling=False");
+        holder.Open();
+        using var hold = new SqliteCommand("BEGIN EXCLUSIVE", holder);
+        hold.ExecuteNonQuery();
+        return holder;
     }
 
     private static bool SetImmutable(string path, bool isImmutable) => Run("chattr", isImmutable ? "+i" : "-i", path);

@@ -80,6 +80,21 @@ public sealed unsafe class GameWindow : IDisposable
         return ((int)MathF.Max(across, SmallestWidth), (int)MathF.Max(down, SmallestHeight));
     }
 
+    /// <summary>
+    /// Waits for a task that the game cannot start without, while the window still answers a close: false when it was closed, or
+    /// the token cancelled, first.
+    /// </summary>
+    public bool Await(Task task, CancellationToken cancellation)
+    {
+        var poll = TimeSpan.FromMilliseconds(20);
+        while (!cancellation.IsCancellationRequested && !WindowInput.IsClosed())
+        {
+            if (Task.WaitAny([task], poll) == 0) return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Plays in real time, at the rate that the game asks for, until the window is closed or the token is cancelled.</summary>
     /// <param name="steadyFrames">Whether each frame covers one period of that rate, however long it took.</param>
     public void Run(GameLoop loop, CancellationToken cancellation = default, bool steadyFrames = false)
