@@ -5,8 +5,15 @@ namespace Vantorel.Server;
 /// <summary>The profiles of one data folder, in SQLite. A save is on disk when it returns.</summary>
 internal sealed class ProfileStore(FileStream folderLock, SqliteConnection database) : IDisposable
 {
+    private const int SqliteBusy = 5;
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
+
+    /// <summary>
+    /// In seconds: how long the start waits for a database that another program holds, enough for a backup to pass, and short
+    /// enough that the player soon learns why the game does not start.
+    /// </summary>
+    private const int StartPatience = 5;
 
     /// <summary>Takes the folder for this server alone, or throws <see cref="ServerStartException"/>.</summary>
     public static ProfileStore Open(string dataDir)
@@ -23,11 +30,13 @@ internal sealed class ProfileStore(FileStream folderLock, SqliteConnection datab
         catch (SqliteException error)
         {
             store.Dispose();
-            throw new ServerStartException(
-                error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase
-                    ? $"The database {path} is damaged. Restore it from a backup, or move it away to start afresh."
-                    : $"Cannot use the database {path}: {error.Message}",
-                error);
+            throw new ServerStartException(error.SqliteErrorCode switch
+            {
+                SqliteCorrupt or SqliteNotADatabase =>
+                    $"The database {path} is damaged. Restore it from a backup, or move it away to start afresh.",
+                SqliteBusy => $"The database {path} is in use by another program. Close that program, and start the game again.",
+                _ => $"Cannot use the database {path}: {error.Message}",
+            }, error);
         }
     }
 
@@ -85,6 +94,8 @@ internal sealed class ProfileStore(FileStream folderLock, SqliteConnection datab
     private void Prepare()
     {
         // Checked before anything is written, so that a damaged file stays as it was found.
+        var patience = database.DefaultTimeout;
+        database.DefaultTimeout = StartPatience;
         database.Open();
         if (Run("PRAGMA quick_check") is not "ok") throw new SqliteException("The integrity check failed.", SqliteCorrupt);
 
@@ -101,6 +112,7 @@ internal sealed class ProfileStore(FileStream folderLock, SqliteConnection datab
             """);
         Run("PRAGMA journal_mode = WAL");
         Run("PRAGMA user_version = 1");
+        database.DefaultTimeout = patience;
     }
 
     private object? Run(string sql, params object?[] values)
