@@ -216,7 +216,7 @@ internal sealed class Session
 
         // Its text is large, and a crowd's logins would otherwise all hold theirs until the update's end.
         _outbox.PackRequests();
-        LogSystem.Info($"Player {account.Profile.Id} has logged in");
+        if (_connection.MayWriteLogin()) LogSystem.Info($"Player {account.Profile.Id} has logged in");
     }
 
     private void SaveAndSend(bool isAnswered)
