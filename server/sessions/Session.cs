@@ -27,10 +27,10 @@ internal sealed class Session
     public bool IsClosed { get; private set; }
 
     /// <summary>
-    /// Handles the frames that wait, the large ones among them only while the update's allowance lasts, then saves what has changed,
-    /// and only then lets the client hear of it; true when frames are left for a later update.
+    /// Handles the frames that wait, the large ones and those of a client that has not logged in only while the update's allowance
+    /// lasts, then saves what has changed, and only then lets the client hear of it; true when frames are left for a later update.
     /// </summary>
-    public bool Update(LargeFrameAllowance allowance)
+    public bool Update(UpdateAllowance allowance)
     {
         var (handled, isLeftOver) = (0, false);
         try
@@ -98,16 +98,18 @@ internal sealed class Session
         Disconnect($"a fault of the server ({error.GetType().Name})");
     }
 
-    private (int Handled, bool IsLeftOver) HandleWaitingFrames(LargeFrameAllowance allowance)
+    private (int Handled, bool IsLeftOver) HandleWaitingFrames(UpdateAllowance allowance)
     {
         // Read before the frames are counted, so that whatever a client sent before it left is still handled. Its connection is
         // closed only then, with the end that it met as the cause, unless one of those frames is refused.
         var hasLeft = !_connection.IsConnected;
         var count = _connection.WaitingFrames;
         var handled = 0;
-        for (; handled < count && _connection.TryTake(out var frame, takesLarge: allowance.Bytes > 0); handled++)
+        for (; handled < count && (_connection.IsLoggedIn || allowance.NewcomerFrames > 0)
+            && _connection.TryTake(out var frame, takesLarge: allowance.Bytes > 0); handled++)
         {
             if (Connection.IsLarge(frame)) allowance.Bytes -= frame.Count;
+            if (!_connection.IsLoggedIn) allowance.NewcomerFrames--;
 
             // A frame that is refused goes back all the same, or the next large frame of its size would need a new array.
             try

@@ -96,6 +96,25 @@ public sealed class FullPortTests : WireTest
     }
 
     [Fact]
+    public void An_update_handles_thirty_two_logins_and_leaves_the_rest_of_a_crowd_to_the_next()
+    {
+        var crowd = Enumerable.Range(0, 40).Select(_ => Connect()).ToList();
+        crowd.ForEach(socket => ReceiveFrame(socket));
+        var received = Server.BytesReceived;
+        var logins = crowd.Select((socket, index) => (Socket: socket, Login: GuestLogin($"{index + 1:x4}"))).ToList();
+        logins.ForEach(login => login.Socket.Send(login.Login));
+        Assert.True(
+            SpinWait.SpinUntil(() => Server.BytesReceived == received + logins.Sum(login => login.Login.Length), TimeSpan.FromSeconds(10)),
+            "The crowd's logins never all reached the server.");
+
+        Server.Update();
+        Assert.Equal(32, Log.Lines.Count(line => line.EndsWith(" has logged in")));
+        Server.Update();
+        Assert.Equal(40, Log.Lines.Count(line => line.EndsWith(" has logged in")));
+        crowd.ForEach(socket => socket.Dispose());
+    }
+
+    [Fact]
     public void A_storm_of_logins_of_one_guest_has_fifty_lines_a_second_for_its_logins_and_as_many_for_its_closes()
     {
         var player = LogIn();
