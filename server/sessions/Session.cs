@@ -4,10 +4,19 @@ namespace Vantorel.Server;
 internal sealed class Session
 {
     private const int MaxRequestsPerBatch = 256;
+
+    /// <summary>
+    /// The requests of one client that one update handles: a batch of the costliest, a store receipt each, would otherwise hold up
+    /// every other client for as long as the whole batch takes. The rest wait for the next updates, which come at once.
+    /// </summary>
+    private const int RequestsPerUpdate = 16;
     /// <summary>How long a client may take to log in, from its connection on.</summary>
     public static readonly TimeSpan LoginTime = TimeSpan.FromMinutes(1);
 
     private readonly Outbox _outbox = new();
+
+    // The requests of a batch read whole that are left to later updates, oldest first; the client's next frame waits behind them.
+    private readonly Queue<RpcMessage> _unhandled = new();
     private readonly StateOrders _orders;
     private readonly Connection _connection;
     private readonly Accounts _accounts;
@@ -39,7 +48,7 @@ internal sealed class Session
 
             // A client logs in with its first frame, so one that has sent frames and not logged in is the first to make room, once
             // it has had its answers.
-            if (!IsClosed) SaveAndSend(isAnswered: handled > 0 && !_connection.IsLoggedIn);
+            if (!IsClosed) SaveAndSend(isAnswered: handled > 0 && !isLeftOver && !_connection.IsLoggedIn);
         }
         catch (Exception error)
         {
@@ -103,10 +112,12 @@ internal sealed class Session
         // Read before the frames are counted, so that whatever a client sent before it left is still handled. Its connection is
         // closed only then, with the end that it met as the cause, unless one of those frames is refused.
         var hasLeft = !_connection.IsConnected;
+        var share = RequestsPerUpdate;
+        var handled = HandleUnhandled(ref share);
         var count = _connection.WaitingFrames;
-        var handled = 0;
-        for (; handled < count && (_connection.IsLoggedIn || allowance.NewcomerFrames > 0)
-            && _connection.TryTake(out var frame, takesLarge: allowance.Bytes > 0); handled++)
+        var frames = 0;
+        for (; frames < count && _unhandled.Count == 0 && (_connection.IsLoggedIn || allowance.NewcomerFrames > 0)
+            && _connection.TryTake(out var frame, takesLarge: allowance.Bytes > 0); frames++)
         {
             if (Connection.IsLarge(frame)) allowance.Bytes -= frame.Count;
             if (!_connection.IsLoggedIn) allowance.NewcomerFrames--;
@@ -120,9 +131,11 @@ internal sealed class Session
             {
                 _connection.Recycle(frame);
             }
+
+            handled += 1 + HandleUnhandled(ref share);
         }
 
-        var isLeftOver = handled < count && _connection.WaitingFrames > 0 && !IsClosed;
+        var isLeftOver = (_unhandled.Count > 0 || (frames < count && _connection.WaitingFrames > 0)) && !IsClosed;
         if (hasLeft && !isLeftOver) Disconnect("it has left");
         else if (!_connection.IsLoggedIn && _world.Clock.GetElapsedTime(_connection.ConnectedAt) > LoginTime)
         {
@@ -139,7 +152,7 @@ internal sealed class Session
             case PackType.RpcRequests:
                 var requests = ClientRequestReader.Read(frame[1..]);
                 if (requests.Count > MaxRequestsPerBatch) throw new InvalidDataException($"A batch of {requests.Count} requests.");
-                foreach (var request in requests) Handle(request);
+                foreach (var request in requests) _unhandled.Enqueue(request);
                 break;
             case PackType.Events when _connection.IsLoggedIn:
                 var calls = TcpDataCompressionUtility.ReadPacket(frame[1..]);
@@ -149,6 +162,14 @@ internal sealed class Session
             default:
                 throw new InvalidDataException($"An unexpected packet of type {(PackType)frame[0]}.");
         }
+    }
+
+    // Handles as many of the requests left over as the update's share for this client lets it.
+    private int HandleUnhandled(ref int share)
+    {
+        var handled = 0;
+        for (; share > 0 && !IsClosed && _unhandled.TryDequeue(out var request); share--, handled++) Handle(request);
+        return handled;
     }
 
     private void Handle(RpcMessage request)

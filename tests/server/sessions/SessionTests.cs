@@ -26,6 +26,33 @@ public sealed class SessionTests : WireTest
     }
 
     [Fact]
+    public void An_update_handles_sixteen_requests_of_a_client_and_leaves_the_rest_of_its_batch_to_the_next_in_order()
+    {
+        var client = LogIn();
+        Settle(client);
+        var received = Server.BytesReceived;
+        var products = Enumerable.Range(0, 40).Select(index => $"nothing-{index}").ToList();
+        products.ForEach(client.Sender.SendTryBuyShopItem);
+        client.Tick();
+        Assert.True(SpinWait.SpinUntil(() => Server.BytesReceived > received, TimeSpan.FromSeconds(10)), "The batch never reached the server.");
+
+        // The answers of one update leave together.
+        Server.Update();
+        List<string> answers = [];
+        bool Answered(int count)
+        {
+            client.Tick();
+            client.Sender.HandleTryBuyShopItem(answers.Add, RpcCount.Any);
+            return answers.Count >= count;
+        }
+
+        Assert.True(SpinWait.SpinUntil(() => Answered(1), TimeSpan.FromSeconds(10)), "The first update's answers never came.");
+        Assert.Equal(16, answers.Count);
+        RunUntil(() => Answered(products.Count), "The rest of the batch was never answered.");
+        Assert.Equal(products, answers.Select(answer => Json.Read<ShopBuyingResult>(answer).ProductId));
+    }
+
+    [Fact]
     public void A_seeded_server_gives_new_guests_the_same_ids_on_every_run()
     {
         var ids = (LogIn().Profile.Id, LogIn("someone else").Profile.Id);
