@@ -6,16 +6,16 @@ internal sealed class Session
     private const int MaxRequestsPerBatch = 256;
 
     /// <summary>
-    /// The requests of one client that one update handles: a batch of the costliest, a store receipt each, would otherwise hold up
-    /// every other client for as long as the whole batch takes. The rest wait for the next updates, which come at once.
+    /// The longest batch that every update handles, whatever the update's allowance: a player's clicks between two of its ticks.
     /// </summary>
-    private const int RequestsPerUpdate = 16;
+    private const int ShortBatch = 16;
+
     /// <summary>How long a client may take to log in, from its connection on.</summary>
     public static readonly TimeSpan LoginTime = TimeSpan.FromMinutes(1);
 
     private readonly Outbox _outbox = new();
 
-    // The requests of a batch read whole that are left to later updates, oldest first; the client's next frame waits behind them.
+    // A batch read whole that waits for an update's allowance, its requests oldest first; the client's next frame waits behind it.
     private readonly Queue<RpcMessage> _unhandled = new();
     private readonly StateOrders _orders;
     private readonly Connection _connection;
@@ -112,8 +112,7 @@ internal sealed class Session
         // Read before the frames are counted, so that whatever a client sent before it left is still handled. Its connection is
         // closed only then, with the end that it met as the cause, unless one of those frames is refused.
         var hasLeft = !_connection.IsConnected;
-        var share = RequestsPerUpdate;
-        var handled = HandleUnhandled(ref share);
+        var handled = HandleUnhandled(allowance);
         var count = _connection.WaitingFrames;
         var frames = 0;
         for (; frames < count && _unhandled.Count == 0 && (_connection.IsLoggedIn || allowance.NewcomerFrames > 0)
@@ -132,7 +131,7 @@ internal sealed class Session
                 _connection.Recycle(frame);
             }
 
-            handled += 1 + HandleUnhandled(ref share);
+            handled += 1 + HandleUnhandled(allowance);
         }
 
         var isLeftOver = (_unhandled.Count > 0 || (frames < count && _connection.WaitingFrames > 0)) && !IsClosed;
@@ -164,12 +163,14 @@ internal sealed class Session
         }
     }
 
-    // Handles as many of the requests left over as the update's share for this client lets it.
-    private int HandleUnhandled(ref int share)
+    // Handles the batch that waits, a long one only while the update's allowance lasts, which it may take below 0.
+    private int HandleUnhandled(UpdateAllowance allowance)
     {
-        var handled = 0;
-        for (; share > 0 && !IsClosed && _unhandled.TryDequeue(out var request); share--, handled++) Handle(request);
-        return handled;
+        var count = _unhandled.Count;
+        if (count == 0 || (count > ShortBatch && allowance.Requests <= 0)) return 0;
+        if (count > ShortBatch) allowance.Requests -= count;
+        while (!IsClosed && _unhandled.TryDequeue(out var request)) Handle(request);
+        return count;
     }
 
     private void Handle(RpcMessage request)

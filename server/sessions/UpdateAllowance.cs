@@ -1,9 +1,10 @@
 namespace Vantorel.Server;
 
 /// <summary>
-/// What one update may spend on the costliest work: large frames, and the frames of clients that have not logged in, logins among
-/// them. A crowd whose every member sends one of the largest frames, or logs in, would otherwise make a single update last for
-/// seconds, while the players' small frames, their battle calls among them, wait behind it.
+/// What one update may spend on the costliest work: large frames, the frames of clients that have not logged in, logins among
+/// them, and long batches of requests. A crowd whose every member sends one of the largest frames, logs in, or asks for the most
+/// that a batch may, would otherwise make a single update last for seconds, while the players' small frames, their battle calls
+/// among them, wait behind it.
 /// </summary>
 internal sealed class UpdateAllowance
 {
@@ -16,11 +17,20 @@ internal sealed class UpdateAllowance
     /// </summary>
     public const int NewcomerFramesPerUpdate = 32;
 
+    /// <summary>
+    /// Requests of long batches, a store receipt or a purchase each at worst: about the tens of milliseconds of the rest. A batch of
+    /// a few requests is always handled.
+    /// </summary>
+    public const int RequestsPerUpdate = 1024;
+
     /// <summary>What is left for large frames; a large frame is handled while it is more than 0, and may take it below.</summary>
     public long Bytes { get; set; }
 
     /// <summary>What is left for the frames of clients that have not logged in; one is handled while it is more than 0.</summary>
     public int NewcomerFrames { get; set; }
+
+    /// <summary>What is left for the requests of long batches; a long batch is handled whole while it is more than 0.</summary>
+    public int Requests { get; set; }
 
     /// <summary>
     /// The first session that had to leave a frame for a later update, which goes first in the next, so that each in turn is first
@@ -28,6 +38,6 @@ internal sealed class UpdateAllowance
     /// </summary>
     public Session? First { get; set; }
 
-    /// <summary>Gives a new update the whole of both.</summary>
-    public void Renew() => (Bytes, NewcomerFrames) = (BytesPerUpdate, NewcomerFramesPerUpdate);
+    /// <summary>Gives a new update the whole of each.</summary>
+    public void Renew() => (Bytes, NewcomerFrames, Requests) = (BytesPerUpdate, NewcomerFramesPerUpdate, RequestsPerUpdate);
 }

@@ -26,30 +26,43 @@ public sealed class SessionTests : WireTest
     }
 
     [Fact]
-    public void An_update_handles_sixteen_requests_of_a_client_and_leaves_the_rest_of_its_batch_to_the_next_in_order()
+    public void An_update_handles_four_long_batches_and_every_short_one_and_leaves_the_fifth_long_one_to_the_next()
     {
-        var client = LogIn();
-        Settle(client);
-        var received = Server.BytesReceived;
-        var products = Enumerable.Range(0, 40).Select(index => $"nothing-{index}").ToList();
-        products.ForEach(client.Sender.SendTryBuyShopItem);
-        client.Tick();
-        Assert.True(SpinWait.SpinUntil(() => Server.BytesReceived > received, TimeSpan.FromSeconds(10)), "The batch never reached the server.");
+        var crowd = Enumerable.Range(0, 5).Select(index => LogIn($"crowd-{index}")).ToList();
+        var player = LogIn();
+        Settle(player);
+        crowd.ForEach(Settle);
 
-        // The answers of one update leave together.
-        Server.Update();
-        List<string> answers = [];
-        bool Answered(int count)
+        // Each batch reaches the server before the next is sent, so that none is missing from the update.
+        void Send(ScreenlessClient client, int requests)
         {
+            var received = Server.BytesReceived;
+            for (var index = 0; index < requests; index++) client.Sender.SendTryBuyShopItem("nothing");
             client.Tick();
-            client.Sender.HandleTryBuyShopItem(answers.Add, RpcCount.Any);
-            return answers.Count >= count;
+            Assert.True(SpinWait.SpinUntil(() => Server.BytesReceived > received, TimeSpan.FromSeconds(10)), "A batch never reached the server.");
         }
 
-        Assert.True(SpinWait.SpinUntil(() => Answered(1), TimeSpan.FromSeconds(10)), "The first update's answers never came.");
-        Assert.Equal(16, answers.Count);
-        RunUntil(() => Answered(products.Count), "The rest of the batch was never answered.");
-        Assert.Equal(products, answers.Select(answer => Json.Read<ShopBuyingResult>(answer).ProductId));
+        crowd.ForEach(client => Send(client, 256));
+        Send(player, 1);
+        Server.Update();
+
+        var answers = new int[crowd.Count + 1];
+        bool Answered(Func<bool> condition)
+        {
+            foreach (var (index, client) in crowd.Append(player).Index())
+            {
+                client.Tick();
+                client.Sender.HandleTryBuyShopItem(_ => answers[index]++, RpcCount.Any);
+            }
+
+            return condition();
+        }
+
+        Assert.True(
+            SpinWait.SpinUntil(() => Answered(() => answers[^1] == 1 && answers.Count(count => count == 256) == 4), TimeSpan.FromSeconds(10)),
+            $"The first update answered {string.Join(", ", answers)}.");
+        Assert.Equal([256, 256, 256, 256, 0, 1], answers);
+        RunUntil(() => Answered(() => answers[4] == 256), "The fifth batch was never answered.");
     }
 
     [Fact]
