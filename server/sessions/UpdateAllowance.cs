@@ -18,10 +18,11 @@ internal sealed class UpdateAllowance
     public const int NewcomerFramesPerUpdate = 32;
 
     /// <summary>
-    /// Requests of long batches, a store receipt or a purchase each at worst: about the tens of milliseconds of the rest. A batch of
-    /// a few requests is always handled.
+    /// Requests of long batches, sixteen of the longest, a store receipt or a purchase each at worst: some tens of milliseconds of
+    /// work. Less would keep the players' waits shorter, but a crowd that sends long batches and leaves would then leave its
+    /// sessions, and the memory that they hold, for a minute. A batch of a few requests is always handled.
     /// </summary>
-    public const int RequestsPerUpdate = 1024;
+    public const int RequestsPerUpdate = 4096;
 
     /// <summary>What is left for large frames; a large frame is handled while it is more than 0, and may take it below.</summary>
     public long Bytes { get; set; }

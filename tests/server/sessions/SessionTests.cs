@@ -26,9 +26,9 @@ public sealed class SessionTests : WireTest
     }
 
     [Fact]
-    public void An_update_handles_four_long_batches_and_every_short_one_and_leaves_the_fifth_long_one_to_the_next()
+    public void An_update_handles_sixteen_long_batches_and_every_short_one_and_leaves_the_next_long_one_to_the_next_update()
     {
-        var crowd = Enumerable.Range(0, 5).Select(index => LogIn($"crowd-{index}")).ToList();
+        var crowd = Enumerable.Range(0, 17).Select(index => LogIn($"crowd-{index}")).ToList();
         var player = LogIn();
         Settle(player);
         crowd.ForEach(Settle);
@@ -59,10 +59,10 @@ public sealed class SessionTests : WireTest
         }
 
         Assert.True(
-            SpinWait.SpinUntil(() => Answered(() => answers[^1] == 1 && answers.Count(count => count == 256) == 4), TimeSpan.FromSeconds(10)),
+            SpinWait.SpinUntil(() => Answered(() => answers[^1] == 1 && answers.Count(count => count == 256) == 16), TimeSpan.FromSeconds(10)),
             $"The first update answered {string.Join(", ", answers)}.");
-        Assert.Equal([256, 256, 256, 256, 0, 1], answers);
-        RunUntil(() => Answered(() => answers[4] == 256), "The fifth batch was never answered.");
+        Assert.Equal([.. Enumerable.Repeat(256, 16), 0, 1], answers);
+        RunUntil(() => Answered(() => answers[16] == 256), "The seventeenth batch was never answered.");
     }
 
     [Fact]
