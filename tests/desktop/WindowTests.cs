@@ -73,6 +73,30 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    /// <summary>The window takes a new size after the frame's step and before it is shown, as a resize lands while a frame is drawn.</summary>
+    [Fact]
+    public void A_frame_drawn_as_the_window_changes_size_is_shown_at_the_new_size()
+    {
+        VirtualDisplay.Use();
+        using var window = GameWindow.Open(Title, 960, 540);
+        using var shown = XWindow.Find(Title);
+        BuildWorld();
+        window.Step(_loop, 1 / 30f);
+        window.Draw();
+
+        Xdotool.Run(Title, "windowsize --sync %1 1200 900");
+        window.Draw();
+        using var picture = shown.SettledPicture();
+        Assert.Equal((1200, 900), (picture.Width, picture.Height));
+        (int X, int Y)[] corners = [(2, 2), (1197, 2), (2, 897), (1197, 897)];
+        foreach (var (x, y) in corners)
+        {
+            var pixel = picture.GetPixel(x, y);
+            var color = new Color(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f);
+            Assert.True(IsNear(color, Sky), $"The window shows {color} at ({x}, {y}) of 1200x900, where the sky should be.");
+        }
+    }
+
     [Fact]
     public void A_panel_full_of_photographs_of_models_shows_one_more_of_them_in_every_frame_at_least()
     {

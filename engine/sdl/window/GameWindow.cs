@@ -11,6 +11,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const int SmallestWidth = 640;
     private const int SmallestHeight = 360;
 
+    /// <summary>While the player drags the window's edge the size may change in every frame, and the window must go on showing some.</summary>
+    private const int MostRedraws = 2;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly WindowInput _input;
@@ -83,16 +86,18 @@ public sealed unsafe class GameWindow : IDisposable
     public bool Step(GameLoop loop, float seconds)
     {
         if (!_input.Poll()) return false;
-        int width, height;
-        if (SDL_GetWindowSizeInPixels(_window, &width, &height) && width > 0 && height > 0) Screen.Size = new Vector2(width, height);
+        if (PixelSize() is { } size) Screen.Size = size;
         loop.Step(seconds);
         return true;
     }
 
-    /// <summary>Shows the game as the last step left it.</summary>
+    /// <summary>Shows the game as the last step left it, at the size that the window has when it is shown.</summary>
     public void Draw()
     {
+        // A resize that lands while a frame is drawn would show that frame once, at the old size, in a corner of the new window.
+        // It is dropped and drawn again at once at the new size; the window's buffer takes that size as the new frame is drawn on it.
         _renderer.Draw(Screen.Width, Screen.Height);
+        for (var redrawn = 0; redrawn < MostRedraws && FollowsNewSize(); redrawn++) _renderer.Draw(Screen.Width, Screen.Height);
         SDL_GL_SwapWindow(_window);
         TidyUpAfterSceneChange();
     }
@@ -126,6 +131,24 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(_context);
         SDL_DestroyWindow(_window);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>
+    /// Whether the window has taken another size since the screen last took one; the screen then takes it, and lays itself out
+    /// for it. The events that told of it stay queued for the next step.
+    /// </summary>
+    private bool FollowsNewSize()
+    {
+        SDL_PumpEvents();
+        if (PixelSize() is not { } size || size == Screen.Size) return false;
+        Screen.Size = size;
+        return true;
+    }
+
+    private Vector2? PixelSize()
+    {
+        int width, height;
+        return SDL_GetWindowSizeInPixels(_window, &width, &height) && width > 0 && height > 0 ? new Vector2(width, height) : null;
     }
 
     /// <summary>Making a scene's meshes, sounds and pictures leaves much litter, and its first frame can afford a pause.</summary>
