@@ -73,10 +73,16 @@ public sealed class WindowTests : IDisposable
         }
     }
 
-    /// <summary>The window takes a new size after the frame's step and before it is shown, as a resize lands while a frame is drawn.</summary>
-    [Fact]
-    public void A_frame_drawn_as_the_window_changes_size_is_shown_at_the_new_size()
+    /// <summary>
+    /// The window takes a new size after the frame's step, or while the frame is drawn: there, as a photograph of a model is
+    /// taken, after the world has been drawn.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_frame_drawn_as_the_window_changes_size_is_shown_at_the_new_size(bool isInTheMiddle)
     {
+        const string Resize = "windowsize --sync %1 1200 900";
         VirtualDisplay.Use();
         using var window = GameWindow.Open(Title, 960, 540);
         using var shown = XWindow.Find(Title);
@@ -84,8 +90,27 @@ public sealed class WindowTests : IDisposable
         window.Step(_loop, 1 / 30f);
         window.Draw();
 
-        Xdotool.Run(Title, "windowsize --sync %1 1200 900");
-        window.Draw();
+        if (isInTheMiddle)
+        {
+            var isResized = false;
+            var ball = new Mesh(Shapes.Ball(1).Paint(Skin));
+            var photo = new ModelPicture(new Vector2(100), () =>
+            {
+                if (!isResized) Xdotool.Run(Title, Resize);
+                isResized = true;
+                return new SceneObject().With(new MeshRenderer(ball, Material.Toon()));
+            }, new Shot(Vector3.Zero, Height: 2.5f));
+            UiCanvas("Photo", order: 0, Icon(photo, 100)).Object.SetParent(null);
+            window.Step(_loop, 1 / 30f);
+            window.Draw();
+            Assert.True(isResized, "No photograph was taken in the frame.");
+        }
+        else
+        {
+            Xdotool.Run(Title, Resize);
+            window.Draw();
+        }
+
         using var picture = shown.SettledPicture();
         Assert.Equal((1200, 900), (picture.Width, picture.Height));
         (int X, int Y)[] corners = [(2, 2), (1197, 2), (2, 897), (1197, 897)];

@@ -11,7 +11,7 @@ public sealed unsafe class GameWindow : IDisposable
     private const int SmallestWidth = 640;
     private const int SmallestHeight = 360;
 
-    /// <summary>While the player drags the window's edge the size may change in every frame, and the window must go on showing some.</summary>
+    /// <summary>While the player drags the window's edge the size may change in every frame, and frames must still be shown.</summary>
     private const int MostRedraws = 2;
 
     private readonly SDL_Window* _window;
@@ -95,9 +95,17 @@ public sealed unsafe class GameWindow : IDisposable
     public void Draw()
     {
         // A resize that lands while a frame is drawn would show that frame once, at the old size, in a corner of the new window.
-        // It is dropped and drawn again at once at the new size; the window's buffer takes that size as the new frame is drawn on it.
+        // It is dropped and drawn again at once at the new size. A software driver does most of a frame's work when it is
+        // finished, so the size is read after that: a resize then has little time left to land unseen before the swap.
         _renderer.Draw(Screen.Width, Screen.Height);
-        for (var redrawn = 0; redrawn < MostRedraws && FollowsNewSize(); redrawn++) _renderer.Draw(Screen.Width, Screen.Height);
+        _renderer.Finish();
+        for (var redrawn = 0; redrawn < MostRedraws && FollowsNewSize(); redrawn++)
+        {
+            _renderer.Draw(Screen.Width, Screen.Height);
+            _renderer.Finish();
+        }
+
+        _renderer.Present();
         SDL_GL_SwapWindow(_window);
         TidyUpAfterSceneChange();
     }
@@ -167,6 +175,7 @@ public sealed unsafe class GameWindow : IDisposable
         _renderer.Draw(Screen.Width, Screen.Height, isWorldKept);
         for (var frame = 1; isWhole && frame < MostFrames && _renderer.HasWaitingPhotographs; frame++) _renderer.Draw(Screen.Width, Screen.Height);
         var bitmap = _renderer.ReadPixels();
+        _renderer.Present();
         SDL_GL_SwapWindow(_window);
         return bitmap;
     }
