@@ -9,6 +9,8 @@ public class HudButton : Component, IPressHandler
 
     public bool CanBePressed { get; set; } = true;
 
+    public virtual void OnHover(bool isOver) { }
+
     public virtual void OnPointerDown(PointerEvent pointer) { }
 
     public virtual void OnPointerUp(PointerEvent pointer)

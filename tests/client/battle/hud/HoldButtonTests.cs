@@ -47,6 +47,27 @@ public sealed class HoldButtonTests : IDisposable
         Assert.Equal(expected, string.Join(' ', _heard));
     }
 
+    /// <summary>Slid off the button, a push is taken back however long it is held there, and starts again back over it.</summary>
+    [Theory]
+    [InlineData(-1, "end")]
+    [InlineData(3, "end press end")]
+    [InlineData(4, "end hold end")]
+    public void A_push_slid_off_the_button_is_taken_back(int framesBackOver, string expected)
+    {
+        Push(frames: 3);
+        Pointer.Move(Vector2.One);
+        Run(frames: 9);
+        Assert.True(_confirm.Fill.FillAmount < 0.1f, $"Held off the button, the fill stands at {_confirm.Fill.FillAmount}.");
+        if (framesBackOver >= 0)
+        {
+            Pointer.Move(Screen.Size / 2);
+            Run(framesBackOver);
+        }
+
+        Release(at: framesBackOver >= 0 ? Screen.Size / 2 : Vector2.One);
+        Assert.Equal(expected, string.Join(' ', _heard));
+    }
+
     [Fact]
     public void A_button_that_is_hidden_during_a_push_does_not_fire_when_it_returns()
     {
