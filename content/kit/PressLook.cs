@@ -1,6 +1,9 @@
 namespace Vantorel.Content;
 
-/// <summary>Brightens a control under the pointer, lets it give way when pressed, and greys it while its button is switched off.</summary>
+/// <summary>
+/// Brightens a control under the pointer, lets it give way when pressed, and greys it while its button is switched off. A press
+/// slid off the control, which letting go would not click, shows it raised until the pointer comes back.
+/// </summary>
 public sealed class PressLook : UiComponent, IPressHandler
 {
     private const float HoverHighlight = 0.09f;
@@ -10,17 +13,30 @@ public sealed class PressLook : UiComponent, IPressHandler
     private Button? _button;
     private bool _isHovered;
     private bool _isPressed;
+    private bool _isHeld;
     private bool _isGrey;
     private Tween? _scaling;
 
     /// <summary>The parts of a key, which sinks where another control would shrink.</summary>
     public (ButtonStyle Style, Image Body, UiRect Face)? Key { get; init; }
 
-    public void OnHover(bool isOver) => ShowHover(isOver && !_isGrey);
+    public void OnHover(bool isOver)
+    {
+        ShowHover(isOver && !_isGrey);
+        if (_isHeld) ShowPress(isOver && !_isGrey);
+    }
 
-    public void OnPointerDown(PointerEvent pointer) => ShowPress(!_isGrey);
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        _isHeld = true;
+        ShowPress(!_isGrey);
+    }
 
-    public void OnPointerUp(PointerEvent pointer) => ShowPress(false);
+    public void OnPointerUp(PointerEvent pointer)
+    {
+        _isHeld = false;
+        ShowPress(false);
+    }
 
     protected override void OnCreated() => _button = Object.Find<Button>();
 
@@ -34,6 +50,7 @@ public sealed class PressLook : UiComponent, IPressHandler
 
     protected override void OnDisabled()
     {
+        _isHeld = false;
         ShowHover(false);
         ShowPress(false);
     }

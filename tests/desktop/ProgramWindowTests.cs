@@ -88,7 +88,7 @@ public sealed class ProgramWindowTests : IDisposable
     /// <summary>What the window shows, saved as the shot <paramref name="name"/>, once it looks as its reference does.</summary>
     private static SKBitmap ShownAsItsReference(XWindow window, string name, int factor)
     {
-        var shown = Shown(window);
+        var shown = window.SettledPicture();
         Save(shown, References.Screens, name);
         var faults = References.Tour.Faults(name, Pixels(shown), factor, mayRenew: true);
         Assert.True(faults.Count == 0, $"The program's window, as {name}: {string.Join('\n', faults)}");
@@ -118,19 +118,6 @@ public sealed class ProgramWindowTests : IDisposable
         }
 
         return all == 0 ? 0 : (float)gold / all;
-    }
-
-    /// <summary>What the window shows once two reads agree, as the X server may not have put up the last frame yet.</summary>
-    private static SKBitmap Shown(XWindow window)
-    {
-        var shown = window.Picture();
-        for (var next = window.Picture(); ; next = window.Picture())
-        {
-            var isSame = next.Bytes.AsSpan().SequenceEqual(shown.Bytes);
-            shown.Dispose();
-            shown = next;
-            if (isSame) return shown;
-        }
     }
 
     private static PixelPicture Pixels(SKBitmap picture)

@@ -91,6 +91,55 @@ public sealed class WindowTests : IDisposable
         }
     }
 
+    /// <summary>
+    /// The window takes a new size after the frame's step, or while the frame is drawn: there, as a photograph of a model is
+    /// taken, after the world has been drawn.
+    /// </summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_frame_drawn_as_the_window_changes_size_is_shown_at_the_new_size(bool isInTheMiddle)
+    {
+        const string Resize = "windowsize --sync %1 1200 900";
+        VirtualDisplay.Use();
+        using var window = GameWindow.Open(Title, 960, 540);
+        using var shown = XWindow.Find(Title);
+        BuildWorld();
+        window.Step(_loop, 1 / 30f);
+        window.Draw();
+
+        if (isInTheMiddle)
+        {
+            var isResized = false;
+            var ball = new Mesh(Shapes.Ball(1).Paint(Skin));
+            var photo = new ModelPicture(new Vector2(100), () =>
+            {
+                if (!isResized) Xdotool.Run(Title, Resize);
+                isResized = true;
+                return new SceneObject().With(new MeshRenderer(ball, Material.Toon()));
+            }, new Shot(Vector3.Zero, Height: 2.5f));
+            UiCanvas("Photo", order: 0, Icon(photo, 100)).Object.SetParent(null);
+            window.Step(_loop, 1 / 30f);
+            window.Draw();
+            Assert.True(isResized, "No photograph was taken in the frame.");
+        }
+        else
+        {
+            Xdotool.Run(Title, Resize);
+            window.Draw();
+        }
+
+        using var picture = shown.SettledPicture();
+        Assert.Equal((1200, 900), (picture.Width, picture.Height));
+        (int X, int Y)[] corners = [(2, 2), (1197, 2), (2, 897), (1197, 897)];
+        foreach (var (x, y) in corners)
+        {
+            var pixel = picture.GetPixel(x, y);
+            var color = new Color(pixel.Red / 255f, pixel.Green / 255f, pixel.Blue / 255f);
+            Assert.True(IsNear(color, Sky), $"The window shows {color} at ({x}, {y}) of 1200x900, where the sky should be.");
+        }
+    }
+
     [Fact]
     public void A_panel_full_of_photographs_of_models_shows_one_more_of_them_in_every_frame_at_least()
     {

@@ -90,6 +90,19 @@ internal sealed unsafe partial class XWindow : IDisposable
         }
     }
 
+    /// <summary>What the window shows once two reads agree, as the X server may not have put up the last frame yet.</summary>
+    public SKBitmap SettledPicture()
+    {
+        var shown = Picture();
+        for (var next = Picture(); ; next = Picture())
+        {
+            var isSame = next.Bytes.AsSpan().SequenceEqual(shown.Bytes);
+            shown.Dispose();
+            shown = next;
+            if (isSame) return shown;
+        }
+    }
+
     /// <summary>Asks the program to close its window, by the protocol that a window manager's close button follows.</summary>
     public void Close()
     {

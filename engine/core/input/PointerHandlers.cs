@@ -1,7 +1,9 @@
 namespace Vantorel.Engine;
 
 /// <summary>Where the pointer is, where it was pressed and how far it just moved, in screen pixels from the bottom left.</summary>
-public readonly record struct PointerEvent(Vector2 Position, Vector2 PressPosition, Vector2 Delta, bool IsDragging, int PointerId = 0);
+/// <param name="IsOverPressed">At the end of a press, whether it ends over the object that was pressed, which then takes a click.</param>
+public readonly record struct PointerEvent(
+    Vector2 Position, Vector2 PressPosition, Vector2 Delta, bool IsDragging, int PointerId = 0, bool IsOverPressed = false);
 
 /// <summary>
 /// A component that takes pointer events. An event goes to the object that was hit or to its nearest ancestor with a running handler

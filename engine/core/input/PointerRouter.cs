@@ -100,9 +100,10 @@ internal sealed class PointerRouter
         Send<IDragHandler>(_draggable, Event, static (handler, pointer) => handler.OnBeginDrag(pointer));
     }
 
-    private void EndPress()
+    private void EndPress(bool isOverPressed = false)
     {
-        Send<IPressHandler>(_pressed, Event, static (handler, pointer) => handler.OnPointerUp(pointer));
+        var ended = Event with { IsOverPressed = isOverPressed };
+        Send<IPressHandler>(_pressed, ended, static (handler, pointer) => handler.OnPointerUp(pointer));
         _pressed = null;
     }
 
@@ -110,7 +111,7 @@ internal sealed class PointerRouter
     {
         var hit = Pointer.HitTest(Position);
         var clicked = !_isDragging && Receiver<IPressHandler>(hit) == _pressed ? _pressed : null;
-        EndPress();
+        EndPress(isOverPressed: clicked != null);
         Send<IPressHandler>(clicked, Event, static (handler, pointer) => handler.OnClick(pointer));
         if (_isDragging)
         {

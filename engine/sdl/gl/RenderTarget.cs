@@ -8,14 +8,17 @@ internal sealed class RenderTarget : IDisposable
     private readonly GL _gl;
     private readonly uint[] _buffers;
 
-    public RenderTarget(GL gl, int width, int height, uint samples)
+    /// <param name="hasStencil">Whether it has a stencil beside its depth, as the interface's painter clips with one.</param>
+    public RenderTarget(GL gl, int width, int height, uint samples, bool hasStencil = false)
     {
         (_gl, Width, Height, Framebuffer) = (gl, width, height, gl.GenFramebuffer());
         Bind();
         _buffers =
         [
             Attach(FramebufferAttachment.ColorAttachment0, InternalFormat.Rgba8, samples),
-            Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, samples),
+            hasStencil
+                ? Attach(FramebufferAttachment.DepthStencilAttachment, InternalFormat.Depth24Stencil8, samples)
+                : Attach(FramebufferAttachment.DepthAttachment, InternalFormat.DepthComponent32f, samples),
         ];
     }
 
@@ -34,6 +37,10 @@ internal sealed class RenderTarget : IDisposable
     /// <summary>Averages the samples into a framebuffer of the same size, and leaves that one bound.</summary>
     public void Resolve(uint into)
     {
+        // The interface's painter leaves a clip and a mask behind, which a copy of pixels would heed.
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Disable(EnableCap.FramebufferSrgb);
+        _gl.ColorMask(true, true, true, true);
         _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
         _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, into);
         _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);

@@ -22,8 +22,8 @@ internal sealed class WorldPass : IDisposable
 
     public WorldPass(GL gl) => (_gl, _painter) = (gl, new DrawListPainter(gl, Rasterise));
 
-    /// <summary>Fills the window's framebuffer; false, with nothing drawn there, if no camera is on or the world is hidden.</summary>
-    public bool Draw(int width, int height, bool isHidden)
+    /// <summary>Fills the framebuffer <paramref name="into"/>; false, drawing nothing, if no camera is on or the world is hidden.</summary>
+    public bool Draw(uint into, int width, int height, bool isHidden)
     {
         if (_rehearsals.TryDequeue(out var rehearsal)) Shoot(rehearsal, 4, 4);
         _isDrawn = false;
@@ -42,20 +42,15 @@ internal sealed class WorldPass : IDisposable
             _painter.Paint(_list, _target, background: null);
         }
 
-        _target.Resolve(into: 0);
+        _target.Resolve(into);
         return _isDrawn = true;
     }
 
-    /// <summary>Fills the window's framebuffer with the world as last drawn, unchanged; false if there is none to give.</summary>
-    public bool DrawAgain(int width, int height)
+    /// <summary>Fills the framebuffer <paramref name="into"/> with the world as last drawn; false if there is none to give.</summary>
+    public bool DrawAgain(uint into, int width, int height)
     {
         if (!_isDrawn || Camera.Main == null || (_target!.Width, _target.Height) != (width, height)) return false;
-
-        // The interface's painter leaves a clip and a mask behind, which a copy of pixels would heed.
-        _gl.Disable(EnableCap.ScissorTest);
-        _gl.Disable(EnableCap.FramebufferSrgb);
-        _gl.ColorMask(true, true, true, true);
-        _target.Resolve(into: 0);
+        _target.Resolve(into);
         return true;
     }
 

@@ -3,7 +3,11 @@ using SkiaSharp;
 
 namespace Vantorel.Engine.Sdl;
 
-/// <summary>Draws a frame into the current OpenGL context: first the world, then the interface over it.</summary>
+/// <summary>
+/// Draws a frame into the current OpenGL context: first the world, then the interface over it, off the screen until it is
+/// presented. The window's own buffer is drawn into only then, as the driver gives it the window's size at the first drawing after
+/// a swap: a frame that met a resize can be drawn again at the new size before that, with nothing of it shown.
+/// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
     public const int StencilBits = 8;
@@ -16,6 +20,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly GRContext _skia;
     private readonly UiPainter _ui;
     private readonly InterfaceRehearsals _rehearsals;
+    private RenderTarget? _frame;
     private GRBackendRenderTarget? _target;
     private SKSurface? _surface;
 
@@ -39,13 +44,20 @@ internal sealed class FrameRenderer : IDisposable
         // The workers make the interface's new pictures while this thread draws the world, unless a screen hides it.
         var items = UiSystem.Current.CollectDrawItems();
         var isHidden = _ui.Prepare(items);
-        var hasWorld = !isHidden && isWorldKept && _world.DrawAgain(width, height) || _world.Draw(width, height, isHidden);
+        var frame = Frame(width, height).Framebuffer;
+        var hasWorld = !isHidden && isWorldKept && _world.DrawAgain(frame, width, height) || _world.Draw(frame, width, height, isHidden);
         _skia.ResetContext();
         var canvas = Surface(width, height).Canvas;
         if (!hasWorld) canvas.Clear(Backdrop);
         _ui.Draw(canvas, items);
         _skia.Flush();
     }
+
+    /// <summary>Waits until the driver has done all that the frame asked of it.</summary>
+    public void Finish() => _gl.Finish();
+
+    /// <summary>Puts the last frame into the window's own buffer, for the swap that follows to show.</summary>
+    public void Present() => _frame?.Resolve(into: 0);
 
     /// <summary>Whether the last frame left photographs of models for later ones.</summary>
     public bool HasWaitingPhotographs => _ui.HasWaitingPhotographs;
@@ -65,6 +77,7 @@ internal sealed class FrameRenderer : IDisposable
         _rehearsals.Dispose();
         _surface?.Dispose();
         _target?.Dispose();
+        _frame?.Dispose();
         _skia.Dispose();
         _functions.Dispose();
         _gl.Dispose();
@@ -87,12 +100,23 @@ internal sealed class FrameRenderer : IDisposable
         _rehearsals.DrawSome(Surface(width, height).Canvas);
     }
 
-    private SKSurface Surface(int width, int height)
+    /// <summary>Where the frame is drawn, at its size; the interface's surface on it is made again with it.</summary>
+    private RenderTarget Frame(int width, int height)
     {
-        if (_surface != null && (_target!.Width, _target.Height) == (width, height)) return _surface;
+        if (_frame != null && (_frame.Width, _frame.Height) == (width, height)) return _frame;
         _surface?.Dispose();
         _target?.Dispose();
-        _target = new GRBackendRenderTarget(width, height, 0, StencilBits, new GRGlFramebufferInfo(0, (uint)InternalFormat.Rgba8));
+        _frame?.Dispose();
+        (_surface, _target) = (null, null);
+        return _frame = new RenderTarget(_gl, width, height, samples: 0, hasStencil: true);
+    }
+
+    private SKSurface Surface(int width, int height)
+    {
+        var frame = Frame(width, height);
+        if (_surface != null) return _surface;
+        var pixels = new GRGlFramebufferInfo(frame.Framebuffer, (uint)InternalFormat.Rgba8);
+        _target = new GRBackendRenderTarget(width, height, 0, StencilBits, pixels);
         return _surface = SKSurface.Create(_skia, _target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
     }
 }

@@ -11,6 +11,9 @@ public sealed unsafe class GameWindow : IDisposable
     private const int SmallestWidth = 640;
     private const int SmallestHeight = 360;
 
+    /// <summary>While the player drags the window's edge the size may change in every frame, and frames must still be shown.</summary>
+    private const int MostRedraws = 2;
+
     private readonly SDL_Window* _window;
     private readonly SDL_GLContextState* _context;
     private readonly WindowInput _input;
@@ -117,16 +120,26 @@ public sealed unsafe class GameWindow : IDisposable
     public bool Step(GameLoop loop, float seconds)
     {
         if (!_input.Poll()) return false;
-        int width, height;
-        if (SDL_GetWindowSizeInPixels(_window, &width, &height) && width > 0 && height > 0) Screen.Size = new Vector2(width, height);
+        if (PixelSize() is { } size) Screen.Size = size;
         loop.Step(seconds);
         return true;
     }
 
-    /// <summary>Shows the game as the last step left it.</summary>
+    /// <summary>Shows the game as the last step left it, at the size that the window has when it is shown.</summary>
     public void Draw()
     {
+        // A resize that lands while a frame is drawn would show that frame once, at the old size, in a corner of the new window.
+        // It is dropped and drawn again at once at the new size. A software driver does most of a frame's work when it is
+        // finished, so the size is read after that: a resize then has little time left to land unseen before the swap.
         _renderer.Draw(Screen.Width, Screen.Height);
+        _renderer.Finish();
+        for (var redrawn = 0; redrawn < MostRedraws && FollowsNewSize(); redrawn++)
+        {
+            _renderer.Draw(Screen.Width, Screen.Height);
+            _renderer.Finish();
+        }
+
+        _renderer.Present();
         SDL_GL_SwapWindow(_window);
         TidyUpAfterSceneChange();
     }
@@ -162,6 +175,24 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
     }
 
+    /// <summary>
+    /// Whether the window has taken another size since the screen last took one; the screen then takes it, and lays itself out
+    /// for it. The events that told of it stay queued for the next step.
+    /// </summary>
+    private bool FollowsNewSize()
+    {
+        SDL_PumpEvents();
+        if (PixelSize() is not { } size || size == Screen.Size) return false;
+        Screen.Size = size;
+        return true;
+    }
+
+    private Vector2? PixelSize()
+    {
+        int width, height;
+        return SDL_GetWindowSizeInPixels(_window, &width, &height) && width > 0 && height > 0 ? new Vector2(width, height) : null;
+    }
+
     /// <summary>Making a scene's meshes, sounds and pictures leaves much litter, and its first frame can afford a pause.</summary>
     private void TidyUpAfterSceneChange()
     {
@@ -178,6 +209,7 @@ public sealed unsafe class GameWindow : IDisposable
         _renderer.Draw(Screen.Width, Screen.Height, isWorldKept);
         for (var frame = 1; isWhole && frame < MostFrames && _renderer.HasWaitingPhotographs; frame++) _renderer.Draw(Screen.Width, Screen.Height);
         var bitmap = _renderer.ReadPixels();
+        _renderer.Present();
         SDL_GL_SwapWindow(_window);
         return bitmap;
     }

@@ -1,6 +1,6 @@
 namespace Vantorel.Client;
 
-/// <summary>Reports a press, with its screen position, when the pointer is released.</summary>
+/// <summary>Reports a press, with its screen position, when the pointer is released over it: sliding off takes a press back.</summary>
 public class HudButton : Component, IPressHandler
 {
     private readonly Subject<Vector2> _onPress = new();
@@ -9,11 +9,13 @@ public class HudButton : Component, IPressHandler
 
     public bool CanBePressed { get; set; } = true;
 
+    public virtual void OnHover(bool isOver) { }
+
     public virtual void OnPointerDown(PointerEvent pointer) { }
 
     public virtual void OnPointerUp(PointerEvent pointer)
     {
-        if (!pointer.IsDragging) Press(pointer.Position);
+        if (pointer.IsOverPressed) Press(pointer.Position);
     }
 
     public void ForcePress() => Press(Vector2.Zero);

@@ -11,7 +11,7 @@ public sealed class HoldButtonTests : IDisposable
 
     public HoldButtonTests()
     {
-        var face = new SceneObject().With(new UiRect(), new Canvas());
+        var face = new SceneObject().With(new UiRect { SizeDelta = new Vector2(200) });
         _button = face.Add(new LongPressButton());
         _confirm = face.Add(new ConfirmTurnButton
         {
@@ -20,7 +20,9 @@ public sealed class HoldButtonTests : IDisposable
             Fill = face.Add(new Image()),
             FullPlanningEffect = new SceneObject(),
         });
-        face.SetParent(null);
+        var canvas = new SceneObject().With(new UiRect(), new Canvas());
+        canvas.SetParent(null);
+        face.SetParent(canvas);
         _confirm.Init(longPressDuration: 4 * Frame);
         _confirm.SetOnStartPlanning();
         _button.OnPress.Subscribe(_ => _heard.Add("press"));
@@ -28,17 +30,41 @@ public sealed class HoldButtonTests : IDisposable
         _button.OnEndPress.Subscribe(_ => _heard.Add("end"));
     }
 
+    /// <summary>A push let go off the button was taken back, unless it had already become a hold.</summary>
     [Theory]
-    [InlineData(3, true, "press end")]
-    [InlineData(4, true, "hold end")]
-    [InlineData(9, true, "hold end")]
-    [InlineData(3, false, "end")]
-    [InlineData(9, false, "hold end")]
-    public void A_push_counts_once_even_when_it_ends_on_the_deadline(int frames, bool canBePressed, string expected)
+    [InlineData(3, true, true, "press end")]
+    [InlineData(4, true, true, "hold end")]
+    [InlineData(9, true, true, "hold end")]
+    [InlineData(3, false, true, "end")]
+    [InlineData(9, false, true, "hold end")]
+    [InlineData(3, true, false, "end")]
+    [InlineData(9, true, false, "hold end")]
+    public void A_push_counts_once_even_when_it_ends_on_the_deadline(int frames, bool canBePressed, bool isLetGoOver, string expected)
     {
         _button.CanBePressed = canBePressed;
         Push(frames);
-        Release();
+        Release(at: isLetGoOver ? Screen.Size / 2 : Vector2.One);
+        Assert.Equal(expected, string.Join(' ', _heard));
+    }
+
+    /// <summary>Slid off the button, a push is taken back however long it is held there, and starts again back over it.</summary>
+    [Theory]
+    [InlineData(-1, "end")]
+    [InlineData(3, "end press end")]
+    [InlineData(4, "end hold end")]
+    public void A_push_slid_off_the_button_is_taken_back(int framesBackOver, string expected)
+    {
+        Push(frames: 3);
+        Pointer.Move(Vector2.One);
+        Run(frames: 9);
+        Assert.True(_confirm.Fill.FillAmount < 0.1f, $"Held off the button, the fill stands at {_confirm.Fill.FillAmount}.");
+        if (framesBackOver >= 0)
+        {
+            Pointer.Move(Screen.Size / 2);
+            Run(framesBackOver);
+        }
+
+        Release(at: framesBackOver >= 0 ? Screen.Size / 2 : Vector2.One);
         Assert.Equal(expected, string.Join(' ', _heard));
     }
 
@@ -80,9 +106,9 @@ public sealed class HoldButtonTests : IDisposable
         Run(frames);
     }
 
-    private void Release()
+    private void Release(Vector2? at = null)
     {
-        Pointer.Release(Screen.Size / 2);
+        Pointer.Release(at ?? Screen.Size / 2);
         Run(frames: 1);
     }
 
