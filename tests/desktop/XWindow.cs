@@ -125,6 +125,10 @@ internal sealed unsafe partial class XWindow : IDisposable
     private static nint Open()
     {
         VirtualDisplay.Use();
+
+        // A window may go between listing it and asking about it. The library's own handler would end the test's process for that;
+        // this one leaves the call to fail, as each caller expects.
+        XSetErrorHandler(&PassOver);
         var display = XOpenDisplay(null);
         return display != 0 ? display : throw new InvalidOperationException("The display cannot be opened.");
     }
@@ -186,6 +190,9 @@ internal sealed unsafe partial class XWindow : IDisposable
         XFree(name.Value);
         return text;
     }
+
+    [UnmanagedCallersOnly]
+    private static int PassOver(nint display, nint error) => 0;
 
     [StructLayout(LayoutKind.Sequential)]
     private struct XTextProperty
@@ -276,4 +283,7 @@ internal sealed unsafe partial class XWindow : IDisposable
 
     [LibraryImport(X11)]
     private static partial int XFlush(nint display);
+
+    [LibraryImport(X11)]
+    private static partial nint XSetErrorHandler(delegate* unmanaged<nint, nint, int> handler);
 }
