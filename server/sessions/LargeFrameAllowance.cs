@@ -6,8 +6,11 @@ namespace Vantorel.Server;
 /// </summary>
 internal sealed class LargeFrameAllowance
 {
-    /// <summary>About sixteen of the largest frames: some tens of milliseconds of work.</summary>
-    public const long PerUpdate = 4 << 20;
+    /// <summary>
+    /// About four of the largest frames: some milliseconds of work on a quiet machine, and tens on a busy one, where sixteen kept
+    /// every player's small request waiting for half a second and more behind each update.
+    /// </summary>
+    public const long PerUpdate = 1 << 20;
 
     /// <summary>What is left of it; a large frame is handled while it is more than 0, and may take it below.</summary>
     public long Bytes { get; set; }
