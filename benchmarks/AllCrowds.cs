@@ -52,7 +52,7 @@ internal static class AllCrowds
                 AskAndReturn(server, $"deaf-{index}", LargeAsks, TimeSpan.FromMilliseconds(200), stop.Token)),
         ]);
         var fighting = fighters.Select(fighter => OnItsOwn(() => Fight(server, fighter, stopFighting.Token))).ToList();
-        var window = OnItsOwn(() => PlayInAWindow(server, stop.Token));
+        var window = OnItsOwn(() => CrowdWindow.Play(server, stop.Token));
         _ = Task.WhenAll(crowd.Take(Holders).Select(socket => Send(socket, UnfinishedFrame(FrameLength, -1))));
         byte[][] frames = [.. Enumerable.Repeat(LargestNicknameChange, WholeFrames)];
         _ = Task.WhenAll(crowd.Skip(Holders).Take(Senders).Select(socket => Send(socket, frames)));

@@ -6,17 +6,15 @@ namespace Vantorel.Benchmarks;
 
 /// <summary>
 /// What players do while a crowd goes on or after it has gone, each on a thread of its own, and how long each of their steps took:
-/// a fighter plays battle after battle, a game window logs in and opens its screens again and again, and a player who stays in the
-/// menus makes a request each second.
+/// a fighter plays battle after battle, and a player who stays in the menus makes a request each second. The game window's player
+/// is <see cref="CrowdWindow"/>.
 /// </summary>
 internal static class CrowdPlayers
 {
-    private static readonly TimeSpan ScreenShown = TimeSpan.FromMilliseconds(100);
     private static readonly TimeSpan BetweenRequests = TimeSpan.FromSeconds(1);
 
     // Two fighters who meet decide a battle in a moment; a player reads the result and looks at the menus first.
     private static readonly TimeSpan BetweenBattles = TimeSpan.FromSeconds(1);
-    private const int LooksAtEachLogin = 10;
 
     /// <summary>Starts the work on a thread of its own, so that a crowd's many tasks do not keep it waiting.</summary>
     public static Task<T> OnItsOwn<T>(Func<T> work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
@@ -42,32 +40,6 @@ internal static class CrowdPlayers
         }
 
         return battles;
-    }
-
-    /// <summary>
-    /// Logs in through discovery as a game window does, opens the heroes and the shop a few times, then closes and comes again
-    /// until told to stop: the milliseconds of each login and of each request that its screens make.
-    /// </summary>
-    public static (List<double> Logins, List<double> Requests) PlayInAWindow(ServerProcess server, CancellationToken stop)
-    {
-        var (logins, requests) = (new List<double>(), new List<double>());
-        while (!stop.IsCancellationRequested)
-        {
-            var watch = Stopwatch.StartNew();
-            using var player = server.LogIn("crowd-window");
-            logins.Add(Elapsed(watch, player));
-            if (player is null) continue;
-            for (var look = 0; look < LooksAtEachLogin && !stop.IsCancellationRequested; look++)
-            {
-                // The heroes' screen selects the team again as it closes; the shop asks for nothing until a purchase.
-                watch.Restart();
-                var answered = server.Ask(player, send => send.SendSelectSlotIdx(player.Inventory.SelectedSlotIdx));
-                requests.Add(Elapsed(watch, answered));
-                ServerProcess.Stay(player, ScreenShown);
-            }
-        }
-
-        return (logins, requests);
     }
 
     /// <summary>The milliseconds of each small request of a player who makes one a second for this long.</summary>

@@ -10,6 +10,7 @@ internal static class DesktopGame
     public static void Play(Options options, CancellationToken stop)
     {
         Log.Filter = FilterFor(options.LogLevel);
+        LogTimes.FromEnvironment();
         var help = HelpVariables.Read();
         var steady = SteadyClock.FromEnvironment();
         var (folder, claim, guestId) = OpenDataFolder(options.DataDir);
@@ -30,6 +31,8 @@ internal static class DesktopGame
             // On a steady clock content is made when first used, as no frame can count on the pace of workers.
             AssetCatalogue.Current.PreparesContent = steady == null;
 
+            // A server that another program keeps waiting must not keep a player who closes the window.
+            if (!window.Await(starting, stop)) return;
             var discovery = options.Discovery ?? starting.GetAwaiter().GetResult()!.DiscoveryEndPoint;
             var version = typeof(DesktopGame).Assembly.GetName().Version!.ToString(fieldCount: 3);
             var settings = SettingsFor(options.LogLevel, discovery) with { Help = help };

@@ -5,8 +5,15 @@ namespace Vantorel.Server;
 /// <summary>The profiles of one data folder, in SQLite. A save is on disk when it returns.</summary>
 internal sealed class ProfileStore(FileStream folderLock, SqliteConnection database) : IDisposable
 {
+    private const int SqliteBusy = 5;
     private const int SqliteCorrupt = 11;
     private const int SqliteNotADatabase = 26;
+
+    /// <summary>
+    /// In seconds: how long the start waits for a database that another program holds, enough for a backup to pass, and short
+    /// enough that the player soon learns why the game does not start.
+    /// </summary>
+    private const int StartPatience = 5;
 
     /// <summary>Takes the folder for this server alone, or throws <see cref="ServerStartException"/>.</summary>
     public static ProfileStore Open(string dataDir)
@@ -23,11 +30,13 @@ internal sealed class ProfileStore(FileStream folderLock, SqliteConnection datab
         catch (SqliteException error)
         {
             store.Dispose();
-            throw new ServerStartException(
-                error.SqliteErrorCode is SqliteCorrupt or SqliteNotADatabase
-                    ? $"The database {path} is damaged. Restore it from a backup, or move it away to start afresh."
-                    : $"Cannot use the database {path}: {error.Message}",
-                error);
+            throw new ServerStartException(error.SqliteErrorCode switch
+            {
+                SqliteCorrupt or SqliteNotADatabase =>
+                    $"The database {path} is damaged. Restore it from a backup, or move it away to start afresh.",
+                SqliteBusy => $"The database {path} is in use by another program. Close that program, and start the game again.",
+                _ => $"Cannot use the database {path}: {error.Message}",
+            }, error);
         }
     }
 
@@ -49,17 +58,29 @@ internal sealed class ProfileStore(FileStream folderLock, SqliteConnection datab
         return new Account(guestHash, new Profile(saved, clock)) { RoadSteps = row.GetInt32(5) };
     }
 
+    /// <summary>Saves the profile and the store transactions granted to it, together or not at all.</summary>
     public void Save(Account account)
     {
         var profile = account.Profile.Serialize(serializeIsOnline: false);
-        Run(
-            "INSERT OR REPLACE INTO profiles VALUES ($1, $2, $3, $4, $5, $6, $7)",
-            account.GuestHash, profile.id, profile.minimalInfo, profile.inventory, profile.playerStatistics, profile.billingData,
-            account.RoadSteps);
+        Run("BEGIN");
+        try
+        {
+            Run(
+                "INSERT OR REPLACE INTO profiles VALUES ($1, $2, $3, $4, $5, $6, $7)",
+                account.GuestHash, profile.id, profile.minimalInfo, profile.inventory, profile.playerStatistics, profile.billingData,
+                account.RoadSteps);
+            Run(GrantedOf("json_each($1, '$.dt')"), profile.billingData);
+            Run("COMMIT");
+        }
+        catch
+        {
+            Run("ROLLBACK");
+            throw;
+        }
     }
 
-    public bool HasTransaction(string transactionId) =>
-        Run("SELECT 1 FROM profiles, json_each(billing, '$.dt') WHERE json_each.key = $1", transactionId) is not null;
+    /// <summary>Whether any saved profile has been granted this store transaction: a look-up, whatever the number of profiles.</summary>
+    public bool HasTransaction(string transactionId) => Run("SELECT 1 FROM granted WHERE id = $1", transactionId) is not null;
 
     public void Dispose()
     {
@@ -85,6 +106,8 @@ internal sealed class ProfileStore(FileStream folderLock, SqliteConnection datab
     private void Prepare()
     {
         // Checked before anything is written, so that a damaged file stays as it was found.
+        var patience = database.DefaultTimeout;
+        database.DefaultTimeout = StartPatience;
         database.Open();
         if (Run("PRAGMA quick_check") is not "ok") throw new SqliteException("The integrity check failed.", SqliteCorrupt);
 
@@ -100,8 +123,17 @@ internal sealed class ProfileStore(FileStream folderLock, SqliteConnection datab
                 road_steps INTEGER NOT NULL)
             """);
         Run("PRAGMA journal_mode = WAL");
-        Run("PRAGMA user_version = 1");
+
+        // The store transactions of every profile, each once: the profiles hold them in their text, which no index reaches. A
+        // database of the first version has its transactions only there.
+        var isFirstVersion = Run("PRAGMA user_version") is 1L;
+        Run("CREATE TABLE IF NOT EXISTS granted (id TEXT PRIMARY KEY) WITHOUT ROWID");
+        if (isFirstVersion) Run(GrantedOf("profiles, json_each(profiles.billing, '$.dt')"));
+        Run("PRAGMA user_version = 2");
+        database.DefaultTimeout = patience;
     }
+
+    private static string GrantedOf(string transactions) => $"INSERT OR IGNORE INTO granted SELECT json_each.key FROM {transactions}";
 
     private object? Run(string sql, params object?[] values)
     {

@@ -11,7 +11,7 @@ public sealed class LocalServer : IDisposable
 {
     private readonly Traffic _traffic = new();
     private readonly List<Session> _sessions = [];
-    private readonly LargeFrameAllowance _largeFrames = new();
+    private readonly UpdateAllowance _allowance = new();
 
     // Connections that stand silent, having sent nothing whole yet: until one is heard, there is nothing to handle, and a flood
     // of them costs no session.
@@ -97,15 +97,15 @@ public sealed class LocalServer : IDisposable
         TakeInTheHeard();
 
         // Each sends what it has at once, so that a crowd that logs in together never holds all of its answers at the same time.
-        // Once large frames are left over, the next update begins its rounds with the first session that had to leave one, so
-        // that each in turn is first to have its large frames handled.
-        _largeFrames.Bytes = LargeFrameAllowance.PerUpdate;
-        var first = _largeFrames.First is { } leader ? Math.Max(_sessions.IndexOf(leader), 0) : 0;
+        // Once large frames or newcomers' frames are left over, the next update begins its rounds with the first session that had
+        // to leave one, so that each in turn is first to have its frames handled.
+        _allowance.Renew();
+        var first = _allowance.First is { } leader ? Math.Max(_sessions.IndexOf(leader), 0) : 0;
         var (count, leftOver) = (_sessions.Count, -1);
         for (var turn = 0; turn < count; turn++)
         {
             var index = (first + turn) % count;
-            if (_sessions[index].Update(_largeFrames) && leftOver < 0) leftOver = index;
+            if (_sessions[index].Update(_allowance) && leftOver < 0) leftOver = index;
         }
 
         // Left-over frames signal nobody again, so the update that handles them is called for here.
@@ -113,7 +113,7 @@ public sealed class LocalServer : IDisposable
 
         _lobby.Update();
         foreach (var session in _sessions) session.Flush();
-        _largeFrames.First = leftOver < 0 ? null : FirstOpen(from: leftOver);
+        _allowance.First = leftOver < 0 ? null : FirstOpen(from: leftOver);
         _sessions.RemoveAll(static session => session.IsClosed);
     }
 

@@ -6,6 +6,12 @@ namespace Vantorel.Server;
 internal sealed class Shop(Account account, Accounts accounts, World world)
 {
     private const int MaxTransactionIdLength = 128;
+
+    /// <summary>
+    /// The store transactions that a profile keeps. Each is kept for good, so that a repeated one gives nothing, and a profile of
+    /// every receipt that the local store would grant would make each save and each login of its player larger without end.
+    /// </summary>
+    private const int MaxTransactions = 1000;
     private const string UnknownProduct = "There is no such product.";
     private const string NotDelivered = "The purchase could not be delivered.";
 
@@ -44,12 +50,14 @@ internal sealed class Shop(Account account, Accounts accounts, World world)
         // The store repeats a transaction whose answer got lost: it has succeeded, and gives nothing more.
         var done = _profile.BillingData.DoneTransactions;
         if (done.ContainsKey(id)) return TransactionResult.Success();
+        if (done.Count >= MaxTransactions) return TransactionResult.Failure($"The store keeps {MaxTransactions} purchases a player at most.");
         if (accounts.HasGranted(id)) return TransactionResult.Failure("The receipt belongs to another player.");
         if (!account.Modify(inventory => Deliver(item.BoughtItems, inventory))) return TransactionResult.Failure(NotDelivered);
 
+        // Saved with the rest of the batch, before any answer leaves: a session's saves come before the next session is handled,
+        // so the check above sees every other player's grants, and this player's are in its own profile.
         done.Add(id, purchase.AdditionalPurchaseData);
         account.MarkChanged(PlayerProfileUpdatingRegions.BillingData);
-        accounts.Save(account);
         return TransactionResult.Success();
     }
 

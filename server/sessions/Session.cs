@@ -4,10 +4,19 @@ namespace Vantorel.Server;
 internal sealed class Session
 {
     private const int MaxRequestsPerBatch = 256;
+
+    /// <summary>
+    /// The longest batch that every update handles, whatever the update's allowance: a player's clicks between two of its ticks.
+    /// </summary>
+    private const int ShortBatch = 16;
+
     /// <summary>How long a client may take to log in, from its connection on.</summary>
     public static readonly TimeSpan LoginTime = TimeSpan.FromMinutes(1);
 
     private readonly Outbox _outbox = new();
+
+    // A batch read whole that waits for an update's allowance, its requests oldest first; the client's next frame waits behind it.
+    private readonly Queue<RpcMessage> _unhandled = new();
     private readonly StateOrders _orders;
     private readonly Connection _connection;
     private readonly Accounts _accounts;
@@ -27,10 +36,10 @@ internal sealed class Session
     public bool IsClosed { get; private set; }
 
     /// <summary>
-    /// Handles the frames that wait, the large ones among them only while the update's allowance lasts, then saves what has changed,
-    /// and only then lets the client hear of it; true when frames are left for a later update.
+    /// Handles the frames that wait, the large ones and those of a client that has not logged in only while the update's allowance
+    /// lasts, then saves what has changed, and only then lets the client hear of it; true when frames are left for a later update.
     /// </summary>
-    public bool Update(LargeFrameAllowance allowance)
+    public bool Update(UpdateAllowance allowance)
     {
         var (handled, isLeftOver) = (0, false);
         try
@@ -39,7 +48,7 @@ internal sealed class Session
 
             // A client logs in with its first frame, so one that has sent frames and not logged in is the first to make room, once
             // it has had its answers.
-            if (!IsClosed) SaveAndSend(isAnswered: handled > 0 && !_connection.IsLoggedIn);
+            if (!IsClosed) SaveAndSend(isAnswered: handled > 0 && !isLeftOver && !_connection.IsLoggedIn);
         }
         catch (Exception error)
         {
@@ -98,16 +107,19 @@ internal sealed class Session
         Disconnect($"a fault of the server ({error.GetType().Name})");
     }
 
-    private (int Handled, bool IsLeftOver) HandleWaitingFrames(LargeFrameAllowance allowance)
+    private (int Handled, bool IsLeftOver) HandleWaitingFrames(UpdateAllowance allowance)
     {
         // Read before the frames are counted, so that whatever a client sent before it left is still handled. Its connection is
         // closed only then, with the end that it met as the cause, unless one of those frames is refused.
         var hasLeft = !_connection.IsConnected;
+        var handled = HandleUnhandled(allowance);
         var count = _connection.WaitingFrames;
-        var handled = 0;
-        for (; handled < count && _connection.TryTake(out var frame, takesLarge: allowance.Bytes > 0); handled++)
+        var frames = 0;
+        for (; frames < count && _unhandled.Count == 0 && (_connection.IsLoggedIn || allowance.NewcomerFrames > 0)
+            && _connection.TryTake(out var frame, takesLarge: allowance.Bytes > 0); frames++)
         {
             if (Connection.IsLarge(frame)) allowance.Bytes -= frame.Count;
+            if (!_connection.IsLoggedIn) allowance.NewcomerFrames--;
 
             // A frame that is refused goes back all the same, or the next large frame of its size would need a new array.
             try
@@ -118,9 +130,11 @@ internal sealed class Session
             {
                 _connection.Recycle(frame);
             }
+
+            handled += 1 + HandleUnhandled(allowance);
         }
 
-        var isLeftOver = handled < count && _connection.WaitingFrames > 0 && !IsClosed;
+        var isLeftOver = (_unhandled.Count > 0 || (frames < count && _connection.WaitingFrames > 0)) && !IsClosed;
         if (hasLeft && !isLeftOver) Disconnect("it has left");
         else if (!_connection.IsLoggedIn && _world.Clock.GetElapsedTime(_connection.ConnectedAt) > LoginTime)
         {
@@ -137,7 +151,7 @@ internal sealed class Session
             case PackType.RpcRequests:
                 var requests = ClientRequestReader.Read(frame[1..]);
                 if (requests.Count > MaxRequestsPerBatch) throw new InvalidDataException($"A batch of {requests.Count} requests.");
-                foreach (var request in requests) Handle(request);
+                foreach (var request in requests) _unhandled.Enqueue(request);
                 break;
             case PackType.Events when _connection.IsLoggedIn:
                 var calls = TcpDataCompressionUtility.ReadPacket(frame[1..]);
@@ -147,6 +161,16 @@ internal sealed class Session
             default:
                 throw new InvalidDataException($"An unexpected packet of type {(PackType)frame[0]}.");
         }
+    }
+
+    // Handles the batch that waits, a long one only while the update's allowance lasts, which it may take below 0.
+    private int HandleUnhandled(UpdateAllowance allowance)
+    {
+        var count = _unhandled.Count;
+        if (count == 0 || (count > ShortBatch && allowance.Requests <= 0)) return 0;
+        if (count > ShortBatch) allowance.Requests -= count;
+        while (!IsClosed && _unhandled.TryDequeue(out var request)) Handle(request);
+        return count;
     }
 
     private void Handle(RpcMessage request)
@@ -216,7 +240,7 @@ internal sealed class Session
 
         // Its text is large, and a crowd's logins would otherwise all hold theirs until the update's end.
         _outbox.PackRequests();
-        LogSystem.Info($"Player {account.Profile.Id} has logged in");
+        if (_connection.MayWriteLogin()) LogSystem.Info($"Player {account.Profile.Id} has logged in");
     }
 
     private void SaveAndSend(bool isAnswered)

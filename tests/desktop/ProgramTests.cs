@@ -1,16 +1,24 @@
 using System.Diagnostics;
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Microsoft.Data.Sqlite;
 using Vantorel.Server;
 
 namespace Vantorel.Tests.Desktop;
 
 public sealed class ProgramTests : IDisposable
 {
+    // A line of the log as the program stamps it when asked to, with its milliseconds.
+    private const string Stamp = @"^Info: \[(\d+\.\d) ms\] ";
+
     private readonly string _folder = Directory.CreateTempSubdirectory("vantorel-").FullName;
     private string? _immutable;
+    private string? _disk;
 
     public void Dispose()
     {
         if (_immutable is not null) SetImmutable(_immutable, false);
+        if (_disk is not null) Run("umount", _disk);
         Directory.Delete(_folder, recursive: true);
     }
 
@@ -39,6 +47,24 @@ public sealed class ProgramTests : IDisposable
     }
 
     [Fact]
+    public void Asked_to_time_its_log_the_program_stamps_its_login_going_out_and_the_answer_coming_in_on_one_clock()
+    {
+        using var server = ServerThread.Start(new ServerOptions(_folder));
+        string[] options = ["--data-dir", _folder, "--log-level", "debug", "--connect", $"{server.DiscoveryEndPoint}"];
+        using var game = GameProcess.With(new() { ["VANTOREL_LOG_TIMES"] = "1" }, options);
+        var lines = game.ReadUntil(GameProcess.MetaSceneLine).Lines;
+
+        Assert.All(lines.Where(line => line.StartsWith("Info:")), line => Assert.Matches(Stamp, line));
+        var sent = lines.FindIndex(line => line.Contains("Writing 1 requests (ClientAuthReadyRpcRequest)"));
+        Assert.NotEqual(-1, sent);
+        var heard = lines.FindIndex(sent, line => line.Contains("DATA RECEIVED"));
+        Assert.InRange(Moment(lines[heard]) - Moment(lines[sent]), 0, 30_000);
+        Assert.Equal(0, game.Quit());
+
+        static double Moment(string line) => double.Parse(Regex.Match(line, Stamp).Groups[1].Value, CultureInfo.InvariantCulture);
+    }
+
+    [Fact]
     public void A_second_copy_is_refused_in_one_line_also_when_both_play_on_another_server()
     {
         using var server = ServerThread.Start(new ServerOptions(_folder));
@@ -64,6 +90,35 @@ public sealed class ProgramTests : IDisposable
         Assert.Equal(1, RefusalBox.Close(game, $"The database {database} is damaged"));
         Assert.Single(game.Lines);
         Assert.Equal(damaged, File.ReadAllBytes(database));
+    }
+
+    [Fact]
+    public void A_database_that_another_program_holds_is_named_in_one_line_and_in_a_box_within_seconds()
+    {
+        using var holder = HoldDatabase();
+        var started = Stopwatch.StartNew();
+        using var game = new GameProcess("--data-dir", _folder);
+
+        Assert.Equal(1, RefusalBox.Close(game, "is in use by another program"));
+        Assert.Single(game.Lines);
+        Assert.InRange(started.Elapsed.TotalSeconds, 0, 20);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_game_closed_while_its_server_waits_for_the_database_ends_at_once_and_shows_no_box(bool byItsWindow)
+    {
+        using var holder = HoldDatabase();
+        using var game = new GameProcess("--data-dir", _folder);
+        using (var window = XWindow.Find("Vantorel"))
+        {
+            if (byItsWindow) window.Close();
+            else game.AskToEnd();
+        }
+
+        Assert.Equal(0, game.WaitForExit(TimeSpan.FromSeconds(10), byItsWindow ? "its window was closed" : "it was asked to end"));
+        Assert.Empty(game.Lines);
     }
 
     public enum Spoilt { AFolder, ReadOnly, OnAFullDisk, Immutable, DamagedAndImmutable }
@@ -104,6 +159,20 @@ public sealed class ProgramTests : IDisposable
         using var game = new GameProcess(option, value);
 
         Assert.Equal(1, RefusalBox.Close(game, answer));
+        Assert.Single(game.Lines);
+    }
+
+    [Fact]
+    public void A_disk_too_full_to_keep_the_players_progress_is_named_in_one_line_and_in_a_box()
+    {
+        var disk = Path.Combine(_folder, "disk");
+        Directory.CreateDirectory(disk);
+        Assert.SkipUnless(Run("mount", "-t", "tmpfs", "-o", "size=1m", "tmpfs", disk), "This user cannot mount a small disk.");
+        _disk = disk;
+
+        using var game = new GameProcess("--data-dir", Path.Combine(disk, "Vantorel"));
+
+        Assert.Equal(1, RefusalBox.Close(game, "MB to keep the player's progress"));
         Assert.Single(game.Lines);
     }
 
@@ -162,13 +231,26 @@ public sealed class ProgramTests : IDisposable
         }
     }
 
-    private static bool SetImmutable(string path, bool isImmutable)
+    /// <summary>Holds the database for writing, as a program that browses it might.</summary>
+    private SqliteConnection HoldDatabase()
+    {
+        var holder = new SqliteConnection($"Data Source={Path.Combine(_folder, "profiles.db")};Pooling=False");
+        holder.Open();
+        using var hold = new SqliteCommand("BEGIN EXCLUSIVE", holder);
+        hold.ExecuteNonQuery();
+        return holder;
+    }
+
+    private static bool SetImmutable(string path, bool isImmutable) => Run("chattr", isImmutable ? "+i" : "-i", path);
+
+    /// <summary>Whether the command ran and succeeded.</summary>
+    private static bool Run(string command, params string[] arguments)
     {
         try
         {
-            using var chattr = Process.Start(new ProcessStartInfo("chattr", [isImmutable ? "+i" : "-i", path]) { RedirectStandardError = true })!;
-            chattr.WaitForExit();
-            return chattr.ExitCode == 0;
+            using var run = Process.Start(new ProcessStartInfo(command, arguments) { RedirectStandardError = true })!;
+            run.WaitForExit();
+            return run.ExitCode == 0;
         }
         catch (System.ComponentModel.Win32Exception)
         {

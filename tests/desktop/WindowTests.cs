@@ -31,6 +31,24 @@ public sealed class WindowTests : IDisposable
         Assert.Matches("^[^\n]*needs a display[^\n]*$", Assert.Throws<HostException>(() => GameWindow.Open(Title, 960, 540)).Message);
     }
 
+    [Theory]
+    [InlineData(1, 1, 640, 360)]
+    [InlineData(8192, 8192, 1440, 1440)]
+    [InlineData(8192, 1440, 2560, 450)]
+    [InlineData(8192, 1000, 2560, 360)]
+    [InlineData(1280, 720, 1280, 720)]
+    public void A_window_opens_whole_and_centred_on_the_screen_however_small_or_large_it_is_asked_to_be(
+        int width, int height, int shownWidth, int shownHeight)
+    {
+        VirtualDisplay.Use();
+        using var window = GameWindow.Open(Title, width, height);
+        using var shown = XWindow.Find(Title);
+
+        var (screenWidth, screenHeight) = VirtualDisplay.ScreenSize;
+        var expected = ((screenWidth - shownWidth) / 2, (screenHeight - shownHeight) / 2, shownWidth, shownHeight);
+        Assert.Equal(expected, shown.Bounds);
+    }
+
     [Fact]
     public void A_window_shows_the_world_behind_a_panel_counts_every_click_and_follows_a_resize()
     {

@@ -51,13 +51,16 @@ internal sealed unsafe partial class XWindow : IDisposable
     }
 
     /// <summary>In pixels, as the X server has it.</summary>
-    public (int Width, int Height) Size
+    public (int Width, int Height) Size => (Bounds.Width, Bounds.Height);
+
+    /// <summary>In pixels of the screen, as the X server has it: with no window manager, the window stands straight on the screen.</summary>
+    public (int X, int Y, int Width, int Height) Bounds
     {
         get
         {
             XWindowAttributes attributes;
             if (XGetWindowAttributes(_display, _window, &attributes) == 0) throw new InvalidOperationException("The window is gone.");
-            return (attributes.Width, attributes.Height);
+            return (attributes.X, attributes.Y, attributes.Width, attributes.Height);
         }
     }
 

@@ -6,6 +6,9 @@ namespace Vantorel.Tests.Support;
 /// <summary>An X server without a screen, on which this process and its children open their windows. It ends with the process.</summary>
 public static class VirtualDisplay
 {
+    /// <summary>In pixels.</summary>
+    public static readonly (int Width, int Height) ScreenSize = (2560, 1440);
+
     private static readonly Lazy<string> Started = new(Start);
 
     /// <summary>Starts the display if it is not running yet. Systems without X show the windows on the desktop.</summary>
@@ -30,7 +33,8 @@ public static class VirtualDisplay
 
     private static string Start()
     {
-        var server = Process.Start(new ProcessStartInfo("Xvfb", "-displayfd 1 -screen 0 2560x1440x24 -nolisten tcp -noreset")
+        var screen = $"{ScreenSize.Width}x{ScreenSize.Height}x24";
+        var server = Process.Start(new ProcessStartInfo("Xvfb", $"-displayfd 1 -screen 0 {screen} -nolisten tcp -noreset")
         {
             RedirectStandardOutput = true,
             RedirectStandardError = true,

@@ -16,7 +16,10 @@ public sealed class TcpServer : IDisposable
     /// <summary>The most that a frame may take to come whole, from its first byte on, the wait for its room not counted.</summary>
     public static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(30);
 
-    /// <summary>The closes of connections that had not logged in that have a line of their own, each second.</summary>
+    /// <summary>
+    /// The closes of connections that had not logged in that have a line of their own, each second, and as many closes of players'
+    /// connections, and as many logins.
+    /// </summary>
     public const int CloseLinesPerSecond = 50;
 
     private static readonly TimeSpan AcceptRetryDelay = TimeSpan.FromMilliseconds(100);
@@ -31,10 +34,11 @@ public sealed class TcpServer : IDisposable
     private readonly ITimer _sweep;
     private readonly Admission _admission;
 
-    // The close lines written this second, and the closes past them that the sweep counts in a line of its own.
-    private int _closeLines;
-    private int _unwrittenCloses;
-    private int _unwrittenRefusals;
+    // The lines of closes and logins written this second, each kind apart, and those past them that the sweep counts in a line of
+    // its own: a crowd that logs in again and again would otherwise write thousands of lines a second.
+    private readonly LineAllowance _newcomerCloses = new();
+    private readonly LineAllowance _playerCloses = new();
+    private readonly LineAllowance _logins = new();
     private volatile bool _disposed;
 
     /// <param name="maxSessions">
@@ -132,13 +136,12 @@ public sealed class TcpServer : IDisposable
         }
     }
 
-    /// <summary>Whether the close of a session that has not logged in may have its line; the sweep counts those that may not.</summary>
-    internal bool MayWriteClose(TTLogType level)
-    {
-        if (Interlocked.Increment(ref _closeLines) <= CloseLinesPerSecond) return true;
-        Interlocked.Increment(ref level >= TTLogType.WARN ? ref _unwrittenRefusals : ref _unwrittenCloses);
-        return false;
-    }
+    /// <summary>Whether the close of a session may have its line; the sweep counts those that may not.</summary>
+    internal bool MayWriteClose(TTLogType level, bool isPlayer) =>
+        (isPlayer ? _playerCloses : _newcomerCloses).Take(isWarning: level >= TTLogType.WARN);
+
+    /// <summary>Whether a login may have its line; the sweep counts those that may not.</summary>
+    internal bool MayWriteLogin() => _logins.Take(isWarning: false);
 
     private void Sweep()
     {
@@ -152,14 +155,13 @@ public sealed class TcpServer : IDisposable
             LogSystem.Info($"The server at {Endpoint} has closed {displaced} connections that had not logged in, the oldest first, to make room");
         }
 
-        Interlocked.Exchange(ref _closeLines, 0);
-        var (closes, refusals) = (Interlocked.Exchange(ref _unwrittenCloses, 0), Interlocked.Exchange(ref _unwrittenRefusals, 0));
-        if (closes + refusals > 0)
+        WriteUnwritten(_newcomerCloses, "connections that had not logged in");
+        WriteUnwritten(_playerCloses, "connections of players");
+        if (_logins.Renew() is (> 0 and var logins, _))
         {
-            LogSystem.Log(
-                refusals > 0 ? TTLogType.WARN : TTLogType.INFO,
-                $"The server at {Endpoint} has closed {closes + refusals} more connections that had not logged in, {refusals} of them "
-                + $"refused, past the {CloseLinesPerSecond} a second that have a line of their own");
+            LogSystem.Info(
+                $"The server at {Endpoint} has let {logins} more players log in, past the {CloseLinesPerSecond} a second that have a "
+                + "line of their own");
         }
 
         if (turnedAway > 0)
@@ -167,6 +169,16 @@ public sealed class TcpServer : IDisposable
             LogSystem.Warn(
                 $"The server at {Endpoint} has turned away {turnedAway} logins: it serves {_admission.MaxSessions} players at most, and all are logged in");
         }
+    }
+
+    private void WriteUnwritten(LineAllowance closes, string whose)
+    {
+        var (count, refusals) = closes.Renew();
+        if (count == 0) return;
+        LogSystem.Log(
+            refusals > 0 ? TTLogType.WARN : TTLogType.INFO,
+            $"The server at {Endpoint} has closed {count} more {whose}, {refusals} of them refused, past the {CloseLinesPerSecond} a "
+            + "second that have a line of their own");
     }
 
     private async Task Serve(Socket socket, TcpSession session)

@@ -209,9 +209,12 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
         if (Standing == Standing.Answered) Server?.Admission.Spent(this);
     }
 
-    // A flood of connections that have proven nothing would flood the log too; a fault of ours always has its line.
+    // A flood of connections would flood the log too, whether they have logged in or not; a fault of ours always has its line.
     private protected sealed override bool MayWriteClose(TTLogType level) =>
-        level >= TTLogType.ERR || IsLoggedIn || Server is not { } server || server.MayWriteClose(level);
+        level >= TTLogType.ERR || Server is not { } server || server.MayWriteClose(level, IsLoggedIn);
+
+    /// <summary>Whether its login may have a line of the log: a port writes a few a second, and counts the rest in one line.</summary>
+    public bool MayWriteLogin() => Server is not { } server || server.MayWriteLogin();
 
     protected sealed override void OnReceiveEnded() => _byteDelimiter?.Release();
 

@@ -17,6 +17,9 @@ public sealed class LoadingFlow(
 {
     private const string BadAddress = "loading_bad_address";
 
+    /// <summary>In seconds of game time, as long as discovery waits: a login takes well under one even on a crowded server.</summary>
+    private const float LoginPatience = 10;
+
     private readonly GameTaskSource _authCompletionSource = new();
     private readonly GameTaskSource _configLoadedCompletionSource = new();
     private readonly GameTaskSource _cancelledCompletionSource = new();
@@ -79,9 +82,19 @@ public sealed class LoadingFlow(
         backendCore.Load?.ResetConnectionStatus();
         if (!UseAddress(backendCore.B.EstablishConnection)) return false;
         backendCore.C.Loading = this;
+        AwaitAnswer().Forget();
 
         var loggedIn = GameTask.WhenAll(_authCompletionSource.Task, _configLoadedCompletionSource.Task);
         return await GameTask.WhenAny(loggedIn, _cancelledCompletionSource.Task) == 0;
+    }
+
+    // A server that takes the connection and never answers the login would otherwise hold the loading screen for good.
+    private async GameTask AwaitAnswer()
+    {
+        await GameTask.WhenAny(_authCompletionSource.Task, _cancelledCompletionSource.Task, GameTask.Delay(LoginPatience));
+        if (_authCompletionSource.Task.IsCompleted || _cancelledCompletionSource.Task.IsCompleted) return;
+        LogSystem.Warn($"The server has not answered the login in {LoginPatience} s.");
+        ShowLostConnectionPopup();
     }
 
     private async GameTask LoadConfigs(Dictionary<string, string> texts)

@@ -38,8 +38,8 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_MINOR_VERSION, 3);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_CONTEXT_PROFILE_MASK, SDL_GL_CONTEXT_PROFILE_CORE);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, FrameRenderer.StencilBits);
-        var scale = MathF.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
-        var window = SDL_CreateWindow(title, (int)(width * scale), (int)(height * scale),
+        var (across, down) = OnScreen(width, height);
+        var window = SDL_CreateWindow(title, across, down,
             SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY);
         SDL_GLContextState* context = null;
         try
@@ -59,6 +59,40 @@ public sealed unsafe class GameWindow : IDisposable
             SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
             throw;
         }
+    }
+
+    /// <summary>
+    /// The size to open at, in the display's pixels: within the display, in the shape asked, so that no edge of the game is out of
+    /// reach, and never below the smallest, where the window would be centred on the size asked and then grow off centre.
+    /// </summary>
+    private static (int Width, int Height) OnScreen(int width, int height)
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var scale = MathF.Max(1, SDL_GetDisplayContentScale(display));
+        var (across, down) = (width * scale, height * scale);
+        SDL_Rect usable;
+        if (SDL_GetDisplayUsableBounds(display, &usable) && usable.w > 0 && usable.h > 0)
+        {
+            var shrink = MathF.Min(1, MathF.Min(usable.w / across, usable.h / down));
+            (across, down) = (across * shrink, down * shrink);
+        }
+
+        return ((int)MathF.Max(across, SmallestWidth), (int)MathF.Max(down, SmallestHeight));
+    }
+
+    /// <summary>
+    /// Waits for a task that the game cannot start without, while the window still answers a close: false when it was closed, or
+    /// the token cancelled, first.
+    /// </summary>
+    public bool Await(Task task, CancellationToken cancellation)
+    {
+        var poll = TimeSpan.FromMilliseconds(20);
+        while (!cancellation.IsCancellationRequested && !WindowInput.IsClosed())
+        {
+            if (Task.WaitAny([task], poll) == 0) return true;
+        }
+
+        return false;
     }
 
     /// <summary>Plays in real time, at the rate that the game asks for, until the window is closed or the token is cancelled.</summary>

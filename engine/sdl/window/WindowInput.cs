@@ -25,6 +25,15 @@ internal sealed unsafe class WindowInput(SDL_Window* window)
         return true;
     }
 
+    /// <summary>Empties the event queue, and hands the game none of it; true when the player has closed the window.</summary>
+    public static bool IsClosed()
+    {
+        var isClosed = false;
+        SDL_Event next;
+        while (SDL_PollEvent(&next)) isClosed |= next.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED;
+        return isClosed;
+    }
+
     private static EditKey? ToEditKey(SDL_Keycode key) => key switch
     {
         SDL_Keycode.SDLK_BACKSPACE => EditKey.Backspace,

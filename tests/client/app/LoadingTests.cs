@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+
 namespace Vantorel.Tests.Client;
 
 public sealed class LoadingTests
@@ -59,6 +62,21 @@ public sealed class LoadingTests
 
         Assert.Equal(Constants.Scenes.MetaName, game.SceneName);
         game.Reconnect().RunUntilMeta();
+    }
+
+    [Fact]
+    public void A_server_that_takes_the_connection_and_never_answers_the_login_leads_to_the_offer_to_reconnect()
+    {
+        // The system takes the connection in for a listener that never accepts it.
+        using var mute = new TcpListener(IPAddress.Loopback, 0);
+        mute.Start();
+        var network = new NetworkConfig { ConnectToLocalWithoutServiceDiscovery = true, LocalAddress = $"http://{mute.LocalEndpoint}" };
+        using var game = Game.Launch(new GameSetup { Network = _ => network }).StopServer();
+        game.Run(0).RunUntil(() => game.Backend.B.Connector.IsConnected);
+        var connected = game.Clock.GetUtcNow();
+
+        ExpectOffer(game, NoConnection);
+        Assert.InRange((game.Clock.GetUtcNow() - connected).TotalSeconds, 10, 12);
     }
 
     [Fact]

@@ -1,7 +1,11 @@
+using Microsoft.Data.Sqlite;
+
 namespace Vantorel.Tests.Server;
 
 public sealed class ShopTests : ServerTest
 {
+    private const int MostTransactions = 1000;
+
     [Fact]
     public void A_purchase_takes_its_price_and_gives_its_goods()
     {
@@ -67,6 +71,42 @@ public sealed class ShopTests : ServerTest
 
         Assert.Equal(80, client.Inventory.Gems);
         Assert.Equal(80, LogIn().Inventory.Gems);
+    }
+
+    [Fact]
+    public void A_profile_keeps_as_many_store_transactions_as_the_store_allows_and_a_repeated_one_still_succeeds()
+    {
+        Server.EditProfile(Guest, profile =>
+        {
+            profile.Data.Inventory.Gems = 0;
+            for (var order = 1; order < MostTransactions; order++) profile.BillingData.DoneTransactions[$"order-{order}"] = null;
+        });
+        var client = LogIn();
+
+        Assert.True(Redeem(client, "pack_hard_1", Receipt("pack_hard_1", "the-last")));
+        Assert.False(Redeem(client, "pack_hard_1", Receipt("pack_hard_1", "one-too-many")));
+        Assert.True(Redeem(client, "pack_hard_1", Receipt("pack_hard_1", "order-1")));
+
+        Assert.Equal(80, LogIn().Inventory.Gems);
+    }
+
+    [Fact]
+    public void A_receipt_granted_before_the_database_was_upgraded_still_belongs_to_its_player()
+    {
+        Assert.True(Redeem(LogIn(), "pack_hard_1", Receipt("pack_hard_1", "order-1")));
+        Stop();
+
+        // The first version of the database kept the store transactions in the profiles' text alone.
+        using (var database = new SqliteConnection($"Data Source={Path.Combine(DataDir, "profiles.db")};Pooling=False"))
+        {
+            database.Open();
+            using var downgrade = database.CreateCommand();
+            downgrade.CommandText = "DROP TABLE granted; PRAGMA user_version = 1";
+            downgrade.ExecuteNonQuery();
+        }
+
+        Assert.False(Redeem(LogIn("someone else"), "pack_hard_1", Receipt("pack_hard_1", "order-1")));
+        Assert.True(Redeem(LogIn(), "pack_hard_1", Receipt("pack_hard_1", "order-1")));
     }
 
     [Fact]

@@ -112,6 +112,49 @@ public sealed class FullPortTests : WireTest
     }
 
     [Fact]
+    public void An_update_handles_thirty_two_logins_and_leaves_the_rest_of_a_crowd_to_the_next()
+    {
+        var crowd = Enumerable.Range(0, 40).Select(_ => Connect()).ToList();
+        crowd.ForEach(socket => ReceiveFrame(socket));
+        var received = Server.BytesReceived;
+        var logins = crowd.Select((socket, index) => (Socket: socket, Login: GuestLogin($"{index + 1:x4}"))).ToList();
+        logins.ForEach(login => login.Socket.Send(login.Login));
+        Assert.True(
+            SpinWait.SpinUntil(() => Server.BytesReceived == received + logins.Sum(login => login.Login.Length), TimeSpan.FromSeconds(10)),
+            "The crowd's logins never all reached the server.");
+
+        Server.Update();
+        Assert.Equal(32, Log.Lines.Count(line => line.EndsWith(" has logged in")));
+        Server.Update();
+        Assert.Equal(40, Log.Lines.Count(line => line.EndsWith(" has logged in")));
+        crowd.ForEach(socket => socket.Dispose());
+    }
+
+    [Fact]
+    public void A_storm_of_logins_of_one_guest_has_fifty_lines_a_second_for_its_logins_and_as_many_for_its_closes()
+    {
+        var player = LogIn();
+
+        // Each login of the guest closes the one before it, in the same update.
+        var storm = Enumerable.Range(0, 70).Select(_ => LoggedIn("0001")).ToList();
+        RunUntil(() => storm.SkipLast(1).All(HasEnded), "The storm's logins never closed each other.");
+        Assert.Equal(50, Log.Lines.Count(line => line.EndsWith(" has logged in")));
+        Assert.Equal(50, Log.Lines.Count(line => line.EndsWith(" is closed: the same guest has logged in again")));
+        Clock.Advance(TimeSpan.FromSeconds(1));
+        Settle(player);
+
+        var port = Server.GameEndPoint;
+        Assert.Equal(
+            [
+                $"[TRANSPORT] The server at {port} has closed 19 more connections of players, 0 of them refused, past the 50 a second "
+                    + "that have a line of their own",
+                $"[TRANSPORT] The server at {port} has let 21 more players log in, past the 50 a second that have a line of their own",
+            ],
+            Log.Lines.Where(line => line.Contains($"The server at {port} has")));
+        storm.ForEach(socket => socket.Dispose());
+    }
+
+    [Fact]
     public void A_port_full_of_players_still_lets_newcomers_in_and_turns_their_logins_away_in_one_line_a_second()
     {
         Start(Options with { MaxConnections = 3 });

@@ -26,6 +26,46 @@ public sealed class SessionTests : WireTest
     }
 
     [Fact]
+    public void An_update_handles_sixteen_long_batches_and_every_short_one_and_leaves_the_next_long_one_to_the_next_update()
+    {
+        var crowd = Enumerable.Range(0, 17).Select(index => LogIn($"crowd-{index}")).ToList();
+        var player = LogIn();
+        Settle(player);
+        crowd.ForEach(Settle);
+
+        // Each batch reaches the server before the next is sent, so that none is missing from the update.
+        void Send(ScreenlessClient client, int requests)
+        {
+            var received = Server.BytesReceived;
+            for (var index = 0; index < requests; index++) client.Sender.SendTryBuyShopItem("nothing");
+            client.Tick();
+            Assert.True(SpinWait.SpinUntil(() => Server.BytesReceived > received, TimeSpan.FromSeconds(10)), "A batch never reached the server.");
+        }
+
+        crowd.ForEach(client => Send(client, 256));
+        Send(player, 1);
+        Server.Update();
+
+        var answers = new int[crowd.Count + 1];
+        bool Answered(Func<bool> condition)
+        {
+            foreach (var (index, client) in crowd.Append(player).Index())
+            {
+                client.Tick();
+                client.Sender.HandleTryBuyShopItem(_ => answers[index]++, RpcCount.Any);
+            }
+
+            return condition();
+        }
+
+        Assert.True(
+            SpinWait.SpinUntil(() => Answered(() => answers[^1] == 1 && answers.Count(count => count == 256) == 16), TimeSpan.FromSeconds(10)),
+            $"The first update answered {string.Join(", ", answers)}.");
+        Assert.Equal([.. Enumerable.Repeat(256, 16), 0, 1], answers);
+        RunUntil(() => Answered(() => answers[16] == 256), "The seventeenth batch was never answered.");
+    }
+
+    [Fact]
     public void A_seeded_server_gives_new_guests_the_same_ids_on_every_run()
     {
         var ids = (LogIn().Profile.Id, LogIn("someone else").Profile.Id);
