@@ -46,8 +46,8 @@ internal static class AllCrowds
         using var stopFighting = new CancellationTokenSource();
         var crowding = Task.WhenAll(
         [
-            .. Enumerable.Range(0, 3).Select(_ => Task.Run(() => Flood(server.Discovery, 700, stop.Token))),
-            Task.Run(() => Flood(server.Game, 300, stop.Token)),
+            .. Enumerable.Range(0, 3).Select(_ => OnItsOwn(() => Flood(server.Discovery, 700, stop.Token))),
+            OnItsOwn(() => Flood(server.Game, 300, stop.Token)),
             .. Enumerable.Range(0, NonReaders).Select(index =>
                 AskAndReturn(server, $"deaf-{index}", LargeAsks, TimeSpan.FromMilliseconds(200), stop.Token)),
         ]);

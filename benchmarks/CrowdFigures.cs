@@ -140,7 +140,7 @@ internal static class CrowdFigures
                 await Task.Delay(TimeSpan.FromMilliseconds(200));
             }
         });
-        var peak = Task.Run(() => server.PeakResident(sending, TimeSpan.FromSeconds(10)));
+        var peak = CrowdPlayers.OnItsOwn(() => server.PeakResident(sending, TimeSpan.FromSeconds(10)));
 
         var title = $"{Crowd} logged-in clients that ask for answers of {asking[0].Length:N0} bytes and read none";
         foreach (var figure in PlayerMeanwhile(server, title, peak)) yield return figure;
@@ -160,7 +160,7 @@ internal static class CrowdFigures
         using var stop = new CancellationTokenSource(TimeSpan.FromSeconds(20));
         var asking = Task.WhenAll(Enumerable.Range(0, clients).Select(index =>
             AskAndReturn(server, $"returning-{index}", asks, TimeSpan.FromMilliseconds(20), stop.Token)));
-        var peak = Task.Run(() => server.PeakResident(asking, TimeSpan.FromSeconds(1)));
+        var peak = CrowdPlayers.OnItsOwn(() => server.PeakResident(asking, TimeSpan.FromSeconds(1)));
 
         Thread.Sleep(TimeSpan.FromSeconds(5));
         var title = $"{clients} logged-in clients that keep asking for answers of {asks[0].Length:N0} bytes, read none, and come back";

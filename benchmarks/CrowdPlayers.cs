@@ -19,6 +19,13 @@ internal static class CrowdPlayers
     /// <summary>Starts the work on a thread of its own, so that a crowd's many tasks do not keep it waiting.</summary>
     public static Task<T> OnItsOwn<T>(Func<T> work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
 
+    /// <summary>
+    /// Starts work that blocks, a flood's loop of connects among them, on a thread of its own: on the shared pool it would keep a
+    /// thread from the crowd's and the players' sockets for good, their sends and reads would wait for one, and the server would
+    /// judge their frames by the delays of this process rather than by their own.
+    /// </summary>
+    public static Task OnItsOwn(Action work) => Task.Factory.StartNew(work, TaskCreationOptions.LongRunning);
+
     /// <summary>The milliseconds of each battle that the fighter played to its end until told to stop, the last one whole.</summary>
     public static List<double> Fight(ServerProcess server, ScreenlessClient fighter, CancellationToken stop)
     {

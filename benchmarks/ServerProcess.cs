@@ -29,8 +29,8 @@ internal sealed partial class ServerProcess : IDisposable
 
             (Discovery, Game) = (IPEndPoint.Parse(up.Groups[1].Value), IPEndPoint.Parse(up.Groups[2].Value));
 
-            // Its log goes on, and a full pipe would stop it.
-            _ = Task.Run(_process.StandardOutput.ReadToEnd);
+            // Its log goes on, and a full pipe would stop it: read on a thread of its own, which the read blocks for good.
+            _ = Task.Factory.StartNew(_process.StandardOutput.ReadToEnd, TaskCreationOptions.LongRunning);
             return;
         }
 

@@ -135,6 +135,7 @@ public sealed class LocalServer : IDisposable
         }
 
         _givenBackAt = now;
+        FramePool.Shrink();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         LogSystem.Info("A crowd has come and gone, and the server has given back the memory that it took");
     }

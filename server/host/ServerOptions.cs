@@ -31,7 +31,7 @@ public sealed record ServerOptions(string DataDir)
     /// <summary>
     /// What the server may hold unsent for clients at both ports together. A client that reads leaves next to nothing with the
     /// server; once clients that have stopped reading hold this much, an answer that would leave a client holding more than a
-    /// small share first closes the clients that have read nothing for the longest, two seconds at least, to make room, so that a
+    /// small share first closes the clients that have read nothing for the longest, half a second at least, to make room, so that a
     /// client that reads is served, whatever the size of its answers. While the client itself reads nothing, only those that
     /// stopped reading before it give way, and it is closed when they leave no room.
     /// </summary>

@@ -8,8 +8,11 @@ namespace Vantorel.Server;
 /// </summary>
 internal sealed class UpdateAllowance
 {
-    /// <summary>About sixteen of the largest frames: some tens of milliseconds of work.</summary>
-    public const long BytesPerUpdate = 4 << 20;
+    /// <summary>
+    /// About four of the largest frames: some milliseconds of work on a quiet machine, and tens on a busy one, where sixteen kept
+    /// every player's small request waiting for half a second and more behind each update.
+    /// </summary>
+    public const long BytesPerUpdate = 1 << 20;
 
     /// <summary>
     /// A login reads or makes a profile, saves it and packs the whole configuration for the client: at a few tens of them, an update

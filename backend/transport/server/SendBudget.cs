@@ -23,9 +23,11 @@ public sealed class SendBudget(long bytes)
 
     /// <summary>
     /// How long the system must have taken nothing from a session before it gives way to another's send: a peer that reads may
-    /// find its system buffer full for a moment, and is not closed for it.
+    /// find its system buffer full for a moment, and is not closed for it. On loopback a peer that reads empties it within
+    /// milliseconds; a crowd that reads nothing, each of its members holding an answer's worth past its system buffer, holds the
+    /// answers of this long only, where two seconds kept a hundred megabytes of them.
     /// </summary>
-    public static readonly TimeSpan StallTime = TimeSpan.FromSeconds(2);
+    public static readonly TimeSpan StallTime = TimeSpan.FromSeconds(0.5);
 
     private readonly ConcurrentDictionary<TcpSession, bool> _sessions = new();
     private long _held;

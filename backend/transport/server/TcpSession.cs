@@ -218,6 +218,9 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
 
     protected sealed override void OnReceiveEnded() => _byteDelimiter?.Release();
 
+    // Only its receive loop makes it heard, with its first whole frame: one that ends silent has left nothing to handle.
+    private protected sealed override bool HasNothingToHandle => Standing == Standing.Silent;
+
     // Bytes that the system has taken from the peer, and the receive loop has not read: a loop that a busy machine starves is late,
     // while its peer sends on.
     private bool HasUnread()

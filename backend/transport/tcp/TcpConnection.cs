@@ -83,6 +83,12 @@ public abstract partial class TcpConnection : IDisposable
     /// </summary>
     protected virtual bool OwnerCloses => false;
 
+    /// <summary>
+    /// Whether the peer has sent nothing that the owner could still handle, so that an end closes the connection at once, on the
+    /// socket's thread, even where <see cref="OwnerCloses"/>: a flood's connections that come and go cost the owner nothing.
+    /// </summary>
+    private protected virtual bool HasNothingToHandle => false;
+
     /// <summary>The address of the other end, once it is known.</summary>
     private protected EndPoint? Peer { get; set; }
 
@@ -189,10 +195,13 @@ public abstract partial class TcpConnection : IDisposable
         }
     }
 
-    /// <summary>Keeps the first end that the socket meets for the owner's close, where the owner closes; false elsewhere.</summary>
+    /// <summary>
+    /// Keeps the first end that the socket meets for the owner's close, where the owner closes and has something left to handle;
+    /// false elsewhere.
+    /// </summary>
     private bool End(Socket socket, string cause, TTLogType level)
     {
-        if (!OwnerCloses) return false;
+        if (!OwnerCloses || HasNothingToHandle) return false;
         lock (_gate)
         {
             if (Socket != socket || _end is not null) return true;

@@ -193,6 +193,39 @@ public sealed class SendBudgetTests
         }
     }
 
+    // Each: how long the system has taken nothing from the two that hold the budget, and whether they stay.
+    [Theory]
+    [InlineData(0, true)]
+    [InlineData(400, true)]
+    [InlineData(500, false)]
+    [InlineData(10_000, false)]
+    public void Clients_that_the_system_has_taken_nothing_from_for_half_a_second_give_way_to_a_reader(int milliseconds, bool stay)
+    {
+        const int answerLength = 64 << 10;
+        var log = new CapturedLog();
+        var clock = new FakeTimeProvider();
+        var budget = new SendBudget(48 << 10);
+        using var peer = new Peer(budget, clock);
+        var (stalled, reader) = (new[] { Connect(peer), Connect(peer) }, Connect(peer));
+        try
+        {
+            Array.ForEach(stalled, pair => FillUntilBlocked(pair.Session));
+            clock.Advance(TimeSpan.FromMilliseconds(milliseconds));
+            Assert.True(budget.Held > budget.Bytes, $"The two hold only {budget.Held} bytes.");
+
+            reader.Session.Say(Frame(new byte[answerLength]));
+
+            Assert.Equal(answerLength, ReceiveFrame(reader.Client));
+            Assert.Equal(stay, stalled[0].Session.IsConnected);
+            Assert.All(log.Warnings, line => Assert.Contains(GaveWay, line));
+            if (stay) Assert.Empty(log.Warnings);
+        }
+        finally
+        {
+            stalled.Append(reader).ToList().ForEach(pair => pair.Client.Dispose());
+        }
+    }
+
     [Fact]
     public void Sends_on_many_threads_at_once_pass_the_budget_by_no_more_than_one_send_would_alone()
     {

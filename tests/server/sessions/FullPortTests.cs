@@ -64,6 +64,22 @@ public sealed class FullPortTests : WireTest
     }
 
     [Fact]
+    public void Connections_that_hang_up_silent_are_closed_without_an_update()
+    {
+        // No update runs: the update serves the players, and a flood that comes and goes must leave it nothing to close.
+        var before = Server.ConnectionsSoFar;
+        var flood = Enumerable.Range(0, 20).Select(_ => Connect()).ToList();
+        flood.ForEach(socket => socket.Dispose());
+
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => Server.ConnectionsSoFar is var (arrivals, departures) && arrivals - before.Arrivals == flood.Count
+                    && departures - before.Departures == flood.Count,
+                TimeSpan.FromSeconds(10)),
+            $"Of {flood.Count} connections that hung up silent, {Server.ConnectionsSoFar.Departures - before.Departures} were closed without an update.");
+    }
+
+    [Fact]
     public void Connections_that_hang_up_silent_have_fifty_lines_a_second_at_each_port_and_one_line_for_the_rest()
     {
         var player = LogIn();

@@ -118,14 +118,15 @@ public sealed class LargeFrameTests : WireTest
     }
 
     // Each: how many clients ahead of the crowd are taken over by a second login of their guest in the update that leaves the
-    // crowd's frames over, and so leave the server's sessions before those whose turn is next.
+    // crowd's frames over, and so leave the server's sessions before those whose turn is next. The crowd sends one and a half
+    // updates' worth of the largest frames, four of which an update handles.
     [Theory]
     [InlineData(0)]
     [InlineData(10)]
     public void The_clients_whose_large_frames_were_left_over_go_first_in_the_next_update_however_often_the_others_send_or_leave(
         int takenOver)
     {
-        var clients = Enumerable.Range(0, takenOver + 24).Select(index => LoggedIn($"{index:x4}")).ToList();
+        var clients = Enumerable.Range(0, takenOver + 6).Select(index => LoggedIn($"{index:x4}")).ToList();
         var (crowd, room) = (clients[takenOver..], Server.FrameBytesLeft);
         var newcomers = Enumerable.Range(0, takenOver).Select(_ => Connect()).ToList();
         newcomers.ForEach(socket => ReceiveFrame(socket));
