@@ -5,7 +5,8 @@ public sealed class BattleFlow(
     BackendCore backendCore, LoadingService loadingService, LoadingScreen loadingScreen, PopupService popupService,
     FieldNavigation fieldNavigation, BattleHud battleHud, BattleInputLogic battleInputLogic,
     ViewCreateHandlerDispatcher viewCreateHandlerDispatcher, IndicatorsService indicatorsService, BattleVisualState battleVisualState,
-    BattleCamera battleCamera, BattleInfoDispatcher battleInfoDispatcher) : IEntryPoint, IDisposable, IBattleFlow, IGameOverHandler
+    BattleCamera battleCamera, BattleInfoDispatcher battleInfoDispatcher, BattleRehearsal rehearsal)
+    : IEntryPoint, IDisposable, IBattleFlow, IGameOverHandler
 {
     private const sbyte NoWinner = -1;
 
@@ -92,6 +93,7 @@ public sealed class BattleFlow(
             await loadingService.BeginLoading(battleHud);
             await loadingService.BeginLoading(battleInputLogic);
             await loadingService.BeginLoading(indicatorsService);
+            await loadingService.BeginLoading(rehearsal);
             return true;
         }
         catch (Exception exception) when (exception is not OperationCanceledException)

@@ -22,6 +22,7 @@ public sealed class BattleScope : Scope
         builder.RegisterType<BattleInputLogic>().SingleInstance().ExternallyOwned();
         builder.RegisterType<ViewCreateHandlerDispatcher>().SingleInstance();
         builder.RegisterType<BattleInfoDispatcher>().SingleInstance();
+        builder.RegisterType<BattleRehearsal>().SingleInstance();
         builder.RegisterEntryPoint<BattleFlow>();
     }
 }
