@@ -129,6 +129,28 @@ public sealed class WindowTests : IDisposable
             window.Draw();
         }
 
+        AssertSkyInEveryCorner(shown);
+    }
+
+    [Fact]
+    public void A_resize_shows_the_last_frame_scaled_to_the_new_size_before_the_game_steps_on_to_the_first_frame_of_that_size()
+    {
+        VirtualDisplay.Use();
+        using var window = GameWindow.Open(Title, 960, 540);
+        using var shown = XWindow.Find(Title);
+        BuildWorld();
+        window.Step(_loop, 1 / 30f);
+        window.Draw();
+
+        Xdotool.Run(Title, "windowsize --sync %1 1200 900");
+        var isTaken = SpinWait.SpinUntil(() => window.Step(_loop, 1 / 30f) && Screen.Size == new Vector2(1200, 900), TimeSpan.FromSeconds(10));
+        Assert.True(isTaken, $"The screen stayed at {Screen.Size} after the window took 1200x900.");
+
+        AssertSkyInEveryCorner(shown);
+    }
+
+    private static void AssertSkyInEveryCorner(XWindow shown)
+    {
         using var picture = shown.SettledPicture();
         Assert.Equal((1200, 900), (picture.Width, picture.Height));
         (int X, int Y)[] corners = [(2, 2), (1197, 2), (2, 897), (1197, 897)];

@@ -35,16 +35,18 @@ internal sealed class RenderTarget : IDisposable
     }
 
     /// <summary>Averages the samples into a framebuffer of the same size, and leaves that one bound.</summary>
-    public void Resolve(uint into)
+    public void Resolve(uint into) => Copy(into, 0, 0, Width, Height, BlitFramebufferFilter.Nearest);
+
+    /// <summary>
+    /// Scales the pixels, which must be of one sample each, to cover a framebuffer of another size, keeping their proportions and
+    /// cutting what overflows evenly on both sides; leaves that framebuffer bound.
+    /// </summary>
+    public void Cover(uint into, int width, int height)
     {
-        // The interface's painter leaves a clip and a mask behind, which a copy of pixels would heed.
-        _gl.Disable(EnableCap.ScissorTest);
-        _gl.Disable(EnableCap.FramebufferSrgb);
-        _gl.ColorMask(true, true, true, true);
-        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
-        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, into);
-        _gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, ClearBufferMask.ColorBufferBit, BlitFramebufferFilter.Nearest);
-        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, into);
+        var scale = MathF.Max((float)width / Width, (float)height / Height);
+        var (coverWidth, coverHeight) = ((int)MathF.Ceiling(Width * scale), (int)MathF.Ceiling(Height * scale));
+        var (left, bottom) = ((width - coverWidth) / 2, (height - coverHeight) / 2);
+        Copy(into, left, bottom, left + coverWidth, bottom + coverHeight, BlitFramebufferFilter.Linear);
     }
 
     public PixelPicture ReadPixels()
@@ -65,6 +67,18 @@ internal sealed class RenderTarget : IDisposable
     {
         _gl.DeleteFramebuffer(Framebuffer);
         _gl.DeleteRenderbuffers(_buffers);
+    }
+
+    private void Copy(uint into, int left, int bottom, int right, int top, BlitFramebufferFilter filter)
+    {
+        // The interface's painter leaves a clip and a mask behind, which a copy of pixels would heed.
+        _gl.Disable(EnableCap.ScissorTest);
+        _gl.Disable(EnableCap.FramebufferSrgb);
+        _gl.ColorMask(true, true, true, true);
+        _gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Framebuffer);
+        _gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, into);
+        _gl.BlitFramebuffer(0, 0, Width, Height, left, bottom, right, top, ClearBufferMask.ColorBufferBit, filter);
+        _gl.BindFramebuffer(FramebufferTarget.Framebuffer, into);
     }
 
     private uint Attach(FramebufferAttachment attachment, InternalFormat format, uint samples)

@@ -57,7 +57,29 @@ internal sealed class FrameRenderer : IDisposable
     public void Finish() => _gl.Finish();
 
     /// <summary>Puts the last frame into the window's own buffer, for the swap that follows to show.</summary>
-    public void Present() => _frame?.Resolve(into: 0);
+    public void Present()
+    {
+        _frame?.Resolve(into: 0);
+        LeaveTheWindowsBuffer();
+    }
+
+    /// <summary>
+    /// Puts the last frame, scaled, into the window's own buffer of a new size, for a swap to show while the first frame of that
+    /// size is drawn; false if there is no frame, or it has that size already.
+    /// </summary>
+    public bool PresentScaled(int width, int height)
+    {
+        if (_frame is null || (_frame.Width, _frame.Height) == (width, height)) return false;
+        _frame.Cover(into: 0, width, height);
+        LeaveTheWindowsBuffer();
+        return true;
+    }
+
+    /// <summary>
+    /// Binds the frame's own buffer, so that nothing but the next present touches the window's: the driver gives that buffer the
+    /// window's size at its first use after a swap, which must come after any resize that lands in between.
+    /// </summary>
+    private void LeaveTheWindowsBuffer() => _frame?.Bind();
 
     /// <summary>Whether the last frame left photographs of models for later ones.</summary>
     public bool HasWaitingPhotographs => _ui.HasWaitingPhotographs;

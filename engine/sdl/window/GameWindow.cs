@@ -120,7 +120,7 @@ public sealed unsafe class GameWindow : IDisposable
     public bool Step(GameLoop loop, float seconds)
     {
         if (!_input.Poll()) return false;
-        if (PixelSize() is { } size) Screen.Size = size;
+        if (PixelSize() is { } size && size != Screen.Size) TakeSize(size);
         loop.Step(seconds);
         return true;
     }
@@ -183,8 +183,19 @@ public sealed unsafe class GameWindow : IDisposable
     {
         SDL_PumpEvents();
         if (PixelSize() is not { } size || size == Screen.Size) return false;
-        Screen.Size = size;
+        TakeSize(size);
         return true;
+    }
+
+    /// <summary>
+    /// Lays the screen out for a new size. Its first frame takes long to draw, as every prepared picture is made again at the new
+    /// scale; meanwhile the window would show its last picture in a corner and nothing around it, so the last frame is shown at
+    /// once, scaled to the new size.
+    /// </summary>
+    private void TakeSize(Vector2 size)
+    {
+        Screen.Size = size;
+        if (_renderer.PresentScaled((int)size.X, (int)size.Y)) SDL_GL_SwapWindow(_window);
     }
 
     private Vector2? PixelSize()
