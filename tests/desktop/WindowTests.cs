@@ -92,13 +92,20 @@ public sealed class WindowTests : IDisposable
     }
 
     /// <summary>
-    /// The window takes a new size after the frame's step, or while the frame is drawn: there, as a photograph of a model is
-    /// taken, after the world has been drawn.
+    /// Where the window takes a new size: between frames, before the step that takes it in; after the frame's step; or while the
+    /// frame is drawn, as a photograph of a model is taken, after the world has been drawn.
+    /// </summary>
+    public enum Landing { BeforeTheStep, BeforeTheDraw, InTheMiddleOfTheDraw }
+
+    /// <summary>
+    /// Before the step, the last frame is shown at once scaled to the new size, as the first frame of that size takes long; later,
+    /// the frame that met the resize is drawn again at the new size before it is shown.
     /// </summary>
     [Theory]
-    [InlineData(false)]
-    [InlineData(true)]
-    public void A_frame_drawn_as_the_window_changes_size_is_shown_at_the_new_size(bool isInTheMiddle)
+    [InlineData(Landing.BeforeTheStep)]
+    [InlineData(Landing.BeforeTheDraw)]
+    [InlineData(Landing.InTheMiddleOfTheDraw)]
+    public void A_resize_is_met_at_the_new_size_wherever_it_lands(Landing landing)
     {
         const string Resize = "windowsize --sync %1 1200 900";
         VirtualDisplay.Use();
@@ -108,7 +115,13 @@ public sealed class WindowTests : IDisposable
         window.Step(_loop, 1 / 30f);
         window.Draw();
 
-        if (isInTheMiddle)
+        if (landing == Landing.BeforeTheStep)
+        {
+            Xdotool.Run(Title, Resize);
+            var isTaken = SpinWait.SpinUntil(() => window.Step(_loop, 1 / 30f) && Screen.Size == new Vector2(1200, 900), TimeSpan.FromSeconds(10));
+            Assert.True(isTaken, $"The screen stayed at {Screen.Size} after the window took 1200x900.");
+        }
+        else if (landing == Landing.InTheMiddleOfTheDraw)
         {
             var isResized = false;
             var ball = new Mesh(Shapes.Ball(1).Paint(Skin));
@@ -128,23 +141,6 @@ public sealed class WindowTests : IDisposable
             Xdotool.Run(Title, Resize);
             window.Draw();
         }
-
-        AssertSkyInEveryCorner(shown);
-    }
-
-    [Fact]
-    public void A_resize_shows_the_last_frame_scaled_to_the_new_size_before_the_game_steps_on_to_the_first_frame_of_that_size()
-    {
-        VirtualDisplay.Use();
-        using var window = GameWindow.Open(Title, 960, 540);
-        using var shown = XWindow.Find(Title);
-        BuildWorld();
-        window.Step(_loop, 1 / 30f);
-        window.Draw();
-
-        Xdotool.Run(Title, "windowsize --sync %1 1200 900");
-        var isTaken = SpinWait.SpinUntil(() => window.Step(_loop, 1 / 30f) && Screen.Size == new Vector2(1200, 900), TimeSpan.FromSeconds(10));
-        Assert.True(isTaken, $"The screen stayed at {Screen.Size} after the window took 1200x900.");
 
         AssertSkyInEveryCorner(shown);
     }
