@@ -13,6 +13,10 @@ internal sealed class Accounts(ProfileStore store, World world, Random? ids = nu
 
     private readonly Dictionary<string, Action> _evictions = [];
 
+    // Store transactions granted to accounts that are not saved yet: saves wait for the update's end, and no other player may be
+    // granted one of them meanwhile.
+    private readonly Dictionary<string, Account> _unsavedGrants = [];
+
     /// <summary>When the same guest logs in again, <paramref name="evict"/> is called and must log this holder out.</summary>
     public Account LogIn(string guestId, Action evict)
     {
@@ -28,18 +32,60 @@ internal sealed class Accounts(ProfileStore store, World world, Random? ids = nu
     public void LogOut(Account account)
     {
         _evictions.Remove(account.GuestHash);
-        Save(account);
+        try
+        {
+            Save(account);
+        }
+        finally
+        {
+            // Saved or lost, the account's grants are in the store's hands now.
+            ForgetGrants(of: account);
+        }
     }
 
     public void Save(Account account)
     {
         if (!account.IsUnsaved) return;
-        store.Save(account);
+        store.Save([account]);
         account.IsUnsaved = false;
+        ForgetGrants(of: account);
     }
 
-    /// <summary>Whether any saved profile has been granted this store transaction.</summary>
-    public bool HasGranted(string transactionId) => store.HasTransaction(transactionId);
+    /// <summary>
+    /// Saves these accounts in one transaction, with one wait for the disk for all. When that fails, the failure is logged and
+    /// they stay unsaved, so that each is saved alone and fails alone.
+    /// </summary>
+    public void SaveTogether(IReadOnlyList<Account> accounts)
+    {
+        if (accounts.Count < 2) return;
+        try
+        {
+            store.Save(accounts);
+        }
+        catch (Exception error)
+        {
+            LogSystem.Warn($"The update's {accounts.Count} saves together failed, and each is tried alone: {error.Message}");
+            return;
+        }
+
+        foreach (var account in accounts) account.IsUnsaved = false;
+        ForgetGrants(of: null);
+    }
+
+    /// <summary>Whether any profile, saved or to be saved, has been granted this store transaction.</summary>
+    public bool HasGranted(string transactionId) => _unsavedGrants.ContainsKey(transactionId) || store.HasTransaction(transactionId);
+
+    /// <summary>Holds a store transaction just granted to an account for it alone, until the account is saved.</summary>
+    public void Granted(Account account, string transactionId) => _unsavedGrants[transactionId] = account;
+
+    // Forgets the grants of this account, or of every account that has been saved.
+    private void ForgetGrants(Account? of)
+    {
+        foreach (var (transactionId, account) in _unsavedGrants)
+        {
+            if (account == of || (of is null && !account.IsUnsaved)) _unsavedGrants.Remove(transactionId);
+        }
+    }
 
     private Account Register(string guestHash)
     {

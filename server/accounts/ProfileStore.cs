@@ -1,4 +1,5 @@
 using Microsoft.Data.Sqlite;
+using SQLitePCL;
 
 namespace Vantorel.Server;
 
@@ -14,6 +15,8 @@ internal sealed class ProfileStore(FileStream folderLock, SqliteConnection datab
     /// enough that the player soon learns why the game does not start.
     /// </summary>
     private const int StartPatience = 5;
+
+    private SqliteCommand? _grantedQuery;
 
     /// <summary>Takes the folder for this server alone, or throws <see cref="ServerStartException"/>.</summary>
     public static ProfileStore Open(string dataDir)
@@ -58,32 +61,47 @@ internal sealed class ProfileStore(FileStream folderLock, SqliteConnection datab
         return new Account(guestHash, new Profile(saved, clock)) { RoadSteps = row.GetInt32(5) };
     }
 
-    /// <summary>Saves the profile and the store transactions granted to it, together or not at all.</summary>
-    public void Save(Account account)
+    /// <summary>
+    /// Saves the profiles and the store transactions granted to them, all together or not at all: one wait for the disk, however
+    /// many they are.
+    /// </summary>
+    public void Save(IReadOnlyList<Account> accounts)
     {
-        var profile = account.Profile.Serialize(serializeIsOnline: false);
         Run("BEGIN");
         try
         {
-            Run(
-                "INSERT OR REPLACE INTO profiles VALUES ($1, $2, $3, $4, $5, $6, $7)",
-                account.GuestHash, profile.id, profile.minimalInfo, profile.inventory, profile.playerStatistics, profile.billingData,
-                account.RoadSteps);
-            Run(GrantedOf("json_each($1, '$.dt')"), profile.billingData);
+            foreach (var account in accounts)
+            {
+                var profile = account.Profile.Serialize(serializeIsOnline: false);
+                Run(
+                    "INSERT OR REPLACE INTO profiles VALUES ($1, $2, $3, $4, $5, $6, $7)",
+                    account.GuestHash, profile.id, profile.minimalInfo, profile.inventory, profile.playerStatistics,
+                    profile.billingData, account.RoadSteps);
+                Run(GrantedOf("json_each($1, '$.dt')"), profile.billingData);
+            }
+
             Run("COMMIT");
         }
         catch
         {
-            Run("ROLLBACK");
+            // A full disk or a failing sync may have rolled the transaction back already.
+            if (raw.sqlite3_get_autocommit(database.Handle) == 0) Run("ROLLBACK");
             throw;
         }
     }
 
     /// <summary>Whether any saved profile has been granted this store transaction: a look-up, whatever the number of profiles.</summary>
-    public bool HasTransaction(string transactionId) => Run("SELECT 1 FROM granted WHERE id = $1", transactionId) is not null;
+    public bool HasTransaction(string transactionId)
+    {
+        // Asked once for every store receipt, so its statement is prepared once.
+        _grantedQuery ??= Command("SELECT 1 FROM granted WHERE id = $1", transactionId);
+        _grantedQuery.Parameters[0].Value = transactionId;
+        return _grantedQuery.ExecuteScalar() is not null;
+    }
 
     public void Dispose()
     {
+        _grantedQuery?.Dispose();
         database.Dispose();
         folderLock.Dispose();
     }

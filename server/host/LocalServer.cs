@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Net;
 using System.Net.Sockets;
 
@@ -9,9 +10,20 @@ namespace Vantorel.Server;
 /// </summary>
 public sealed class LocalServer : IDisposable
 {
+    /// <summary>
+    /// How long the sessions of an update are handled before what they changed is saved together: each save waits for the disk,
+    /// and a crowd saved one client at a time would hold every player's answer behind as many waits. Their clients hear nothing
+    /// before their save, so no answer waits much longer for it.
+    /// </summary>
+    private static readonly TimeSpan SaveGroupTime = TimeSpan.FromMilliseconds(10);
+
     private readonly Traffic _traffic = new();
     private readonly List<Session> _sessions = [];
     private readonly UpdateAllowance _allowance = new();
+    private readonly List<Account> _unsaved = [];
+
+    // Sessions handled in this update since the last save, whose clients hear nothing before it.
+    private readonly List<Session> _handled = [];
 
     // Connections that stand silent, having sent nothing whole yet: until one is heard, there is nothing to handle, and a flood
     // of them costs no session.
@@ -96,23 +108,30 @@ public sealed class LocalServer : IDisposable
         while (_traffic.TryAccept(out var connection)) _silent.Add(connection);
         TakeInTheHeard();
 
-        // Each sends what it has at once, so that a crowd that logs in together never holds all of its answers at the same time.
         // Once large frames or newcomers' frames are left over, the next update begins its rounds with the first session that had
         // to leave one, so that each in turn is first to have its frames handled.
         _allowance.Renew();
         var first = _allowance.First is { } leader ? Math.Max(_sessions.IndexOf(leader), 0) : 0;
         var (count, leftOver) = (_sessions.Count, -1);
+        var groupStart = Stopwatch.GetTimestamp();
         for (var turn = 0; turn < count; turn++)
         {
             var index = (first + turn) % count;
             if (_sessions[index].Update(_allowance) && leftOver < 0) leftOver = index;
+            _handled.Add(_sessions[index]);
+            if (Stopwatch.GetElapsedTime(groupStart) < SaveGroupTime) continue;
+            SaveAndFlushHandled();
+            groupStart = Stopwatch.GetTimestamp();
         }
+
+        SaveAndFlushHandled();
 
         // Left-over frames signal nobody again, so the update that handles them is called for here.
         if (leftOver >= 0) _traffic.Signal();
 
+        // A battle's end changes the profiles of its players.
         _lobby.Update();
-        foreach (var session in _sessions) session.Flush();
+        SaveAndFlush(_sessions);
         _allowance.First = leftOver < 0 ? null : FirstOpen(from: leftOver);
         _sessions.RemoveAll(static session => session.IsClosed);
     }
@@ -204,6 +223,26 @@ public sealed class LocalServer : IDisposable
         }
 
         _silent.RemoveRange(kept, _silent.Count - kept);
+    }
+
+    // What these sessions have changed goes to the disk together, in one wait for it, and only then may any of their clients hear
+    // of it.
+    private void SaveAndFlush(List<Session> sessions)
+    {
+        _unsaved.Clear();
+        foreach (var session in sessions)
+        {
+            if (session.UnsavedAccount is { } account) _unsaved.Add(account);
+        }
+
+        _accounts.SaveTogether(_unsaved);
+        foreach (var session in sessions) session.Flush();
+    }
+
+    private void SaveAndFlushHandled()
+    {
+        SaveAndFlush(_handled);
+        _handled.Clear();
     }
 
     // A session that has closed passes its turn on to the next.

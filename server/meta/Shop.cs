@@ -54,10 +54,11 @@ internal sealed class Shop(Account account, Accounts accounts, World world)
         if (accounts.HasGranted(id)) return TransactionResult.Failure("The receipt belongs to another player.");
         if (!account.Modify(inventory => Deliver(item.BoughtItems, inventory))) return TransactionResult.Failure(NotDelivered);
 
-        // Saved with the rest of the batch, before any answer leaves: a session's saves come before the next session is handled,
-        // so the check above sees every other player's grants, and this player's are in its own profile.
+        // Saved with the profiles of the sessions handled about the same time, before any answer leaves; until then the check above
+        // finds it among the grants to be saved.
         done.Add(id, purchase.AdditionalPurchaseData);
         account.MarkChanged(PlayerProfileUpdatingRegions.BillingData);
+        accounts.Granted(account, id);
         return TransactionResult.Success();
     }
 

@@ -23,6 +23,7 @@ internal sealed class Session
     private readonly Lobby _lobby;
     private readonly World _world;
     private Player? _player;
+    private bool _isAnswered;
 
     // Calls that come once the player's battle has gone are dropped, but read first.
     private Match.Unheard? _lateCalls;
@@ -37,7 +38,7 @@ internal sealed class Session
 
     /// <summary>
     /// Handles the frames that wait, the large ones and those of a client that has not logged in only while the update's allowance
-    /// lasts, then saves what has changed, and only then lets the client hear of it; true when frames are left for a later update.
+    /// lasts; true when frames are left for a later update. Nothing of it leaves before <see cref="Flush"/>.
     /// </summary>
     public bool Update(UpdateAllowance allowance)
     {
@@ -48,7 +49,7 @@ internal sealed class Session
 
             // A client logs in with its first frame, so one that has sent frames and not logged in is the first to make room, once
             // it has had its answers.
-            if (!IsClosed) SaveAndSend(isAnswered: handled > 0 && !isLeftOver && !_connection.IsLoggedIn);
+            _isAnswered |= handled > 0 && !isLeftOver && !_connection.IsLoggedIn;
         }
         catch (Exception error)
         {
@@ -58,12 +59,18 @@ internal sealed class Session
         return isLeftOver;
     }
 
-    /// <summary>Saves what has changed since, and only then lets the client hear of it.</summary>
+    /// <summary>The account that has changed since it was last saved, while the client that changed it is connected.</summary>
+    public Account? UnsavedAccount => _player?.Account is { IsUnsaved: true } account && !IsClosed ? account : null;
+
+    /// <summary>
+    /// Saves what has changed since, unless the update has saved it already with the other clients' changes, and only then lets the
+    /// client hear of it.
+    /// </summary>
     public void Flush()
     {
         try
         {
-            if (!IsClosed) SaveAndSend(isAnswered: false);
+            if (!IsClosed) SaveAndSend();
         }
         catch (Exception error)
         {
@@ -243,7 +250,7 @@ internal sealed class Session
         if (_connection.MayWriteLogin()) LogSystem.Info($"Player {account.Profile.Id} has logged in");
     }
 
-    private void SaveAndSend(bool isAnswered)
+    private void SaveAndSend()
     {
         if (_player?.Account is { } account)
         {
@@ -255,7 +262,8 @@ internal sealed class Session
         }
 
         _outbox.SendTo(_connection);
-        if (isAnswered) _connection.Answered();
+        if (_isAnswered) _connection.Answered();
+        _isAnswered = false;
     }
 
     // Made at the login, right after its connection's standing has become logged in.

@@ -74,6 +74,28 @@ public sealed class ShopTests : ServerTest
     }
 
     [Fact]
+    public void A_store_transaction_sent_by_two_players_in_one_update_is_granted_to_one_of_them()
+    {
+        ScreenlessClient[] players = [LogIn(inventory => inventory.Gems = 0), LogIn(inventory => inventory.Gems = 0, "someone else")];
+        var receipt = Receipt("pack_hard_1", "order-1");
+
+        // Both receipts reach the server before its next update, which handles them and saves their profiles together.
+        foreach (var player in players)
+        {
+            var received = Server.BytesReceived;
+            player.Sender.SendIapValidate("pack_hard_1", receipt);
+            player.Tick();
+            Assert.True(
+                SpinWait.SpinUntil(() => Server.BytesReceived > received, TimeSpan.FromSeconds(30)), "A receipt never reached the server.");
+        }
+
+        bool[] granted = [.. players.Select(player => Result(player, "pack_hard_1"))];
+
+        Assert.Equal(1, granted.Count(isGranted => isGranted));
+        Assert.Equal(80, LogIn().Inventory.Gems + LogIn("someone else").Inventory.Gems);
+    }
+
+    [Fact]
     public void A_profile_keeps_as_many_store_transactions_as_the_store_allows_and_a_repeated_one_still_succeeds()
     {
         Server.EditProfile(Guest, profile =>
@@ -145,8 +167,14 @@ public sealed class ShopTests : ServerTest
 
     private bool Redeem(ScreenlessClient client, string productId, string receipt)
     {
-        List<(string ProductId, string Result)> answers = [];
         client.Sender.SendIapValidate(productId, receipt);
+        return Result(client, productId);
+    }
+
+    // The answer to the receipt that the client has sent.
+    private bool Result(ScreenlessClient client, string productId)
+    {
+        List<(string ProductId, string Result)> answers = [];
         Settle(client);
         client.Core.Receiver.HandleIapValidationResultRpc((id, result) => answers.Add((id, result)), RpcCount.Any);
 
