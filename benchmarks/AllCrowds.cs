@@ -87,9 +87,12 @@ internal static class AllCrowds
         stop.Cancel();
         yield return new Figure($"Server resident under {Title}", peak.Result, "MB", AtMost: 250);
         var (logins, requests) = window.Result;
-        yield return new Figure($"The longest of {logins.Count} logins of a game window's player meanwhile", logins.Max(), "ms",
+        // A window that never got in has made no request, which counts as the longest wait.
+        var (longestLogin, longestRequest) =
+            (logins.DefaultIfEmpty(Patience.TotalMilliseconds).Max(), requests.DefaultIfEmpty(Patience.TotalMilliseconds).Max());
+        yield return new Figure($"The longest of {logins.Count} logins of a game window's player meanwhile", longestLogin, "ms",
             AtMost: 1000);
-        yield return new Figure($"The longest of {requests.Count} requests of its screens", requests.Max(), "ms", AtMost: 250);
+        yield return new Figure($"The longest of {requests.Count} requests of its screens", longestRequest, "ms", AtMost: 250);
         yield return new Figure(
             "Guests of that crowd that the server kept", crowd.Skip(Holders).Count(IsOpen), "", AtLeast: Crowd - Holders);
 
