@@ -87,6 +87,31 @@ public sealed class SessionTests : WireTest
     }
 
     [Fact]
+    public void A_change_keeps_when_a_second_login_of_its_guest_takes_over_in_the_same_update()
+    {
+        var first = LogIn();
+        var second = Connect();
+        ReceiveFrame(second);
+
+        // Both reach the server before its next update, which handles the change first and saves it only with the rest.
+        var received = Server.BytesReceived;
+        first.Sender.SendChangeNickname("Wren");
+        first.Tick();
+        Assert.True(SpinWait.SpinUntil(() => Server.BytesReceived > received, TimeSpan.FromSeconds(30)), "The change never came.");
+        var login = GuestLogin(Convert.ToHexString(Encoding.UTF8.GetBytes(Guest)));
+        received = Server.BytesReceived;
+        second.Send(login);
+        Assert.True(
+            SpinWait.SpinUntil(() => Server.BytesReceived >= received + login.Length, TimeSpan.FromSeconds(30)), "The login never came.");
+        Server.Update();
+        ReceiveFrame(second, "the second login's answer");
+
+        // Taken over in its turn, the second holder saves the profile that it was given.
+        Assert.Equal("Wren", LogIn().Profile.MinimalInfo.Nickname);
+        second.Dispose();
+    }
+
+    [Fact]
     public void Each_end_of_each_connection_gives_its_close_one_line_with_the_cause()
     {
         var player = LogIn();
