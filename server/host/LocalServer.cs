@@ -17,6 +17,9 @@ public sealed class LocalServer : IDisposable
     /// </summary>
     private static readonly TimeSpan SaveGroupTime = TimeSpan.FromMilliseconds(10);
 
+    /// <summary>How many updates' worth of large frames may wait whole for their handling.</summary>
+    private const int QueuedUpdates = 4;
+
     private readonly Traffic _traffic = new();
     private readonly List<Session> _sessions = [];
     private readonly UpdateAllowance _allowance = new();
@@ -51,7 +54,9 @@ public sealed class LocalServer : IDisposable
         var random = options.Seed is { } seed ? new Random(seed) : new Random();
         _world = new World(options.Clock, random) { BotSitsFirst = options.BotSitsFirst };
         _lobby = new Lobby(_world);
-        _budget = new FrameBudget(options.FrameBytes, options.Clock);
+        // Frames that wait whole for a few updates at most: a frame just granted room waits behind no more, and the crowd's frames
+        // wait in the budget's line, by turns, rather than behind it.
+        _budget = new FrameBudget(options.FrameBytes, options.Clock) { Queued = QueuedUpdates * UpdateAllowance.BytesPerUpdate };
         _sendBudget = new SendBudget(options.UnsentBytes);
         try
         {

@@ -112,13 +112,14 @@ public sealed class ByteDelimiter(
         return large;
     }
 
-    /// <summary>Gives back what an unfinished frame holds. Call it once no more reads come.</summary>
+    /// <summary>Gives back what a frame that is unfinished, or whole and not taken over, holds. Call it once no more reads come.</summary>
     public void Release()
     {
         ReturnSmall();
         if (_large is not null)
         {
-            room?.Return(_large.Length);
+            if (_expectedHeader) room?.Return(_large.Length);
+            else room?.Abandon();
             FramePool.Shared.Return(_large);
         }
 

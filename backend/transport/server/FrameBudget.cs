@@ -2,37 +2,55 @@ namespace KerrowinTcpTransport;
 
 /// <summary>
 /// The bytes that the large frames of many connections may hold together, from their first bytes until they are handled. A
-/// connection that finds no room left waits, and reads nothing meanwhile, rather than be refused. While anyone waits, a frame that
-/// holds room and has stopped for a second, or comes slower than <see cref="LeastRate"/> after its first two, is closed, so that
-/// no crowd can keep the room from the connections that use it. Any thread may ask, give back and close.
+/// connection that finds no room left waits, and reads nothing meanwhile, rather than be refused. While the one whose turn it is
+/// waits for more room than is left, a frame that holds room and has stopped for a second, or comes slower than
+/// <see cref="LeastRate"/> after its first two, is closed, so that no crowd can keep the room from the connections that use it.
+/// Any thread may ask, give back and close.
 /// </summary>
 /// <remarks>
-/// Room goes by turns to the connection that has waited longest and to the one that has had the fewest frames so far, the last
-/// to ask among them. A crowd asks at once, and again as soon as each frame is handled, and those of its frames that stop lose
-/// their room only a round at a time, a second or so each: in the order asked alone, a newcomer would wait a round for each
-/// room's worth of the crowd, and this way it waits one, while those that have waited longest still have every other grant. The
-/// budget sweeps for stopped frames itself, often, while anyone waits, so that a round is no longer than it must be.
+/// Room goes by turns: every other grant to the connection that has waited longest, and the rest to the one that has had the
+/// fewest frames so far, among equals the last to ask and the first opened in turn. A crowd asks at once, and again as soon as
+/// each frame is handled, and those of its frames that stop lose their room only a round at a time, a second or so each: in the
+/// order asked alone, a newcomer would wait a round for each room's worth of the crowd, and this way it waits one, while those
+/// that have waited longest still have every other grant. A crowd that comes back as new connections, each of which asks at
+/// once, is always the last to ask, and a player who asked before it has the turn of the first opened. The budget sweeps for
+/// stopped frames itself, often, while anyone waits, so that a round is no longer than it must be.
+/// <para>
+/// A whole frame waits for its handler, which takes a few at a time. So that a frame that has room waits behind a few at most,
+/// and not behind a room's worth of a crowd that sends fast, room is granted only while the whole frames that wait hold less than
+/// <see cref="Queued"/>, with the frames granted room in the last tenth of a second, which most likely come whole at once; the
+/// line waits meanwhile, by the same turns. No frame is closed for that wait: it would let nobody in, and a frame that comes
+/// late after a long wait in the line, as the system catches up with its peer, is no crowd that keeps the room.
+/// </para>
 /// </remarks>
 public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
 {
-    /// <summary>Bytes a second that a frame holding room must keep to, after its first two seconds, while others wait.</summary>
+    /// <summary>Bytes a second that a frame holding room must keep to, after its first two seconds, while others wait for room.</summary>
     public const int LeastRate = 64 << 10;
 
     private static readonly TimeSpan Grace = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan StopLimit = TimeSpan.FromSeconds(1);
     private static readonly TimeSpan SweepPeriod = TimeSpan.FromMilliseconds(100);
+    private static readonly TimeSpan FreshTime = TimeSpan.FromMilliseconds(100);
 
     private readonly TimeProvider _clock = clock ?? TimeProvider.System;
     private readonly object _gate = new();
     private readonly LinkedList<FrameRoom> _waiting = new();
     private readonly HashSet<FrameRoom> _arriving = [];
+    private readonly Queue<(FrameRoom Room, long GrantedAt)> _fresh = new();
     private long _left = bytes;
-    private bool _isFewestsTurn;
+    private long _queued;
+    private long _freshBytes;
+    private long _opened;
+    private int _turn;
 
     // Runs only while anyone waits, so that an idle budget holds no timer.
     private ITimer? _sweeping;
 
     public long Bytes { get; } = bytes;
+
+    /// <summary>What the whole frames that wait to be handled may hold before room is granted to no more: by default, all of it.</summary>
+    public long Queued { get; init; } = long.MaxValue;
 
     public long Left
     {
@@ -56,14 +74,21 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
     /// <paramref name="hasUnread"/> says that bytes have come that the connection has not read yet, its frame has not stopped: the
     /// server is behind, as a busy machine leaves it, and not the peer.
     /// </summary>
-    public FrameRoom Open(Action<string> evict, Func<bool>? hasUnread = null) => new(this, evict, hasUnread);
+    public FrameRoom Open(Action<string> evict, Func<bool>? hasUnread = null) =>
+        new(this, Interlocked.Increment(ref _opened), evict, hasUnread);
 
-    /// <summary>Closes the frames that hold room too slowly, if anyone waits for it. Call it now and then.</summary>
+    /// <summary>
+    /// Closes the frames that hold room too slowly, if the one whose turn it is needs their room, and grants what the queue has
+    /// left room for since. Call it now and then.
+    /// </summary>
     public void Sweep()
     {
         List<(FrameRoom, string)>? late;
+        List<TaskCompletionSource<bool>> granted;
         lock (_gate)
         {
+            // Frames granted room a while ago no longer count as coming whole at once, which may leave room for more.
+            granted = GrantWaiting();
             late = FindLate();
             if (_waiting.Count == 0 && _sweeping is { } sweeping)
             {
@@ -72,6 +97,7 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
             }
         }
 
+        granted.ForEach(ask => ask.TrySetResult(true));
         Evict(late);
     }
 
@@ -85,7 +111,7 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
         lock (_gate)
         {
             // One that never fits must not wait, nor keep those behind it waiting.
-            granted = !room.IsClosed && _waiting.Count == 0 && count <= _left;
+            granted = !room.IsClosed && _waiting.Count == 0 && count <= _left && IsQueueShort();
             if (granted || room.IsClosed || count > Bytes)
             {
                 if (granted) Grant(room, count);
@@ -105,7 +131,13 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
     /// <summary>The frame that held the room is whole; the room stays held until it is given back.</summary>
     internal void Arrived(FrameRoom room)
     {
-        lock (_gate) _arriving.Remove(room);
+        lock (_gate)
+        {
+            if (room.IsClosed) return;
+            _arriving.Remove(room);
+            Unfresh(room);
+            (room.Whole, _queued, room.Arriving) = (room.Whole + room.Arriving, _queued + room.Arriving, 0);
+        }
     }
 
     internal void Return(FrameRoom room, long count)
@@ -114,9 +146,23 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
         lock (_gate)
         {
             if (room.IsClosed) return;
-            count = Math.Min(count, room.Held);
-            room.Held -= count;
-            _left += count;
+            count = Math.Min(count, room.Whole);
+            (room.Whole, room.Held, _queued, _left) = (room.Whole - count, room.Held - count, _queued - count, _left + count);
+            granted = GrantWaiting();
+        }
+
+        granted.ForEach(ask => ask.TrySetResult(true));
+    }
+
+    internal void Abandon(FrameRoom room)
+    {
+        List<TaskCompletionSource<bool>> granted;
+        lock (_gate)
+        {
+            if (room.IsClosed || room.Arriving == 0) return;
+            _arriving.Remove(room);
+            Unfresh(room);
+            (room.Held, _left, room.Arriving) = (room.Held - room.Arriving, _left + room.Arriving, 0);
             granted = GrantWaiting();
         }
 
@@ -134,8 +180,9 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
 
             // Gone from the line at once, so that a line of the closed never keeps the sweep running.
             if (asked is not null) _waiting.Remove(room);
-            _left += room.Held;
-            room.Held = 0;
+            Unfresh(room);
+            (_left, _queued) = (_left + room.Held, _queued - room.Whole);
+            (room.Held, room.Whole, room.Arriving) = (0, 0, 0);
             _arriving.Remove(room);
             granted = GrantWaiting();
         }
@@ -147,17 +194,39 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
     private void Grant(FrameRoom room, long count)
     {
         _left -= count;
-        room.Held += count;
+        (room.Held, room.Arriving) = (room.Held + count, count);
         room.Grants++;
         room.Granted(_clock.GetTimestamp());
         _arriving.Add(room);
+        room.IsFresh = true;
+        _freshBytes += count;
+        _fresh.Enqueue((room, room.GrantedAt));
+    }
+
+    private void Unfresh(FrameRoom room)
+    {
+        if (!room.IsFresh) return;
+        room.IsFresh = false;
+        _freshBytes -= room.Arriving;
+    }
+
+    private bool IsQueueShort()
+    {
+        var now = _clock.GetTimestamp();
+        while (_fresh.TryPeek(out var fresh) && _clock.GetElapsedTime(fresh.GrantedAt, now) >= FreshTime)
+        {
+            _fresh.Dequeue();
+            if (fresh.Room.GrantedAt == fresh.GrantedAt) Unfresh(fresh.Room);
+        }
+
+        return _queued + _freshBytes < Queued;
     }
 
     private List<TaskCompletionSource<bool>> GrantWaiting()
     {
         // The one whose turn it is waits for room that fits it, rather than let smaller asks past it for ever.
         List<TaskCompletionSource<bool>> granted = [];
-        while ((_isFewestsTurn ? FewestGrants() : _waiting.First) is { } place && (place.Value.IsClosed || place.Value.Asked <= _left))
+        while (NextInTurn() is { } place && (place.Value.IsClosed || (place.Value.Asked <= _left && IsQueueShort())))
         {
             var next = place.Value;
             _waiting.Remove(place);
@@ -165,19 +234,28 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
 
             Grant(next, next.Asked);
             granted.Add(next.Answer());
-            _isFewestsTurn = !_isFewestsTurn;
+            _turn = (_turn + 1) % 4;
         }
 
         return granted;
     }
 
-    // A closed one comes first, to be dropped; among equals, the last to ask.
-    private LinkedListNode<FrameRoom>? FewestGrants()
+    private LinkedListNode<FrameRoom>? NextInTurn() => _turn switch
+    {
+        1 => FewestGrants(isLastToAskFirst: true),
+        3 => FewestGrants(isLastToAskFirst: false),
+        _ => _waiting.First,
+    };
+
+    // A closed one comes first, to be dropped; among equals, the last to ask, or the first opened.
+    private LinkedListNode<FrameRoom>? FewestGrants(bool isLastToAskFirst)
     {
         var fewest = _waiting.Last;
         for (var place = fewest; place is not null && !fewest!.Value.IsClosed; place = place.Previous)
         {
-            if (place.Value.IsClosed || place.Value.Grants < fewest.Value.Grants) fewest = place;
+            var (each, best) = (place.Value, fewest.Value);
+            var isOpenedFirst = !isLastToAskFirst && each.Grants == best.Grants && each.Opened < best.Opened;
+            if (each.IsClosed || each.Grants < best.Grants || isOpenedFirst) fewest = place;
         }
 
         return fewest;
@@ -185,7 +263,8 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
 
     private List<(FrameRoom Room, string Cause)>? FindLate()
     {
-        if (_waiting.Count == 0) return null;
+        // While the line waits for the queue to go down alone, closing a frame that holds room would let nobody in.
+        if (NextInTurn() is not { } next || next.Value.Asked <= _left) return null;
 
         var now = _clock.GetTimestamp();
         List<(FrameRoom, string)>? late = null;

@@ -14,13 +14,25 @@ public sealed class FrameRoom
     private int _arrived;
     private int _arrivedAtGrant;
 
-    internal FrameRoom(FrameBudget budget, Action<string> evict, Func<bool>? hasUnread) =>
-        (_budget, _evict, _hasUnread) = (budget, evict, hasUnread);
+    internal FrameRoom(FrameBudget budget, long opened, Action<string> evict, Func<bool>? hasUnread) =>
+        (_budget, Opened, _evict, _hasUnread) = (budget, opened, evict, hasUnread);
 
     public bool IsClosed { get; private set; }
 
+    /// <summary>How many rooms the budget had opened before this one and with it.</summary>
+    internal long Opened { get; }
+
     /// <summary>What it holds; guarded by the budget.</summary>
     internal long Held { get; set; }
+
+    /// <summary>Of what it holds, the room of the frame that arrives; guarded by the budget.</summary>
+    internal long Arriving { get; set; }
+
+    /// <summary>Of what it holds, the room of the whole frames that wait to be handled; guarded by the budget.</summary>
+    internal long Whole { get; set; }
+
+    /// <summary>Whether the frame that arrives had its room so lately that it may come whole at once yet; guarded by the budget.</summary>
+    internal bool IsFresh { get; set; }
 
     /// <summary>What it waits for, while it waits.</summary>
     internal long Asked { get; private set; }
@@ -52,7 +64,11 @@ public sealed class FrameRoom
     /// <summary>The frame that the room was reserved for is whole, and no longer arrives slowly.</summary>
     public void Arrived() => _budget.Arrived(this);
 
+    /// <summary>Gives back the room of a whole frame, once it is handled.</summary>
     public void Return(long count) => _budget.Return(this, count);
+
+    /// <summary>The frame that arrives will never be whole: its room goes back.</summary>
+    public void Abandon() => _budget.Abandon(this);
 
     public void Close() => _budget.Close(this);
 

@@ -77,11 +77,13 @@ public sealed class FrameBudgetTests
         }
     }
 
-    // Each: how many frames of the crowd are handled before the newcomer asks, so that its ask meets either turn.
+    // Each: how many frames of the crowd are handled before the newcomer asks, so that its ask meets each of the four turns.
     [Theory]
     [InlineData(5)]
     [InlineData(6)]
-    public void A_newcomer_has_the_next_turn_but_one_while_a_crowd_asks_again_as_soon_as_each_of_its_frames_is_whole(int before)
+    [InlineData(7)]
+    [InlineData(8)]
+    public void A_newcomer_has_one_of_the_next_four_turns_while_a_crowd_asks_again_as_soon_as_each_of_its_frames_is_whole(int before)
     {
         // Room for two of the largest frames, and ten senders whose frames come whole at once, and which then ask for the next
         // while the last waits to be handled, as a connection's receive loop does.
@@ -101,7 +103,7 @@ public sealed class FrameBudgetTests
         }
 
         Assert.True(newcomer?.IsCompleted, "The newcomer never had room while the crowd asked again and again.");
-        Assert.InRange(grantsToOthers, 0, 1);
+        Assert.InRange(grantsToOthers, 0, 3);
         Assert.Empty(_evictions);
 
         void AskAgainIfGranted()
@@ -110,10 +112,133 @@ public sealed class FrameBudgetTests
             {
                 if (asks[index] is { IsCompleted: false }) continue;
                 grantsToOthers += newcomer is null ? 0 : 1;
+                senders[index].Arrived();
                 handling.Enqueue(index);
                 asks[index] = senders[index].Reserve(largest, out _);
             }
         }
+    }
+
+    [Fact]
+    public void A_player_behind_a_crowd_that_comes_back_as_new_connections_has_room_within_a_few_grants()
+    {
+        // Room for two of the largest frames, and a line of forty: each that has room leaves, and comes back as a new connection
+        // that asks at once, after the player.
+        const int largest = 262_144;
+        var budget = new FrameBudget(2L * largest, _clock);
+        var player = Open(budget, "player");
+        var asks = Enumerable.Range(0, 40).Select(index => Open(budget, $"crowd {index}"))
+            .Select(room => (Room: room, Ask: room.Reserve(largest, out _))).ToList();
+        var asked = player.Reserve(largest, out _)!;
+        var grants = 0;
+        while (!asked.IsCompleted && grants < 200)
+        {
+            var back = Open(budget, $"back {grants}");
+            asks.Add((back, back.Reserve(largest, out _)));
+            var leaver = asks.First(ask => ask.Ask is null or { IsCompleted: true });
+            asks.Remove(leaver);
+            leaver.Room.Close();
+            grants++;
+        }
+
+        Assert.InRange(grants, 1, 4);
+        Assert.True(asked.IsCompleted, "The player never had room while the crowd came back.");
+    }
+
+    // Each: how many frames of the crowd are handled before the newcomer asks.
+    [Theory]
+    [InlineData(40)]
+    [InlineData(41)]
+    public void A_newcomer_granted_room_waits_behind_no_more_whole_frames_than_the_queue_holds(int before)
+    {
+        // Room for 32 of the largest frames and a queue of 4; twenty senders whose frames come whole at once, and which ask for the
+        // next as soon as each is whole, while a handler takes one whole frame at a time, in the order they came.
+        const int largest = 262_144;
+        var budget = new FrameBudget(32L * largest, _clock) { Queued = 4L * largest };
+        var senders = Enumerable.Range(0, 20).Select(index => Open(budget, $"sender {index}")).ToList();
+        var newcomer = Open(budget, "newcomer");
+        var asks = senders.Select(sender => sender.Reserve(largest, out _)).ToList();
+        var handling = new Queue<FrameRoom>();
+        Task<bool>? asked = null;
+        var (handled, handledAfterAsk) = (0, 0);
+        ComeWhole();
+        while (handling.TryDequeue(out var next) && next != newcomer && handled < 200)
+        {
+            next.Return(largest);
+            handled++;
+            handledAfterAsk += asked is null ? 0 : 1;
+            if (handled == before) asked = newcomer.Reserve(largest, out _) ?? Task.FromResult(true);
+            ComeWhole();
+        }
+
+        Assert.True(asked?.IsCompleted, "The newcomer never had room.");
+        Assert.InRange(handledAfterAsk, 0, 5);
+
+        void ComeWhole()
+        {
+            for (var index = 0; index < senders.Count; index++)
+            {
+                if (asks[index] is { IsCompleted: false }) continue;
+                senders[index].Arrived();
+                handling.Enqueue(senders[index]);
+                asks[index] = senders[index].Reserve(largest, out _);
+            }
+
+            if (asked is { IsCompleted: true } && !handling.Contains(newcomer))
+            {
+                newcomer.Arrived();
+                handling.Enqueue(newcomer);
+            }
+        }
+    }
+
+    // Each: how long after their grant four frames still arrive, and whether another is granted room at once.
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(99, false)]
+    [InlineData(100, true)]
+    public void Frames_that_arrive_count_in_the_queue_only_while_they_may_still_come_whole_at_once(int milliseconds, bool granted)
+    {
+        var budget = new FrameBudget(32L * 262_144, _clock) { Queued = 4L * 262_144 };
+        foreach (var index in Enumerable.Range(0, 4)) Assert.Null(Open(budget, $"holder {index}").Reserve(262_144, out _));
+
+        _clock.Advance(TimeSpan.FromMilliseconds(milliseconds));
+        var asked = Open(budget, "asker").Reserve(262_144, out var isGranted);
+
+        Assert.Equal(granted, isGranted);
+        if (granted) return;
+
+        // The budget's own sweep grants it once they have aged.
+        _clock.Advance(TimeSpan.FromMilliseconds(100));
+        Assert.True(asked!.IsCompleted);
+        Assert.Empty(_evictions);
+    }
+
+    // Each: room for how many of the largest frames, and whether the one who asks then needs the stopped frame's.
+    [Theory]
+    [InlineData(3, false)]
+    [InlineData(2, true)]
+    public void A_stopped_frame_is_closed_only_while_the_line_waits_for_the_room_that_it_holds(int frames, bool isClosed)
+    {
+        // A queue of one, which a whole frame fills.
+        const int largest = 262_144;
+        var budget = new FrameBudget(frames * largest, _clock) { Queued = largest };
+        var (stopped, whole) = (Open(budget, "stopped"), Open(budget, "whole"));
+        Assert.Null(stopped.Reserve(largest, out _));
+        stopped.Progress(largest, 100_000, _clock.GetTimestamp());
+        _clock.Advance(TimeSpan.FromMilliseconds(100));
+        Assert.Null(whole.Reserve(largest, out _));
+        whole.Arrived();
+
+        var asked = Open(budget, "asker").Reserve(largest, out _)!;
+        _clock.Advance(TimeSpan.FromSeconds(5));
+        const string closed = "stopped: its frame of 262144 bytes has stopped for more than a second while others wait for room";
+        Assert.Equal(isClosed ? [closed] : [], _evictions);
+
+        // It waits for the queue all the same, and has room once the whole frame is handled.
+        Assert.False(asked.IsCompleted);
+        whole.Return(largest);
+        Assert.True(asked.IsCompleted);
     }
 
     [Fact]
@@ -160,6 +285,7 @@ public sealed class FrameBudgetTests
         gone.Close();
         Assert.Equal([false, true, false], asks.Select(ask => ask.IsCompleted));
 
+        holder.Arrived();
         holder.Return(16_384);
         var answers = await Task.WhenAll(asks);
         Assert.Equal([true, false, true], answers);
@@ -182,7 +308,11 @@ public sealed class FrameBudgetTests
         for (var take = 0; take < 200_000; take++)
         {
             if (small.Reserve(1 << 20, out var granted) is not null || !granted) refused++;
-            else small.Return(1 << 20);
+            else
+            {
+                small.Arrived();
+                small.Return(1 << 20);
+            }
         }
 
         stop.Cancel();

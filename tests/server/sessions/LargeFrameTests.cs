@@ -87,8 +87,9 @@ public sealed class LargeFrameTests : WireTest
     [Fact]
     public void An_update_handles_only_part_of_a_crowds_large_frames_and_all_of_the_players_small_ones()
     {
+        // Fewer of the largest frames than may wait whole for an update, so that all of them are in before it.
         var player = LogIn();
-        var crowd = Enumerable.Range(0, 40).Select(index => LoggedIn($"{index:x4}")).ToList();
+        var crowd = Enumerable.Range(0, 14).Select(index => LoggedIn($"{index:x4}")).ToList();
         var ask = RpcBatch.Pack(RpcRequests, new TryBuyShopItemRpcRequest { productId = Letters(new Random(7), 250_000) });
         var (received, room) = (Server.BytesReceived, Server.FrameBytesLeft);
         crowd.ForEach(socket => socket.Send(ask));
@@ -113,6 +114,30 @@ public sealed class LargeFrameTests : WireTest
 
         RunUntil(() => Server.FrameBytesLeft == room);
         Settle(player);
+        Assert.DoesNotContain(crowd, IsClosed);
+        crowd.ForEach(socket => socket.Dispose());
+    }
+
+    [Fact]
+    public void A_crowds_large_frames_wait_for_room_once_a_few_updates_worth_wait_whole_and_are_all_handled_in_the_end()
+    {
+        var crowd = Enumerable.Range(0, 40).Select(index => LoggedIn($"{index:x4}")).ToList();
+        var ask = RpcBatch.Pack(RpcRequests, new TryBuyShopItemRpcRequest { productId = Letters(new Random(11), 250_000) });
+        var (received, room) = (Server.BytesReceived, Server.FrameBytesLeft);
+        crowd.ForEach(socket => socket.Send(ask));
+
+        // Each frame is whole or waits for room, though room is left for all of them.
+        Assert.True(
+            SpinWait.SpinUntil(
+                () => Server.WaitingForFrameBytes > 0
+                    && Server.BytesReceived >= received + ((crowd.Count - Server.WaitingForFrameBytes) * ask.Length),
+                TimeSpan.FromSeconds(30)),
+            "The crowd's frames were neither whole nor waiting for room.");
+        Assert.InRange(room - Server.FrameBytesLeft, 1, (4L << 20) + 262_144);
+        Assert.True(room >= crowd.Count * 262_144L);
+
+        RunUntil(() => Server.FrameBytesLeft == room && Server.WaitingForFrameBytes == 0, "The crowd's frames were never all handled.");
+        crowd.ForEach(socket => ReceiveFrame(socket, "the answer to its large frame"));
         Assert.DoesNotContain(crowd, IsClosed);
         crowd.ForEach(socket => socket.Dispose());
     }
@@ -166,7 +191,7 @@ public sealed class LargeFrameTests : WireTest
     [Fact]
     public void Large_frames_left_for_a_later_update_are_handled_though_their_client_has_hung_up()
     {
-        var crowd = Enumerable.Range(0, 40).Select(index => LoggedIn($"{index:x4}")).ToList();
+        var crowd = Enumerable.Range(0, 14).Select(index => LoggedIn($"{index:x4}")).ToList();
         var leaver = LoggedIn(Convert.ToHexString(Encoding.ASCII.GetBytes(Guest)));
         var ask = RpcBatch.Pack(RpcRequests, new TryBuyShopItemRpcRequest { productId = Letters(new Random(8), 250_000) });
         var last = RpcBatch.Pack(
