@@ -23,8 +23,9 @@ public sealed record ServerOptions(string DataDir)
 
     /// <summary>
     /// What the large frames of clients, from their first bytes until they are handled, may hold at both ports together: by
-    /// default, room for 128 of the largest. A frame that finds none left waits for it, and the frames that hold room while others
-    /// wait must keep coming, so that a crowd of them can neither swell the server nor keep the room from the players.
+    /// default, room for 128 of the largest. A frame that finds none left waits for it, as it does while four updates' worth of
+    /// whole frames wait to be handled, and the frames that hold room while another waits for more than is left must keep coming,
+    /// so that a crowd of them can neither swell the server nor keep the room from the players.
     /// </summary>
     public long FrameBytes { get; init; } = 32 << 20;
 

@@ -8,16 +8,17 @@ namespace KerrowinTcpTransport;
 /// Any thread may ask, give back and close.
 /// </summary>
 /// <remarks>
-/// Room goes by turns: every other grant to the connection that has waited longest, and the rest to the one that has had the
-/// fewest frames so far, among equals the last to ask and the first opened in turn. A crowd asks at once, and again as soon as
-/// each frame is handled, and those of its frames that stop lose their room only a round at a time, a second or so each: in the
-/// order asked alone, a newcomer would wait a round for each room's worth of the crowd, and this way it waits one, while those
-/// that have waited longest still have every other grant. A crowd that comes back as new connections, each of which asks at
-/// once, is always the last to ask, and a player who asked before it has the turn of the first opened. The budget sweeps for
-/// stopped frames itself, often, while anyone waits, so that a round is no longer than it must be.
+/// Room goes by turns: every other grant to the connection that has waited longest, and the rest in turn to the one that has had
+/// the fewest frames so far, the last to ask among equals, and to the one that has had the fewest for the time that it had been
+/// open when it asked. A crowd asks at once, and again as soon as each frame is handled, and those of its frames that stop lose their room only
+/// a round at a time, a second or so each: in the order asked alone, a newcomer would wait a round for each room's worth of the
+/// crowd, and this way it waits one, while those that have waited longest still have every other grant. A crowd that comes back
+/// as new connections, each of which asks at once, always has the fewest frames and the last ask, but never the fewest for its
+/// time: that turn is a player's who has been open for long, however many frames it has sent. The budget sweeps for stopped
+/// frames itself, often, while anyone waits, so that a round is no longer than it must be.
 /// <para>
-/// A whole frame waits for its handler, which takes a few at a time. So that a frame that has room waits behind a few at most,
-/// and not behind a room's worth of a crowd that sends fast, room is granted only while the whole frames that wait hold less than
+/// A whole frame waits for its handler, which takes a few at a time. So that a frame that has room waits behind a few, and not
+/// behind a room's worth of a crowd that sends fast, room is granted only while the whole frames that wait hold less than
 /// <see cref="Queued"/>, with the frames granted room in the last tenth of a second, which most likely come whole at once; the
 /// line waits meanwhile, by the same turns. No frame is closed for that wait: it would let nobody in, and a frame that comes
 /// late after a long wait in the line, as the system catches up with its peer, is no crowd that keeps the room.
@@ -41,7 +42,6 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
     private long _left = bytes;
     private long _queued;
     private long _freshBytes;
-    private long _opened;
     private int _turn;
 
     // Runs only while anyone waits, so that an idle budget holds no timer.
@@ -74,8 +74,7 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
     /// <paramref name="hasUnread"/> says that bytes have come that the connection has not read yet, its frame has not stopped: the
     /// server is behind, as a busy machine leaves it, and not the peer.
     /// </summary>
-    public FrameRoom Open(Action<string> evict, Func<bool>? hasUnread = null) =>
-        new(this, Interlocked.Increment(ref _opened), evict, hasUnread);
+    public FrameRoom Open(Action<string> evict, Func<bool>? hasUnread = null) => new(this, _clock.GetTimestamp(), evict, hasUnread);
 
     /// <summary>
     /// Closes the frames that hold room too slowly, if the one whose turn it is needs their room, and grants what the queue has
@@ -118,7 +117,7 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
                 return null;
             }
 
-            asked = room.Ask(count);
+            asked = room.Ask(count, _clock.GetTimestamp());
             _waiting.AddLast(room);
             _sweeping ??= _clock.CreateTimer(_ => Sweep(), null, SweepPeriod, SweepPeriod);
             late = FindLate();
@@ -242,23 +241,31 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
 
     private LinkedListNode<FrameRoom>? NextInTurn() => _turn switch
     {
-        1 => FewestGrants(isLastToAskFirst: true),
-        3 => FewestGrants(isLastToAskFirst: false),
+        1 => Least(FewestGrants),
+        3 => Least(FewestGrantsForItsAge),
         _ => _waiting.First,
     };
 
-    // A closed one comes first, to be dropped; among equals, the last to ask, or the first opened.
-    private LinkedListNode<FrameRoom>? FewestGrants(bool isLastToAskFirst)
+    // Among equals, the last to ask.
+    private static double FewestGrants(FrameRoom room, long now) => room.Grants;
+
+    // For the time that it was open before it asked: a crowd that comes back as new connections asks a moment after each opens,
+    // and its wait in the line counts for nothing.
+    private double FewestGrantsForItsAge(FrameRoom room, long now) =>
+        (room.Grants + 1) / Math.Max(_clock.GetElapsedTime(room.OpenedAt, room.AskedAt).TotalSeconds, 0.001);
+
+    // A closed one comes first, to be dropped.
+    private LinkedListNode<FrameRoom>? Least(Func<FrameRoom, long, double> measure)
     {
-        var fewest = _waiting.Last;
-        for (var place = fewest; place is not null && !fewest!.Value.IsClosed; place = place.Previous)
+        var (now, least) = (_clock.GetTimestamp(), _waiting.Last);
+        var leastMeasure = least is null ? 0 : measure(least.Value, now);
+        for (var place = least?.Previous; place is not null && !least!.Value.IsClosed; place = place.Previous)
         {
-            var (each, best) = (place.Value, fewest.Value);
-            var isOpenedFirst = !isLastToAskFirst && each.Grants == best.Grants && each.Opened < best.Opened;
-            if (each.IsClosed || each.Grants < best.Grants || isOpenedFirst) fewest = place;
+            var each = measure(place.Value, now);
+            if (place.Value.IsClosed || each < leastMeasure) (least, leastMeasure) = (place, each);
         }
 
-        return fewest;
+        return least;
     }
 
     private List<(FrameRoom Room, string Cause)>? FindLate()

@@ -14,13 +14,13 @@ public sealed class FrameRoom
     private int _arrived;
     private int _arrivedAtGrant;
 
-    internal FrameRoom(FrameBudget budget, long opened, Action<string> evict, Func<bool>? hasUnread) =>
-        (_budget, Opened, _evict, _hasUnread) = (budget, opened, evict, hasUnread);
+    internal FrameRoom(FrameBudget budget, long openedAt, Action<string> evict, Func<bool>? hasUnread) =>
+        (_budget, OpenedAt, _evict, _hasUnread) = (budget, openedAt, evict, hasUnread);
 
     public bool IsClosed { get; private set; }
 
-    /// <summary>How many rooms the budget had opened before this one and with it.</summary>
-    internal long Opened { get; }
+    /// <summary>When it was opened, a timestamp of the budget's clock.</summary>
+    internal long OpenedAt { get; }
 
     /// <summary>What it holds; guarded by the budget.</summary>
     internal long Held { get; set; }
@@ -77,9 +77,12 @@ public sealed class FrameRoom
     /// <summary>Whether bytes have come to the connection that it has not read yet.</summary>
     internal bool HasUnread => _hasUnread?.Invoke() ?? false;
 
-    internal Task<bool> Ask(long count)
+    /// <summary>When it asked for the room that it waits for, a timestamp of the budget's clock.</summary>
+    internal long AskedAt { get; private set; }
+
+    internal Task<bool> Ask(long count, long timestamp)
     {
-        Asked = count;
+        (Asked, AskedAt) = (count, timestamp);
         _ask = new TaskCompletionSource<bool>(TaskCreationOptions.RunContinuationsAsynchronously);
         return _ask.Task;
     }

@@ -1,12 +1,7 @@
-using Microsoft.Extensions.Time.Testing;
-
 namespace Vantorel.Tests.Backend;
 
-public sealed class FrameBudgetTests
+public sealed class FrameBudgetTests : FrameBudgetTest
 {
-    private readonly FakeTimeProvider _clock = new();
-    private readonly List<string> _evictions = [];
-
     // Each: what the holder has sent of its frame by the times given, in seconds after its room was granted, and why the sweep at
     // the last time closes it because another waits, if it does.
     [Theory]
@@ -19,130 +14,24 @@ public sealed class FrameBudgetTests
     public void A_frame_that_holds_room_is_closed_when_it_stops_or_comes_slower_than_the_least_rate_while_another_waits(
         double[] seconds, int[] sent, string? cause)
     {
-        var budget = new FrameBudget(300_000, _clock);
+        var budget = new FrameBudget(300_000, Clock);
         var (holder, asker) = (Open(budget, "holder"), Open(budget, "asker"));
         Assert.Null(holder.Reserve(262_144, out var granted));
         Assert.True(granted);
         var asked = asker.Reserve(262_144, out _)!;
 
         // The bytes of each time are in before the clock reaches it, and the budget's own sweep with it.
-        var (start, startStamp, arrived) = (_clock.GetUtcNow(), _clock.GetTimestamp(), 0);
+        var (start, startStamp, arrived) = (Clock.GetUtcNow(), Clock.GetTimestamp(), 0);
         foreach (var (time, bytes) in seconds.Zip(sent))
         {
             var at = TimeSpan.FromSeconds(time);
             if (bytes > arrived) holder.Progress(262_144, arrived = bytes, startStamp + at.Ticks);
-            _clock.SetUtcNow(start + at);
+            Clock.SetUtcNow(start + at);
             budget.Sweep();
         }
 
-        Assert.Equal(cause is null ? [] : [$"holder: its frame of 262144 bytes {cause} while others wait for room"], _evictions);
+        Assert.Equal(cause is null ? [] : [$"holder: its frame of 262144 bytes {cause} while others wait for room"], Evictions);
         Assert.Equal(cause is not null, asked.IsCompleted);
-    }
-
-    // Three times the room and more, so that in the order asked alone a newcomer would wait two rounds at least.
-    [Theory]
-    [InlineData(384)]
-    [InlineData(1000)]
-    public async Task A_newcomer_waits_one_round_of_stopped_frames_at_most_however_large_the_crowd_that_asked_before_it(int crowd)
-    {
-        // Room for 128 of the largest frames; each of the crowd sends all but the last 6 bytes of its frame once it has room.
-        const int largest = 262_144;
-        var budget = new FrameBudget(128L * largest, _clock);
-        var holders = Enumerable.Range(0, crowd).Select(index => Open(budget, $"holder {index}")).ToList();
-        var asks = holders.Select(holder => holder.Reserve(largest, out _)).ToList();
-        var started = new bool[crowd];
-        SendWhatIsGranted();
-
-        _clock.Advance(TimeSpan.FromSeconds(1));
-        var newcomer = Open(budget, "newcomer").Reserve(largest, out _)!;
-        var asked = _clock.GetUtcNow();
-        // Nobody sweeps but the budget itself.
-        while (!newcomer.IsCompleted && _clock.GetUtcNow() - asked < TimeSpan.FromMinutes(1))
-        {
-            _clock.Advance(TimeSpan.FromMilliseconds(50));
-            SendWhatIsGranted();
-        }
-
-        Assert.InRange(_clock.GetUtcNow() - asked, TimeSpan.Zero, TimeSpan.FromSeconds(1.5));
-        Assert.True(await newcomer);
-
-        void SendWhatIsGranted()
-        {
-            for (var index = 0; index < crowd; index++)
-            {
-                if (started[index] || asks[index] is { IsCompleted: false }) continue;
-                started[index] = true;
-                holders[index].Progress(largest, largest - 6, _clock.GetTimestamp());
-            }
-        }
-    }
-
-    // Each: how many frames of the crowd are handled before the newcomer asks, so that its ask meets each of the four turns.
-    [Theory]
-    [InlineData(5)]
-    [InlineData(6)]
-    [InlineData(7)]
-    [InlineData(8)]
-    public void A_newcomer_has_one_of_the_next_four_turns_while_a_crowd_asks_again_as_soon_as_each_of_its_frames_is_whole(int before)
-    {
-        // Room for two of the largest frames, and ten senders whose frames come whole at once, and which then ask for the next
-        // while the last waits to be handled, as a connection's receive loop does.
-        const int largest = 262_144;
-        var budget = new FrameBudget(2L * largest, _clock);
-        var senders = Enumerable.Range(0, 10).Select(index => Open(budget, $"sender {index}")).ToList();
-        var asks = senders.Select(sender => sender.Reserve(largest, out _)).ToList();
-        var handling = new Queue<int>();
-        Task<bool>? newcomer = null;
-        var grantsToOthers = 0;
-        AskAgainIfGranted();
-        for (var handled = 0; handled < 50 && newcomer is not { IsCompleted: true }; handled++)
-        {
-            if (handled == before) newcomer = Open(budget, "newcomer").Reserve(largest, out _);
-            senders[handling.Dequeue()].Return(largest);
-            AskAgainIfGranted();
-        }
-
-        Assert.True(newcomer?.IsCompleted, "The newcomer never had room while the crowd asked again and again.");
-        Assert.InRange(grantsToOthers, 0, 3);
-        Assert.Empty(_evictions);
-
-        void AskAgainIfGranted()
-        {
-            for (var index = 0; index < senders.Count; index++)
-            {
-                if (asks[index] is { IsCompleted: false }) continue;
-                grantsToOthers += newcomer is null ? 0 : 1;
-                senders[index].Arrived();
-                handling.Enqueue(index);
-                asks[index] = senders[index].Reserve(largest, out _);
-            }
-        }
-    }
-
-    [Fact]
-    public void A_player_behind_a_crowd_that_comes_back_as_new_connections_has_room_within_a_few_grants()
-    {
-        // Room for two of the largest frames, and a line of forty: each that has room leaves, and comes back as a new connection
-        // that asks at once, after the player.
-        const int largest = 262_144;
-        var budget = new FrameBudget(2L * largest, _clock);
-        var player = Open(budget, "player");
-        var asks = Enumerable.Range(0, 40).Select(index => Open(budget, $"crowd {index}"))
-            .Select(room => (Room: room, Ask: room.Reserve(largest, out _))).ToList();
-        var asked = player.Reserve(largest, out _)!;
-        var grants = 0;
-        while (!asked.IsCompleted && grants < 200)
-        {
-            var back = Open(budget, $"back {grants}");
-            asks.Add((back, back.Reserve(largest, out _)));
-            var leaver = asks.First(ask => ask.Ask is null or { IsCompleted: true });
-            asks.Remove(leaver);
-            leaver.Room.Close();
-            grants++;
-        }
-
-        Assert.InRange(grants, 1, 4);
-        Assert.True(asked.IsCompleted, "The player never had room while the crowd came back.");
     }
 
     // Each: how many frames of the crowd are handled before the newcomer asks.
@@ -154,7 +43,7 @@ public sealed class FrameBudgetTests
         // Room for 32 of the largest frames and a queue of 4; twenty senders whose frames come whole at once, and which ask for the
         // next as soon as each is whole, while a handler takes one whole frame at a time, in the order they came.
         const int largest = 262_144;
-        var budget = new FrameBudget(32L * largest, _clock) { Queued = 4L * largest };
+        var budget = new FrameBudget(32L * largest, Clock) { Queued = 4L * largest };
         var senders = Enumerable.Range(0, 20).Select(index => Open(budget, $"sender {index}")).ToList();
         var newcomer = Open(budget, "newcomer");
         var asks = senders.Select(sender => sender.Reserve(largest, out _)).ToList();
@@ -199,19 +88,19 @@ public sealed class FrameBudgetTests
     [InlineData(100, true)]
     public void Frames_that_arrive_count_in_the_queue_only_while_they_may_still_come_whole_at_once(int milliseconds, bool granted)
     {
-        var budget = new FrameBudget(32L * 262_144, _clock) { Queued = 4L * 262_144 };
+        var budget = new FrameBudget(32L * 262_144, Clock) { Queued = 4L * 262_144 };
         foreach (var index in Enumerable.Range(0, 4)) Assert.Null(Open(budget, $"holder {index}").Reserve(262_144, out _));
 
-        _clock.Advance(TimeSpan.FromMilliseconds(milliseconds));
+        Clock.Advance(TimeSpan.FromMilliseconds(milliseconds));
         var asked = Open(budget, "asker").Reserve(262_144, out var isGranted);
 
         Assert.Equal(granted, isGranted);
         if (granted) return;
 
         // The budget's own sweep grants it once they have aged.
-        _clock.Advance(TimeSpan.FromMilliseconds(100));
+        Clock.Advance(TimeSpan.FromMilliseconds(100));
         Assert.True(asked!.IsCompleted);
-        Assert.Empty(_evictions);
+        Assert.Empty(Evictions);
     }
 
     // Each: room for how many of the largest frames, and whether the one who asks then needs the stopped frame's.
@@ -222,18 +111,18 @@ public sealed class FrameBudgetTests
     {
         // A queue of one, which a whole frame fills.
         const int largest = 262_144;
-        var budget = new FrameBudget(frames * largest, _clock) { Queued = largest };
+        var budget = new FrameBudget(frames * largest, Clock) { Queued = largest };
         var (stopped, whole) = (Open(budget, "stopped"), Open(budget, "whole"));
         Assert.Null(stopped.Reserve(largest, out _));
-        stopped.Progress(largest, 100_000, _clock.GetTimestamp());
-        _clock.Advance(TimeSpan.FromMilliseconds(100));
+        stopped.Progress(largest, 100_000, Clock.GetTimestamp());
+        Clock.Advance(TimeSpan.FromMilliseconds(100));
         Assert.Null(whole.Reserve(largest, out _));
         whole.Arrived();
 
         var asked = Open(budget, "asker").Reserve(largest, out _)!;
-        _clock.Advance(TimeSpan.FromSeconds(5));
+        Clock.Advance(TimeSpan.FromSeconds(5));
         const string closed = "stopped: its frame of 262144 bytes has stopped for more than a second while others wait for room";
-        Assert.Equal(isClosed ? [closed] : [], _evictions);
+        Assert.Equal(isClosed ? [closed] : [], Evictions);
 
         // It waits for the queue all the same, and has room once the whole frame is handled.
         Assert.False(asked.IsCompleted);
@@ -244,58 +133,39 @@ public sealed class FrameBudgetTests
     [Fact]
     public void A_frame_whose_bytes_have_come_but_wait_for_a_late_receive_loop_has_not_stopped()
     {
-        var budget = new FrameBudget(300_000, _clock);
+        var budget = new FrameBudget(300_000, Clock);
         var unread = true;
         var (holder, asker) = (Open(budget, "holder", () => unread), Open(budget, "asker"));
         holder.Reserve(262_144, out _);
-        holder.Progress(262_144, 4096, _clock.GetTimestamp());
+        holder.Progress(262_144, 4096, Clock.GetTimestamp());
         var asked = asker.Reserve(262_144, out _)!;
 
-        _clock.Advance(TimeSpan.FromSeconds(5));
+        Clock.Advance(TimeSpan.FromSeconds(5));
         budget.Sweep();
-        Assert.Empty(_evictions);
+        Assert.Empty(Evictions);
 
         unread = false;
         budget.Sweep();
-        Assert.Equal(["holder: its frame of 262144 bytes has stopped for more than a second while others wait for room"], _evictions);
+        Assert.Equal(["holder: its frame of 262144 bytes has stopped for more than a second while others wait for room"], Evictions);
         Assert.True(asked.IsCompleted);
     }
 
     [Fact]
     public void A_slow_frame_is_left_alone_while_nobody_waits()
     {
-        var budget = new FrameBudget(300_000, _clock);
+        var budget = new FrameBudget(300_000, Clock);
         Open(budget, "holder").Reserve(262_144, out _);
 
-        _clock.Advance(TimeSpan.FromMinutes(1));
+        Clock.Advance(TimeSpan.FromMinutes(1));
         budget.Sweep();
 
-        Assert.Empty(_evictions);
-    }
-
-    [Fact]
-    public async Task A_frame_that_would_fit_waits_behind_those_that_asked_before_and_a_closed_asker_gives_its_turn_away()
-    {
-        var budget = new FrameBudget(24_576, _clock);
-        var (holder, large, gone, small) = (Open(budget, "holder"), Open(budget, "large"), Open(budget, "gone"), Open(budget, "small"));
-        Assert.Null(holder.Reserve(16_384, out _));
-
-        // The last two would fit now, but wait behind the one that asked first.
-        var asks = new[] { large.Reserve(16_384, out _)!, gone.Reserve(8192, out _)!, small.Reserve(4096, out _)! };
-        gone.Close();
-        Assert.Equal([false, true, false], asks.Select(ask => ask.IsCompleted));
-
-        holder.Arrived();
-        holder.Return(16_384);
-        var answers = await Task.WhenAll(asks);
-        Assert.Equal([true, false, true], answers);
-        Assert.Equal(24_576 - 16_384 - 4096, budget.Left);
+        Assert.Empty(Evictions);
     }
 
     [Fact]
     public async Task A_small_take_is_never_refused_because_a_large_one_fails_on_another_thread()
     {
-        var budget = new FrameBudget(1 << 20, _clock);
+        var budget = new FrameBudget(1 << 20, Clock);
         var (large, small) = (Open(budget, "large"), Open(budget, "small"));
         using var stop = new CancellationTokenSource();
 
@@ -318,19 +188,5 @@ public sealed class FrameBudgetTests
         stop.Cancel();
         await failing;
         Assert.Equal(0, refused);
-    }
-
-    /// <summary>A connection's room, which it closes when its frame is closed, as a connection does.</summary>
-    private FrameRoom Open(FrameBudget budget, string name, Func<bool>? hasUnread = null)
-    {
-        FrameRoom? room = null;
-        room = budget.Open(
-            cause =>
-            {
-                _evictions.Add($"{name}: {cause}");
-                room!.Close();
-            },
-            hasUnread);
-        return room;
     }
 }
