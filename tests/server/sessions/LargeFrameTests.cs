@@ -129,10 +129,10 @@ public sealed class LargeFrameTests : WireTest
         // Each frame is whole or waits for room, though room is left for all of them.
         Assert.True(
             SpinWait.SpinUntil(
-                () => Server.WaitingForFrameBytes > 0
-                    && Server.BytesReceived >= received + ((crowd.Count - Server.WaitingForFrameBytes) * ask.Length),
+                () => Server.BytesReceived >= received + ((crowd.Count - Server.WaitingForFrameBytes) * ask.Length),
                 TimeSpan.FromSeconds(30)),
             "The crowd's frames were neither whole nor waiting for room.");
+        Assert.True(Server.WaitingForFrameBytes > 0, "Every frame of the crowd was taken in whole before an update.");
         Assert.InRange(room - Server.FrameBytesLeft, 1, (4L << 20) + 262_144);
         Assert.True(room >= crowd.Count * 262_144L);
 
