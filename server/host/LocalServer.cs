@@ -203,26 +203,21 @@ public sealed class LocalServer : IDisposable
         for (var index = 0; index < _silent.Count; index++)
         {
             var connection = _silent[index];
-
-            // Read before the standing, as a session reads it before the frames: a client is heard before it is seen to have
-            // left, and the frames that it sent before it left are still handled.
-            var hasLeft = !connection.IsConnected;
-            switch (connection.Standing)
+            switch (Doorstep.Look(connection, _world.Clock))
             {
-                // A full port may have closed it to make room, and then there is nobody left to serve.
-                case Standing.Displaced or Standing.Closed:
-                    break;
-                case not Standing.Silent:
+                case Welcome.Served:
                     _sessions.Add(new Session(connection, _accounts, _lobby, _world));
                     break;
-                case Standing.Silent when hasLeft:
+                case Welcome.Left:
                     connection.Disconnect("it has left");
                     break;
-                case Standing.Silent when _world.Clock.GetElapsedTime(connection.ConnectedAt) > Session.LoginTime:
+                case Welcome.Late:
                     connection.Disconnect("no login within a minute");
                     break;
-                default:
+                case Welcome.Waits:
                     _silent[kept++] = connection;
+                    break;
+                case Welcome.Gone:
                     break;
             }
         }

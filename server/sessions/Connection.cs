@@ -6,7 +6,7 @@ namespace Vantorel.Server;
 /// need no room, and may not pile up. Until the client has logged in, it takes only small frames, and a full port may close it to
 /// make room for a newcomer.
 /// </summary>
-internal sealed class Connection : TcpSession
+internal sealed class Connection : TcpSession, IOnTheDoorstep
 {
     private const int MaxWaitingBytes = 1 << 20;
     private const int MaxWaitingSmallBytes = 32 << 10;
