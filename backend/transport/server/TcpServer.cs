@@ -104,13 +104,14 @@ public sealed class TcpServer : IDisposable
             {
                 var socket = await _listener.AcceptSocketAsync().ConfigureAwait(false);
                 TcpSession session;
+                TcpSession? displaced;
                 try
                 {
                     // The newcomer has its place, of its own or that of one that has not logged in, before the next accept, so
                     // before anyone looks for room again.
                     session = _createSession();
                     session.Server = this;
-                    _admission.Admit(session)?.Dismiss();
+                    displaced = _admission.Admit(session);
                 }
                 catch
                 {
@@ -121,8 +122,9 @@ public sealed class TcpServer : IDisposable
 
                 // It starts here, in the order that peers come, with whatever the session says first, however many wait to
                 // be accepted behind it; then it goes on on a thread of its own. So the session owns its socket before the
-                // next newcomer can displace it, and a displacement always has a socket to close.
+                // next newcomer can displace it, and before the close of the one that it displaced, which then cannot fail it.
                 _ = Serve(socket, session);
+                displaced?.Dismiss();
             }
             catch (Exception error)
             {
