@@ -109,6 +109,8 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
         Task<bool> asked;
         lock (_gate)
         {
+            if (room.Arriving > 0 || room.Asked > 0) throw new InvalidOperationException("A connection's room is for one frame at a time.");
+
             // One that never fits must not wait, nor keep those behind it waiting.
             granted = !room.IsClosed && _waiting.Count == 0 && count <= _left && IsQueueShort();
             if (granted || room.IsClosed || count > Bytes)
@@ -277,21 +279,33 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
         List<(FrameRoom, string)>? late = null;
         foreach (var room in _arriving)
         {
-            var seconds = (_clock.GetElapsedTime(room.GrantedAt, now) - Grace).TotalSeconds;
-            var cause = _clock.GetElapsedTime(room.ArrivedAt, now) > StopLimit
-                ? $"its frame of {room.FrameLength} bytes has stopped for more than a second while others wait for room"
-                : seconds > 0 && room.ArrivedSinceGrant < seconds * LeastRate
-                    ? $"its frame of {room.FrameLength} bytes comes slower than {LeastRate} bytes a second while others wait for room"
-                    : null;
-            if (cause is not null) (late ??= []).Add((room, cause));
+            if (WhyLate(room, now) is { } cause) (late ??= []).Add((room, cause));
         }
 
         return late;
     }
 
-    // Outside the lock: a close gives back room, which takes it again, and a look at the socket is a call to the system.
-    private static void Evict(List<(FrameRoom Room, string Cause)>? late) => late?.ForEach(each =>
+    // Under the lock, for a frame that arrives.
+    private string? WhyLate(FrameRoom room, long now)
     {
-        if (!each.Room.HasUnread) each.Room.Evict(each.Cause);
+        var seconds = (_clock.GetElapsedTime(room.GrantedAt, now) - Grace).TotalSeconds;
+        return _clock.GetElapsedTime(room.ArrivedAt, now) > StopLimit
+            ? $"its frame of {room.FrameLength} bytes has stopped for more than a second while others wait for room"
+            : seconds > 0 && room.ArrivedSinceGrant < seconds * LeastRate
+                ? $"its frame of {room.FrameLength} bytes comes slower than {LeastRate} bytes a second while others wait for room"
+                : null;
+    }
+
+    // Outside the lock: a close gives back room, which takes it again, and a look at the socket is a call to the system. A frame
+    // that has come whole or moved on since it was found late is kept.
+    private void Evict(List<(FrameRoom Room, string Cause)>? late) => late?.ForEach(each =>
+    {
+        if (each.Room.HasUnread || !IsStillLate(each.Room)) return;
+        each.Room.Evict(each.Cause);
     });
+
+    private bool IsStillLate(FrameRoom room)
+    {
+        lock (_gate) return _arriving.Contains(room) && WhyLate(room, _clock.GetTimestamp()) is not null;
+    }
 }

@@ -151,6 +151,31 @@ public sealed class FrameBudgetTests : FrameBudgetTest
     }
 
     [Fact]
+    public void A_stopped_frame_that_comes_whole_as_it_is_found_late_is_kept()
+    {
+        var budget = new FrameBudget(300_000, Clock);
+        FrameRoom? holder = null;
+
+        // Its last bytes come just after the sweep has found it late, as the budget looks at its socket.
+        holder = Open(budget, "holder", () =>
+        {
+            holder!.Arrived();
+            return false;
+        });
+        holder.Reserve(262_144, out _);
+        holder.Progress(262_144, 4096, Clock.GetTimestamp());
+        var asked = Open(budget, "asker").Reserve(262_144, out _)!;
+
+        Clock.Advance(TimeSpan.FromSeconds(5));
+        budget.Sweep();
+
+        Assert.Empty(Evictions);
+        Assert.False(asked.IsCompleted);
+        holder.Return(262_144);
+        Assert.True(asked.IsCompleted);
+    }
+
+    [Fact]
     public void A_slow_frame_is_left_alone_while_nobody_waits()
     {
         var budget = new FrameBudget(300_000, Clock);
