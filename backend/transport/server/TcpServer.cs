@@ -159,7 +159,8 @@ public sealed class TcpServer : IDisposable
 
         WriteUnwritten(_newcomerCloses, "connections that had not logged in");
         WriteUnwritten(_playerCloses, "connections of players");
-        if (_logins.Renew() is (> 0 and var logins, _))
+        var (logins, _) = _logins.Renew();
+        if (logins > 0)
         {
             LogSystem.Info(
                 $"The server at {Endpoint} has let {logins} more players log in, past the {CloseLinesPerSecond} a second that have a "
