@@ -28,9 +28,9 @@ public sealed class LocalServer : IDisposable
     // Sessions handled in this update since the last save, whose clients hear nothing before it.
     private readonly List<Session> _handled = [];
 
-    // Connections that stand silent, having sent nothing whole yet: until one is heard, there is nothing to handle, and a flood
-    // of them costs no session.
-    private readonly List<Connection> _silent = [];
+    // Connections that have no session yet, since they had sent nothing whole when the last update looked: until one is heard,
+    // there is nothing to handle, and a flood of them costs no session.
+    private readonly List<Connection> _unserved = [];
     private readonly ProfileStore _store;
     private readonly TcpServer _game;
     private readonly TcpServer _discovery;
@@ -110,7 +110,7 @@ public sealed class LocalServer : IDisposable
     public void Update()
     {
         _traffic.Listen();
-        while (_traffic.TryAccept(out var connection)) _silent.Add(connection);
+        while (_traffic.TryAccept(out var connection)) _unserved.Add(connection);
         TakeInTheHeard();
 
         // Once large frames or newcomers' frames are left over, the next update begins its rounds with the first session that had
@@ -180,7 +180,7 @@ public sealed class LocalServer : IDisposable
     public void DropConnections()
     {
         foreach (var session in _sessions) session.Disconnect("the server drops every connection");
-        foreach (var connection in _silent) connection.Disconnect("the server drops every connection");
+        foreach (var connection in _unserved) connection.Disconnect("the server drops every connection");
     }
 
     /// <summary>Stops serving. A battle that is still running counts for nobody.</summary>
@@ -200,9 +200,9 @@ public sealed class LocalServer : IDisposable
     private void TakeInTheHeard()
     {
         var kept = 0;
-        for (var index = 0; index < _silent.Count; index++)
+        for (var index = 0; index < _unserved.Count; index++)
         {
-            var connection = _silent[index];
+            var connection = _unserved[index];
             switch (Doorstep.Look(connection, _world.Clock))
             {
                 case Welcome.Served:
@@ -215,14 +215,14 @@ public sealed class LocalServer : IDisposable
                     connection.Disconnect("no login within a minute");
                     break;
                 case Welcome.Waits:
-                    _silent[kept++] = connection;
+                    _unserved[kept++] = connection;
                     break;
                 case Welcome.Gone:
                     break;
             }
         }
 
-        _silent.RemoveRange(kept, _silent.Count - kept);
+        _unserved.RemoveRange(kept, _unserved.Count - kept);
     }
 
     // What these sessions have changed goes to the disk together, in one wait for it, and only then may any of their clients hear

@@ -94,7 +94,7 @@ internal sealed class Connection : TcpSession, IOnTheDoorstep
             content.AsSpan(0, size).CopyTo(large);
         }
 
-        if (Queue(new ArraySegment<byte>(large, 0, size))) _traffic.CountReceived(TcpTransportPacketComposer.LengthSize + size);
+        if (Keep(new ArraySegment<byte>(large, 0, size))) _traffic.CountReceived(TcpTransportPacketComposer.LengthSize + size);
         else Recycle(new ArraySegment<byte>(large, 0, size));
     }
 
@@ -148,7 +148,7 @@ internal sealed class Connection : TcpSession, IOnTheDoorstep
     // A small frame's copy is never longer than a small frame; a large frame's array always is.
     private static bool IsLarge(byte[] array) => array.Length > ByteDelimiter.SmallContent;
 
-    private bool Queue(ArraySegment<byte> content)
+    private bool Keep(ArraySegment<byte> content)
     {
         lock (_gate)
         {

@@ -188,6 +188,13 @@ internal sealed class Session
             return;
         }
 
+        // Closed on another thread, by a limit or to make room, while the batch that it sent before waits: nobody hears its answers.
+        if (_connection.HasClosed)
+        {
+            Disconnect("it has closed");
+            return;
+        }
+
         if (!_connection.IsLoggedIn)
         {
             LogIn(request as AuthorizeRpcRequest ?? throw new InvalidDataException($"{request} before the login."));

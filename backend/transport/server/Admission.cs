@@ -9,7 +9,8 @@ namespace KerrowinTcpTransport;
 /// A session that has not logged in has proven nothing, and the oldest has had the longest to do so; but some have shown more than
 /// others. A client speaks as soon as it has connected, or been spoken to, and logs in with its first frame, so a flood that only
 /// connects closes its own silent sessions first, however fast it comes, and a flood that speaks without logging in closes its own
-/// spent ones first. A login that waits to be handled goes last of all.
+/// spent ones first. A login that waits to be handled goes last of all, but for that of a connection that has had its say and
+/// its answer before: once spent, it stays so.
 /// </remarks>
 internal sealed class Admission
 {
@@ -96,7 +97,8 @@ internal sealed class Admission
 
     /// <summary>
     /// Keeps the session's place from now on, once however often it is called; false when it has been displaced or has closed
-    /// already, or when as many as the port keeps have logged in: then it is to be closed, and counts among the logins turned away.
+    /// already, and false when as many as the port keeps have logged in: then it is to be closed, and counts among the logins
+    /// turned away.
     /// </summary>
     public bool LogIn(TcpSession session)
     {
@@ -105,7 +107,7 @@ internal sealed class Admission
             // The receive thread may close a session while its login is being handled: a login after the close would hold a
             // player's place that nobody gives back.
             if (session.Standing == Standing.LoggedIn) return true;
-            if (session.Standing is Standing.Displaced or Standing.Closed) return false;
+            if (session.HasClosed) return false;
             if (_players < _maxSessions)
             {
                 LeaveLine(session);

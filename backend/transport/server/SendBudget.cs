@@ -17,7 +17,7 @@ namespace KerrowinTcpTransport;
 public sealed class SendBudget(long bytes)
 {
     /// <summary>
-    /// What a session may hold unsent while the budget is spent, even while the system takes none of it: a few answers' worth.
+    /// What a session may hold unsent while the budget is used up, even while the system takes none of it: a few answers' worth.
     /// </summary>
     public const int Share = 32 << 10;
 
@@ -88,7 +88,8 @@ public sealed class SendBudget(long bytes)
     {
         var now = reader.Clock.GetTimestamp();
         List<(TcpSession Session, SendBacklog Unsent)> stalled = [];
-        foreach (var session in _sessions.Keys)
+        // The dictionary's own walk takes no lock, where its keys would take every bucket's and copy them all.
+        foreach (var (session, _) in _sessions)
         {
             if (session == reader || session.Backlog is not { IsBlocked: true, Bytes: > 0 } unsent || unsent.Since >= before) continue;
             if (session.Clock.GetElapsedTime(unsent.Since, now) >= StallTime) stalled.Add((session, unsent));

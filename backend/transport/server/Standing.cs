@@ -25,7 +25,7 @@ public enum Standing
     /// <summary>Keeps its place however full the port is, and takes frames of any size.</summary>
     LoggedIn,
 
-    /// <summary>Closed to make room for a newcomer.</summary>
+    /// <summary>Its place has gone to a newcomer, and it is closed.</summary>
     Displaced,
 
     /// <summary>Has closed and left its place, for good: nothing that it sent or was sent changes its standing again.</summary>

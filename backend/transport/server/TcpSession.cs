@@ -37,6 +37,9 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     /// <summary>Whether it holds its place at the server: a session that has not logged in may be closed to make room.</summary>
     public bool IsLoggedIn => Standing == Standing.LoggedIn;
 
+    /// <summary>Whether it has closed, or is closing to make room: it no longer says whether it had logged in.</summary>
+    public bool HasClosed => Standing is Standing.Displaced or Standing.Closed;
+
     /// <summary>The longest frame that it takes from its peer now, length field included: a longer one is refused at its header.</summary>
     public int MaxFrameLength => IsLoggedIn ? LargestFrame : MaxNewcomerFrameLength;
 
@@ -54,7 +57,7 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
 
     /// <summary>
     /// Also drops a peer that has stopped reading, whose queue would otherwise grow without end, and one that the server's send
-    /// budget refuses once it is spent.
+    /// budget refuses once it is used up.
     /// </summary>
     public sealed override bool SendAsync(byte[] buffer, int offset, int size)
     {

@@ -60,8 +60,8 @@ public abstract partial class TcpConnection : IDisposable
     }
 
     /// <summary>
-    /// Closes the connection over what the peer sent, with a line that names the cause, unless the owner counts such closes in a line
-    /// of its own. A connection that was closed already gets no second line.
+    /// Closes the connection over what the peer did, what it sent or left unread, with a line that names the cause, unless the owner
+    /// counts such closes in a line of its own. A connection that was closed already gets no second line.
     /// </summary>
     public void Refuse(string cause)
     {
