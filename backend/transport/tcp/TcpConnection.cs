@@ -8,7 +8,9 @@ namespace KerrowinTcpTransport;
 /// <summary>
 /// Either end of a TCP connection: a receive loop here, and what it sends, through a <see cref="SendQueue"/> for each socket that
 /// it opens, in a file of its own. Its hooks run on socket threads. A close writes one line to the log with its cause, unless its
-/// owner counts such closes in a line of its own.
+/// owner counts such closes in a line of its own. The server's sessions alone use the hooks for an owner that closes
+/// (<see cref="OwnerCloses"/>, <see cref="OnEnded"/>, <see cref="HasNothingToHandle"/>) and for closes counted in a line of their
+/// own (<see cref="MayWriteClose"/>); a client keeps their defaults.
 /// </summary>
 public abstract partial class TcpConnection : IDisposable
 {
