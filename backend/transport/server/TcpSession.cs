@@ -224,6 +224,24 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
     // Only its receive loop makes it heard, with its first whole frame: one that ends silent has left nothing to handle.
     private protected sealed override bool HasNothingToHandle => Standing == Standing.Silent;
 
+    /// <summary>
+    /// What the system knows of the peer before the receive loop has seen it: a socket that is ready to read with nothing to read
+    /// has lost its peer. Any thread may ask; a session that has no socket yet has a quiet peer.
+    /// </summary>
+    internal SilentPeer LookAtPeer()
+    {
+        try
+        {
+            if (Socket is not { } socket || !socket.Poll(0, SelectMode.SelectRead)) return SilentPeer.Quiet;
+            return socket.Available > 0 ? SilentPeer.Spoken : SilentPeer.Gone;
+        }
+        catch (Exception error) when (error is ObjectDisposedException or SocketException)
+        {
+            // It is closing meanwhile.
+            return SilentPeer.Gone;
+        }
+    }
+
     // Bytes that the system has taken from the peer, and the receive loop has not read: a loop that a busy machine starves is late,
     // while its peer sends on.
     private bool HasUnread()

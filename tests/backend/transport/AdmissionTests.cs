@@ -1,4 +1,6 @@
 using System.Collections.Concurrent;
+using System.Net;
+using System.Net.Sockets;
 
 namespace Vantorel.Tests.Backend;
 
@@ -128,6 +130,35 @@ public sealed class AdmissionTests
         Assert.Equal((1, 0, 2L), (admission.Players, admission.Newcomers, admission.Departures));
     }
 
+    // Each: what the client that came first has done, what the flood's connection that came after it has done, and which of the
+    // two a newcomer at the full port displaces. Neither has been heard: their receive loops are held up on a busy machine.
+    [Theory]
+    [InlineData("not answered its first order yet", "gone", "flood")]
+    [InlineData("sent its login", "stayed silent", "flood")]
+    [InlineData("sent its login", "gone", "flood")]
+    [InlineData("not answered its first order yet", "stayed silent", "client")]
+    public void A_newcomer_at_a_full_port_takes_the_place_of_a_flood_that_has_gone_or_said_nothing_before_an_older_client_that_spoke(
+        string client, string flood, string displaced)
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        using var first = new Connected(listener);
+        using var second = new Connected(listener);
+        var admission = new Admission(Places);
+        admission.Admit(first.Session);
+        admission.Admit(second.Session);
+        var (login, gone) = (client == "sent its login" ? Frame("03 00") : [], flood == "gone");
+        first.Peer.Send(login);
+        if (gone) second.Peer.Close();
+        Wait.Until(
+            () => first.Socket.Available == login.Length && second.Socket.Poll(0, SelectMode.SelectRead) == gone,
+            () => "What the peers did never reached the server.");
+
+        var (expected, kept) = displaced == "flood" ? (second, first) : (first, second);
+        Assert.Same(expected.Session, admission.Admit(Newcomer()));
+        Assert.Equal(Standing.Silent, kept.Session.Standing);
+    }
+
     private static TcpSession Bring(Admission admission, Standing standing)
     {
         var session = Newcomer();
@@ -158,4 +189,32 @@ public sealed class AdmissionTests
     }
 
     private static Peer.Session Newcomer() => new(new ConcurrentQueue<Peer.Session>());
+
+    /// <summary>A connection that a listener took in, and a session that owns its server end without serving it.</summary>
+    private sealed class Connected : IDisposable
+    {
+        public Connected(TcpListener listener)
+        {
+            Peer.Connect((IPEndPoint)listener.LocalEndpoint);
+            Socket = listener.AcceptSocket();
+            Session = new Owner(Socket);
+        }
+
+        public Socket Peer { get; } = new(SocketType.Stream, ProtocolType.Tcp);
+        public Socket Socket { get; }
+        public TcpSession Session { get; }
+
+        public void Dispose()
+        {
+            Session.Dispose();
+            Peer.Dispose();
+        }
+    }
+
+    private sealed class Owner : TcpSession
+    {
+        public Owner(Socket socket) => Adopt(socket);
+
+        protected override void OnFrame(byte[] content, int size) { }
+    }
 }
