@@ -20,7 +20,7 @@ internal enum Welcome
     /// <summary>Heard: it gets a session, which handles what it sent even if it has left since.</summary>
     Served,
 
-    /// <summary>A full port closed it to make room, and nobody is left to serve.</summary>
+    /// <summary>It has closed already, to make room, for a limit, or as it left without a word, and nobody is left to serve.</summary>
     Gone,
 
     /// <summary>It left without a word.</summary>
@@ -33,8 +33,7 @@ internal enum Welcome
 internal static class Doorstep
 {
     /// <summary>What becomes of the connection at this update.</summary>
-    public static Welcome Look<T>(T connection, TimeProvider clock)
-        where T : IOnTheDoorstep
+    public static Welcome Look(IOnTheDoorstep connection, TimeProvider clock)
     {
         // Read before the standing, as a session reads it before the frames: a client is heard before it is seen to have left, so
         // one whose login came as it left is served, and the frames that it sent before it left are still handled.

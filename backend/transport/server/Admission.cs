@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace KerrowinTcpTransport;
 
 /// <summary>
@@ -9,9 +11,9 @@ namespace KerrowinTcpTransport;
 /// A session that has not logged in has proven nothing, and the oldest has had the longest to do so; but some have shown more than
 /// others. A client speaks as soon as it has connected, or been spoken to, and logs in with its first frame, so a flood that only
 /// connects closes its own silent sessions first, however fast it comes, and a flood that speaks without logging in closes its own
-/// spent ones first. Among the silent, one whose peer has gone goes before an older one whose peer is still there, and one whose
-/// first bytes wait for its receive loop goes after them. A login that waits to be handled goes last of all, but for that of a
-/// connection that has had its say and its answer before: once spent, it stays so.
+/// spent ones first. Among the eight oldest silent, one whose peer has gone goes before an older one whose peer is still there,
+/// and one whose first bytes wait for its receive loop goes after them. A login that waits to be handled goes last of all, but
+/// for that of a connection that has had its say and its answer before: once spent, it stays so.
 /// </remarks>
 internal sealed class Admission
 {
@@ -74,6 +76,7 @@ internal sealed class Admission
     /// </summary>
     public TcpSession? Admit(TcpSession session)
     {
+        var toGo = FirstToGo();
         TcpSession? displaced = null;
         lock (_gate)
         {
@@ -84,8 +87,9 @@ internal sealed class Admission
             }
             else
             {
-                // Its place goes to the newcomer as it stands, so the count does not change.
-                var first = (_spent.First ?? FirstToGo(_silent) ?? _heard.First)!;
+                // Its place goes to the newcomer as it stands, so the count does not change. One that has left the silent line
+                // since it was looked at is passed over.
+                var first = (_spent.First ?? (toGo?.List == _silent ? toGo : _silent.First) ?? _heard.First)!;
                 displaced = first.Value;
                 first.List!.Remove(first);
                 (displaced.Place, displaced.Standing) = (null, Standing.Displaced);
@@ -168,24 +172,38 @@ internal sealed class Admission
     /// <summary>The sessions displaced and the logins turned away since the last call.</summary>
     public (int Displaced, int TurnedAway) TakeCounts() => (Interlocked.Exchange(ref _displaced, 0), Interlocked.Exchange(ref _turnedAway, 0));
 
-    // Under the lock. A flood that closes its oldest connections as fast as it opens new ones leaves sessions whose peer has gone
-    // and whose receive loop, held up on a busy machine, has not seen it yet: at thousands a second they fill the port, and a client
-    // that takes a tenth of a second to answer its first order would be the oldest left, and lose its place to them. So would a
-    // client whose first frame has come while its receive loop waits for a thread.
-    private static LinkedListNode<TcpSession>? FirstToGo(LinkedList<TcpSession> silent)
+    // A flood that closes its oldest connections as fast as it opens new ones leaves sessions whose peer has gone and whose
+    // receive loop, held up on a busy machine, has not seen it yet: at thousands a second they fill the port, and a client that
+    // takes a tenth of a second to answer its first order would be the oldest left, and lose its place to them. So would a
+    // client whose first frame has come while its receive loop waits for a thread. The sockets are looked at outside the lock,
+    // since each look is a call to the system.
+    private LinkedListNode<TcpSession>? FirstToGo()
     {
-        LinkedListNode<TcpSession>? quiet = null;
-        var node = silent.First;
-        for (var looked = 0; node is not null && looked < LooksForTheSilent; (looked, node) = (looked + 1, node.Next))
+        var (oldest, count) = (default(OldestSilent), 0);
+        lock (_gate)
         {
-            switch (node.Value.LookAtPeer())
+            // A spent one goes first whatever the silent are.
+            if (_newcomers < _maxSessions || _spent.First is not null) return null;
+            for (var node = _silent.First; node is not null && count < LooksForTheSilent; node = node.Next) oldest[count++] = node;
+        }
+
+        LinkedListNode<TcpSession>? quiet = null;
+        for (var index = 0; index < count; index++)
+        {
+            switch (oldest[index]!.Value.LookAtPeer())
             {
-                case SilentPeer.Gone: return node;
-                case SilentPeer.Quiet: quiet ??= node; break;
+                case SilentPeer.Gone: return oldest[index];
+                case SilentPeer.Quiet: quiet ??= oldest[index]; break;
             }
         }
 
-        return quiet ?? silent.First;
+        return quiet;
+    }
+
+    [InlineArray(LooksForTheSilent)]
+    private struct OldestSilent
+    {
+        private LinkedListNode<TcpSession>? _first;
     }
 
     // Under the lock. Sessions are heard and handled in about the order that they came, so the walk is short.

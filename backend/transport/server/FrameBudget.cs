@@ -272,8 +272,7 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
 
     private List<(FrameRoom Room, string Cause)>? FindLate()
     {
-        // While the line waits for the queue to go down alone, closing a frame that holds room would let nobody in.
-        if (NextInTurn() is not { } next || next.Value.Asked <= _left) return null;
+        if (!IsRoomNeeded()) return null;
 
         var now = _clock.GetTimestamp();
         List<(FrameRoom, string)>? late = null;
@@ -284,6 +283,9 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
 
         return late;
     }
+
+    // While the line waits for the queue to go down alone, closing a frame that holds room would let nobody in.
+    private bool IsRoomNeeded() => NextInTurn() is { } next && next.Value.Asked > _left;
 
     // Under the lock, for a frame that arrives.
     private string? WhyLate(FrameRoom room, long now)
@@ -297,7 +299,8 @@ public sealed class FrameBudget(long bytes, TimeProvider? clock = null)
     }
 
     // Outside the lock: a close gives back room, which takes it again, and a look at the socket is a call to the system. A frame
-    // that has come whole or moved on since it was found late is kept.
+    // that has come whole or moved on since it was found late is kept. Those found late together go together, though the first
+    // of them may free enough room: each has stopped or crawled while others waited.
     private void Evict(List<(FrameRoom Room, string Cause)>? late) => late?.ForEach(each =>
     {
         if (each.Room.HasUnread || !IsStillLate(each.Room)) return;

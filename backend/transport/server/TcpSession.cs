@@ -226,13 +226,15 @@ public abstract class TcpSession : TcpConnection, IReadPacketCallback
 
     /// <summary>
     /// What the system knows of the peer before the receive loop has seen it: a socket that is ready to read with nothing to read
-    /// has lost its peer. Any thread may ask; a session that has no socket yet has a quiet peer.
+    /// has lost its peer. Any thread may ask. A session owns its socket from before its port's next admission, so one that has
+    /// none is closing.
     /// </summary>
     internal SilentPeer LookAtPeer()
     {
         try
         {
-            if (Socket is not { } socket || !socket.Poll(0, SelectMode.SelectRead)) return SilentPeer.Quiet;
+            if (Socket is not { } socket) return SilentPeer.Gone;
+            if (!socket.Poll(0, SelectMode.SelectRead)) return SilentPeer.Quiet;
             return socket.Available > 0 ? SilentPeer.Spoken : SilentPeer.Gone;
         }
         catch (Exception error) when (error is ObjectDisposedException or SocketException)

@@ -137,7 +137,7 @@ public sealed class AdmissionTests
     [InlineData("sent its login", "stayed silent", "flood")]
     [InlineData("sent its login", "gone", "flood")]
     [InlineData("not answered its first order yet", "stayed silent", "client")]
-    public void A_newcomer_at_a_full_port_takes_the_place_of_a_flood_that_has_gone_or_said_nothing_before_an_older_client_that_spoke(
+    public void A_full_port_closes_a_flood_that_has_gone_or_said_nothing_before_an_older_client_still_there_or_heard(
         string client, string flood, string displaced)
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
