@@ -107,6 +107,8 @@ public sealed partial class FrameBudget(long bytes, TimeProvider? clock = null)
     {
         List<(FrameRoom, string)>? late;
         Task<bool> asked;
+        granted = false;
+        if (!room.TakeIntoUse()) return null;
         lock (_gate)
         {
             if (room.Arriving > 0 || room.Asked > 0) throw new InvalidOperationException("A connection's room is for one frame at a time.");
@@ -170,14 +172,21 @@ public sealed partial class FrameBudget(long bytes, TimeProvider? clock = null)
         granted.ForEach(ask => ask.TrySetResult(true));
     }
 
+    /// <remarks>
+    /// A flood's connections close by the ten thousand a second, and next to none of them has asked for room: theirs closes without
+    /// the lock, where they kept the handler's thread waiting for it behind them, and every answer with it. One that holds nothing
+    /// and waits for nothing gives back nothing that another could be granted.
+    /// </remarks>
     internal void Close(FrameRoom room)
     {
         List<TaskCompletionSource<bool>> granted;
         TaskCompletionSource<bool>? asked;
+        if (room.CloseUnused()) return;
         lock (_gate)
         {
             if (room.IsClosed) return;
             asked = room.Shut();
+            if (asked is null && room.Held == 0) return;
 
             // Gone from the line at once, so that a line of the closed never keeps the sweep running.
             if (asked is not null) _waiting.Remove(room);

@@ -13,11 +13,17 @@ public sealed class FrameRoom
     private long _arrivedAt;
     private int _arrived;
     private int _arrivedAtGrant;
+    private int _use;
+    private bool _isShut;
 
     internal FrameRoom(FrameBudget budget, long openedAt, Action<string> evict, Func<bool>? hasUnread) =>
         (_budget, OpenedAt, _evict, _hasUnread) = (budget, openedAt, evict, hasUnread);
 
-    public bool IsClosed { get; private set; }
+    // Whether it has asked for room, or closed before it ever did: whichever comes first decides, so that a close that finds it
+    // unused needs no lock, and an ask after it finds it closed.
+    private const int Unused = 0, Used = 1, ClosedUnused = 2;
+
+    public bool IsClosed => Volatile.Read(ref _isShut) || Volatile.Read(ref _use) == ClosedUnused;
 
     /// <summary>When it was opened, a timestamp of the budget's clock.</summary>
     internal long OpenedAt { get; }
@@ -101,9 +107,15 @@ public sealed class FrameRoom
         Volatile.Write(ref _arrivedAt, timestamp);
     }
 
+    /// <summary>Marks it as asking for room, before its first ask; false if it has closed unused.</summary>
+    internal bool TakeIntoUse() => Interlocked.CompareExchange(ref _use, Used, Unused) != ClosedUnused;
+
+    /// <summary>Closes it if it has never asked for room, and says so; it then holds nothing, and nothing of the budget changes.</summary>
+    internal bool CloseUnused() => Interlocked.CompareExchange(ref _use, ClosedUnused, Unused) is Unused or ClosedUnused;
+
     internal TaskCompletionSource<bool>? Shut()
     {
-        IsClosed = true;
+        Volatile.Write(ref _isShut, true);
         var ask = _ask;
         (_ask, Asked) = (null, 0);
         return ask;

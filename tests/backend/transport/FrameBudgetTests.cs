@@ -214,4 +214,42 @@ public sealed class FrameBudgetTests : FrameBudgetTest
         await failing;
         Assert.Equal(0, refused);
     }
+
+    // A flood's rooms close without the budget's lock as long as they have never asked: each must still be closed to the ask that
+    // comes after, and give back what it was granted when the ask came first.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_room_closed_before_its_first_ask_is_granted_nothing_and_one_closed_after_gives_back_its_room(bool closesFirst)
+    {
+        var budget = new FrameBudget(1 << 20, Clock);
+        var room = Open(budget, "room");
+        if (closesFirst) room.Close();
+
+        Assert.Null(room.Reserve(1 << 10, out var granted));
+        room.Close();
+
+        Assert.Equal((!closesFirst, true, budget.Bytes), (granted, room.IsClosed, budget.Left));
+    }
+
+    [Fact]
+    public async Task Rooms_that_close_while_they_first_ask_for_room_on_another_thread_hold_nothing_once_closed()
+    {
+        // Room for a tenth of them, so that most asks wait in the line when they are not closed first.
+        const int rooms = 20_000;
+        var budget = new FrameBudget(rooms / 10 << 10, Clock);
+        var all = Enumerable.Range(0, rooms).Select(index => Open(budget, $"room {index}")).ToList();
+        using var start = new Barrier(2);
+        var asking = Task.Run(() => Walk(room => room.Reserve(1 << 10, out _)), TestContext.Current.CancellationToken);
+        var closing = Task.Run(() => Walk(room => room.Close()), TestContext.Current.CancellationToken);
+        await Task.WhenAll(asking, closing);
+
+        Assert.Equal((budget.Bytes, 0), (budget.Left, budget.Waiting));
+
+        void Walk(Action<FrameRoom> act)
+        {
+            start.SignalAndWait();
+            all.ForEach(act);
+        }
+    }
 }
