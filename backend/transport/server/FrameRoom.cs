@@ -14,16 +14,15 @@ public sealed class FrameRoom
     private int _arrived;
     private int _arrivedAtGrant;
     private int _use;
-    private bool _isShut;
 
     internal FrameRoom(FrameBudget budget, long openedAt, Action<string> evict, Func<bool>? hasUnread) =>
         (_budget, OpenedAt, _evict, _hasUnread) = (budget, openedAt, evict, hasUnread);
 
-    // Whether it has asked for room, or closed before it ever did: whichever comes first decides, so that a close that finds it
-    // unused needs no lock, and an ask after it finds it closed.
-    private const int Unused = 0, Used = 1, ClosedUnused = 2;
+    // Whether it has asked for room yet, or closed: of a first ask and a close, whichever comes first decides, so that a close that
+    // finds it unused needs no lock, and an ask after it finds it closed. Once used, only the budget closes it, under its lock.
+    private const int Unused = 0, Used = 1, Closed = 2;
 
-    public bool IsClosed => Volatile.Read(ref _isShut) || Volatile.Read(ref _use) == ClosedUnused;
+    public bool IsClosed => Volatile.Read(ref _use) == Closed;
 
     /// <summary>When it was opened, a timestamp of the budget's clock.</summary>
     internal long OpenedAt { get; }
@@ -107,15 +106,18 @@ public sealed class FrameRoom
         Volatile.Write(ref _arrivedAt, timestamp);
     }
 
-    /// <summary>Marks it as asking for room, before its first ask; false if it has closed unused.</summary>
-    internal bool TakeIntoUse() => Interlocked.CompareExchange(ref _use, Used, Unused) != ClosedUnused;
+    /// <summary>Marks it as asking for room, before each ask; false once it has closed.</summary>
+    internal bool TakeIntoUse() => Interlocked.CompareExchange(ref _use, Used, Unused) != Closed;
 
-    /// <summary>Closes it if it has never asked for room, and says so; it then holds nothing, and nothing of the budget changes.</summary>
-    internal bool CloseUnused() => Interlocked.CompareExchange(ref _use, ClosedUnused, Unused) is Unused or ClosedUnused;
+    /// <summary>
+    /// Closes it if it has never asked for room, and says whether it is closed: then it holds nothing, and nothing of the budget
+    /// changes.
+    /// </summary>
+    internal bool CloseUnused() => Interlocked.CompareExchange(ref _use, Closed, Unused) != Used;
 
     internal TaskCompletionSource<bool>? Shut()
     {
-        Volatile.Write(ref _isShut, true);
+        Volatile.Write(ref _use, Closed);
         var ask = _ask;
         (_ask, Asked) = (null, 0);
         return ask;

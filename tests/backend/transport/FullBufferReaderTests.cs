@@ -20,7 +20,7 @@ public sealed class FullBufferReaderTests
         var (crowd, reader) = (Enumerable.Range(0, 16).Select(_ => Connect(peer)).ToList(), Connect(peer));
         try
         {
-            var (answer, holding) = (Frame(new byte[AnswerLength]), StopReading(crowd, budget, clock));
+            var holding = StopReading(crowd, budget, clock);
             Assert.True(budget.Held > Budget, $"The crowd holds only {budget.Held} bytes.");
 
             // The client that reads is between two reads, its system buffer full, when its login answer is due.

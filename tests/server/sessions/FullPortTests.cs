@@ -170,14 +170,14 @@ public sealed class FullPortTests : WireTest
             var socket = Connect();
             ReceiveFrame(socket);
             socket.Send(GuestLogin("0004"));
-            RunUntil(() => HasEnded(socket));
+            RunUntil(() => HasEnded(socket), "A newcomer whose login found every place taken was never closed.");
             turnedAway.Add(socket);
         }
 
         Settle(player);
         Clock.Advance(TimeSpan.FromSeconds(1));
         second.Dispose();
-        RunUntil(() => Log.Lines.Any(line => line.Contains(secondName)));
+        RunUntil(() => Log.Lines.Any(line => line.Contains(secondName)), "The player who left was never closed.");
 
         // Its place is free once the server has let go of it, a moment after that line.
         var attempts = new List<Socket> { Connect() };
